@@ -1,0 +1,3 @@
+namespace CinderMill.Engine.Animation;
+
+internal static class Reserved;

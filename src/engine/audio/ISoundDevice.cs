@@ -1,0 +1,12 @@
+namespace CinderMill.Engine.Audio;
+
+public interface ISoundDevice
+{
+    IVoice Play(SoundClip clip, bool loop, float volume);
+}
+
+/// <summary>A clip that is sounding. Disposing it stops it.</summary>
+public interface IVoice : IDisposable
+{
+    void SetVolume(float volume);
+}

@@ -1,0 +1,3 @@
+namespace CinderMill.Engine.Navigation;
+
+internal static class Reserved;

@@ -1,0 +1,3 @@
+namespace CinderMill.Engine.Physics;
+
+internal static class Reserved;

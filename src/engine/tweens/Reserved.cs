@@ -1,0 +1,3 @@
+namespace CinderMill.Engine.Tweens;
+
+internal static class Reserved;

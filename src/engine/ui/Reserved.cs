@@ -1,0 +1,3 @@
+namespace CinderMill.Engine.Ui;
+
+internal static class Reserved;
