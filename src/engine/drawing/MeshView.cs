@@ -1,7 +1,7 @@
 namespace CinderMill.Engine.Drawing;
 
 /// <summary>Draws a mesh where its node stands.</summary>
-public sealed class MeshView : Component
+public sealed class MeshView : Component, ITintable
 {
     private static readonly PerRun<ActiveList<MeshView>> Running = new(() => new());
 

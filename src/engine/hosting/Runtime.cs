@@ -81,6 +81,8 @@ public sealed class Runtime : IDisposable
         InputQueue.Step();
         Scene.Step();
         Routines.Step();
+        TweenRunner.Step();
+        Animator.StepAll();
         Scene.LateStep();
         Scene.DestroyDoomed();
         Host.Preferences.Commit();

@@ -117,6 +117,15 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>Turns +z part of the way to a world direction, if that has any length.</summary>
+    public void TurnTowards(Vector3 direction, float maxDegrees)
+    {
+        if (direction.LengthSquared() > 1e-10f)
+        {
+            Rotation = Rotations.TurnTowards(Rotation, Rotations.Facing(direction), maxDegrees);
+        }
+    }
+
     /// <summary>Turns about the node's own axes.</summary>
     public void Rotate(Vector3 degrees) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(degrees));

@@ -1,3 +1,0 @@
-namespace CinderMill.Engine.Animation;
-
-internal static class Reserved;

@@ -1,3 +1,0 @@
-namespace CinderMill.Engine.Navigation;
-
-internal static class Reserved;

@@ -1,3 +1,0 @@
-namespace CinderMill.Engine.Physics;
-
-internal static class Reserved;

@@ -1,3 +1,0 @@
-namespace CinderMill.Engine.Tweens;
-
-internal static class Reserved;
