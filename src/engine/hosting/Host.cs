@@ -32,6 +32,9 @@ public sealed record Host
     /// <summary>The system's language as a tag such as "en-US" or "zh-CN".</summary>
     public string Language { get; init; } = "en";
 
+    /// <summary>The pixels at the screen's edges that something covers, as a notch would.</summary>
+    public Insets CoveredEdges { get; init; }
+
     /// <summary>Whether keys other than the back key reach the game.</summary>
     public bool IsDeveloper { get; init; }
 }

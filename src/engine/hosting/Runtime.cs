@@ -79,12 +79,15 @@ public sealed class Runtime : IDisposable
         Scene.FinishLoad();
         NativeBridge.DeliverReplies();
         InputQueue.Step();
+        Canvas.FitAll();
+        UiPointer.Step();
         Scene.Step();
         Routines.Step();
         TweenRunner.Step();
         Animator.StepAll();
         Scene.LateStep();
         Scene.DestroyDoomed();
+        Layout.StepAll();
         Host.Preferences.Commit();
     }
 

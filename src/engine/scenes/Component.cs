@@ -93,7 +93,7 @@ public abstract class Component : SceneObject
     {
     }
 
-    /// <summary>The node got another parent. Also called on templates.</summary>
+    /// <summary>The node got another parent, or the component got its node. Also called on templates.</summary>
     protected virtual void Reparented(bool keptWorldPlacement)
     {
     }

@@ -119,6 +119,7 @@ public sealed partial class Node(string name) : SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        component.NotifyReparented(keptWorldPlacement: true);
         component.RefreshActivity();
         return component;
     }
@@ -159,6 +160,7 @@ public sealed partial class Node(string name) : SceneObject
         Parent = parent;
         Siblings?.Add(this);
         MarkMoved();
+        components.ForEach(component => component.NotifyReparented(keptWorldPlacement: false));
         if (PropagateActivity() && start)
         {
             NotifyActivity();

@@ -1,3 +1,0 @@
-namespace CinderMill.Engine.Ui;
-
-internal static class Reserved;

@@ -1,0 +1,19 @@
+namespace CinderMill.Engine.Ui;
+
+public class Button : Widget
+{
+    public event Action? Clicked;
+
+    /// <summary>Does what a click does, even while the button is hidden or disabled.</summary>
+    public void Click() => Clicked?.Invoke();
+
+    public void ClearListeners() => Clicked = null;
+
+    protected override void OnRelease(bool isClick)
+    {
+        if (isClick)
+        {
+            Click();
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace CinderMill.Engine.Ui;
+
+public sealed class Toggle : Widget
+{
+    /// <summary>Raised only when the value really changes. In a group the one that goes off is told first.</summary>
+    public event Action<bool>? Changed;
+
+    public ToggleGroup? Group { get; set; }
+
+    /// <summary>Shown while it is on.</summary>
+    public Node? OnLook { get; set; }
+
+    public Node? OffLook { get; set; }
+
+    public bool IsOn
+    {
+        get;
+        set
+        {
+            var changed = field != value;
+            field = value;
+            OnLook?.Active = value;
+            OffLook?.Active = !value;
+            if (changed)
+            {
+                Group?.Follow(this);
+                Changed?.Invoke(value);
+            }
+        }
+    }
+
+    public void ClearListeners() => Changed = null;
+
+    protected override void OnRelease(bool isClick)
+    {
+        if (isClick)
+        {
+            IsOn = !IsOn || Group is not null;
+        }
+    }
+}
+
+/// <summary>Keeps at most one of its toggles on. They lie below its node; a click cannot turn the last one off.</summary>
+public sealed class ToggleGroup : Component
+{
+    internal void Follow(Toggle changed)
+    {
+        if (!changed.IsOn)
+        {
+            return;
+        }
+
+        foreach (var other in Node.GetAllInChildren<Toggle>(includeInactive: true))
+        {
+            if (other != changed && other.Group == this)
+            {
+                other.IsOn = false;
+            }
+        }
+    }
+}
