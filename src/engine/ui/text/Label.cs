@@ -41,6 +41,9 @@ public class Label : Graphic
     /// <summary>The width of the text at full size, without wrapping.</summary>
     public float PreferredWidth => LayOut(RichText.Parse(Text, FontSize), 1, float.MaxValue).Size.X;
 
+    /// <summary>The height of the text at full size, wrapped as it would be.</summary>
+    public float PreferredHeight => LayOut(RichText.Parse(Text, FontSize), 1, Wraps ? Box.Size.X : float.MaxValue).Size.Y;
+
     public TextBlock Block
     {
         get

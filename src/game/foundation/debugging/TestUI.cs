@@ -1,0 +1,8 @@
+namespace CinderMill.Game.Foundation;
+
+/// <summary>A page for watching the intro on its own.</summary>
+public sealed class TestUI : UIPage
+{
+    protected override void FirstFrame() =>
+        ResourcesManager.Load<Node>("UINewUserVideoPlayer/UINewUserVideoPlayer")?.Instantiate(Node);
+}

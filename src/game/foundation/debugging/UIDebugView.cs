@@ -1,0 +1,157 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace CinderMill.Game.Foundation;
+
+/// <summary>The cheat page. Nothing opens it in play, so its switches keep their defaults.</summary>
+public sealed class UIDebugView : UIPage
+{
+    private const int Coins = 10000;
+    private const int Goods = 100;
+    private const int ExperienceGrants = 5;
+
+    private static readonly PerRun<bool> FreeLevels = new();
+    private static readonly PerRun<bool> OneTapRooms = new();
+    private static readonly PerRun<float> WalkingSpeed = new(() => 1);
+
+    public Button closeBtn = null!;
+    public Node Panel1 = null!;
+    public Node Panel2 = null!;
+    public Node Panel3 = null!;
+    public Label timeText = null!;
+    public TextInput inputField = null!;
+    public Button speedClick = null!;
+
+    /// <summary>Equipment levels up at once and for nothing.</summary>
+    public static bool OpenLevel { get => FreeLevels.Value; set => FreeLevels.Value = value; }
+
+    /// <summary>One tap upgrades a whole room.</summary>
+    public static bool OpenRoomUp { get => OneTapRooms.Value; set => OneTapRooms.Value = value; }
+
+    /// <summary>A factor on the workshop character's speed.</summary>
+    public static float playerSpeed { get => WalkingSpeed.Value; set => WalkingSpeed.Value = value; }
+
+    public override void AwakeSelf()
+    {
+        closeBtn.Clicked += () => Close(UIPageCloseWay.Hide);
+        speedClick.Clicked += TakeTypedSpeed;
+        Bind(Panel1, RunWalletCommand);
+        Bind(Panel2, index => SystemTools.ShakeType((HapticKind)index));
+        Bind(Panel3, RunFactoryCommand);
+        timeText.Text = ReadPackageTime();
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        inputField.Text = "";
+    }
+
+    private static void Bind(Node panel, Action<int> command) =>
+        panel.GetAllInChildren<Button>(includeInactive: true)
+            .ForEach(button => button.Clicked += () => command(button.Node.SiblingIndex));
+
+    private static string ReadPackageTime()
+    {
+        try
+        {
+            using var file = JsonDocument.Parse(File.ReadAllText(Path.Combine(App.ContentFolder, "HotFixResources/MD5Diff.json")));
+            return file.RootElement.GetProperty("packgeTime").ToString();
+        }
+        catch (Exception fault) when (fault is IOException or JsonException or KeyNotFoundException)
+        {
+            return "错误";
+        }
+    }
+
+    private static void RunWalletCommand(int index)
+    {
+        switch (index)
+        {
+            case 0:
+                MoneyManager.Instance.SetMoney(Coins);
+                UITips.ShowInfoTips("添加金币成功");
+                break;
+            case >= 1 and <= 4:
+                SetSpeed(index % 4 + 1);
+                break;
+            case >= 5 and <= 9:
+                string[] names = ["矿石", "铁水", "粗宝剑", "打磨宝剑", "精致宝剑"];
+                MoneyManager.Instance.SetGoods(GoodsType.mineral + (index - 5), Goods);
+                UITips.ShowInfoTips($"添加{names[index - 5]}成功");
+                break;
+            default:
+                ShowAlertType3("提示", "清空所有数据并[退出游戏]", WipeAndQuit, null);
+                break;
+        }
+    }
+
+    private static void RunFactoryCommand(int index)
+    {
+        switch (index)
+        {
+            case 0:
+                BuildEverything();
+                break;
+            case 1:
+                for (var i = 0; i < ExperienceGrants; i++)
+                {
+                    DataModelManager.Model<GameLevelData>().SetGameSuffer();
+                }
+
+                break;
+            case >= 4 and <= 6:
+                string[] counters = ["MaterialsGatherCount", "SpeedUpCount_", "SupplierCount_"];
+                PlayerDataModule.AddInt(counters[index - 4]);
+                break;
+            case 7:
+                OpenRoomUp = !OpenRoomUp;
+                UITips.ShowInfoTips(OpenRoomUp ? "已开启房间一键升级功能" : "已关闭房间一键升级功能");
+                break;
+            default:
+                UITips.ShowInfoTips("没有这个功能");
+                break;
+        }
+    }
+
+    private static void BuildEverything()
+    {
+        foreach (var room in Scene.FindAll<BaseRoom>())
+        {
+            if (room.IsUnlockRoom() != 2)
+            {
+                room.UnLockRoom();
+                room.UnLockRoomFinish();
+            }
+
+            foreach (var item in room.actorItems.Where(item => item.currentLevel == 0))
+            {
+                item.DebugUp();
+            }
+        }
+    }
+
+    private static void WipeAndQuit()
+    {
+        App.Preferences.Clear();
+        App.Quit();
+    }
+
+    private static void SetSpeed(float speed)
+    {
+        playerSpeed = speed;
+        UITips.ShowInfoTips("速度X" + speed.Text());
+    }
+
+    private void TakeTypedSpeed()
+    {
+        if (float.TryParse(inputField.Text, CultureInfo.InvariantCulture, out var speed) && float.IsFinite(speed))
+        {
+            SetSpeed(speed);
+        }
+        else
+        {
+            UITips.ShowInfoTips("请输入正确的值");
+        }
+    }
+}

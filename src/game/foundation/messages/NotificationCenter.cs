@@ -1,0 +1,58 @@
+namespace CinderMill.Game.Foundation;
+
+/// <summary>The message bus. Delivery happens inside the post, newest subscription first, and catches nothing.</summary>
+public sealed class NotificationCenter
+{
+    private static readonly PerRun<NotificationCenter> Current = new(() => new());
+
+    private readonly Dictionary<LocalMessageType, List<ObserverDelegate>> dic = [];
+
+    public static NotificationCenter self => Current.Value;
+
+    internal int SubscriptionCount => dic.Values.Sum(list => list.Count);
+
+    /// <summary>Short for posting a new message on <see cref="self"/>.</summary>
+    public static void Post(LocalMessageType type, object? sender = null, object? payload = null) =>
+        self.PostNotification(new NotificationMessage(type, sender, payload));
+
+    /// <summary>Subscribing twice means being called twice.</summary>
+    public void AddObserver(object receiver, LocalMessageType msgID, Action<NotificationMessage> callback)
+    {
+        if (!dic.TryGetValue(msgID, out var list))
+        {
+            list = dic[msgID] = [];
+        }
+
+        list.Add(new ObserverDelegate(receiver, callback));
+    }
+
+    /// <summary>Removes only the receiver's earliest subscription of the type.</summary>
+    public void RemoveObserver(object receiver, LocalMessageType msgID)
+    {
+        if (dic.TryGetValue(msgID, out var list)
+            && list.FindIndex(entry => ReferenceEquals(entry.receiver, receiver)) is var index and >= 0)
+        {
+            list.RemoveAt(index);
+        }
+    }
+
+    /// <summary>
+    /// Walks the live list by index. A callback that removes a subscription not yet called is therefore called again.
+    /// </summary>
+    public void PostNotification(NotificationMessage msg)
+    {
+        if (!dic.TryGetValue(msg.msgID, out var list))
+        {
+            return;
+        }
+
+        for (var i = list.Count - 1; i >= 0; i = Math.Min(i, list.Count) - 1)
+        {
+            list[i].callBack(msg);
+        }
+    }
+
+    public void DestroyManager() => dic.Clear();
+
+    private readonly record struct ObserverDelegate(object receiver, Action<NotificationMessage> callBack);
+}

@@ -1,0 +1,7 @@
+namespace CinderMill.Game.Foundation;
+
+/// <param name="obj">The payload; <see cref="LocalMessageType"/> says what it is.</param>
+public readonly record struct NotificationMessage(LocalMessageType msgID, object? sender = null, object? obj = null)
+{
+    public T Payload<T>() => (T)obj!;
+}

@@ -1,0 +1,59 @@
+namespace CinderMill.Game.Foundation;
+
+/// <summary>The registry of data models: one for each name, loaded in the order of registration.</summary>
+public sealed class DataModelManager : Singleton<DataModelManager>
+{
+    private readonly OrderedDictionary<DataName, DataModel> datas = [];
+    private readonly Dictionary<Type, DataModel> byClass = [];
+
+    /// <summary>Short for <see cref="GetDataModule{T}"/> with the name that belongs to the class.</summary>
+    public static T Model<T>()
+        where T : DataModel => (T)Instance.byClass[typeof(T)];
+
+    public void Register()
+    {
+        // The cards come first, because loading the mystery store draws from them.
+        DataModel[] models =
+        [
+            new CardDataModel(), new CardWorkDataModel(), new WarehouseData(), new SpeedDataModel(),
+            new PurchaseWorkerManager(), new WorkerData(), new KejishuData(), new SelectTalentData(),
+            new OfferKeyData(), new BuyCardData(), new ExploreData(), new GameLevelData(), new DiamondShop(),
+            new ProductionProgressData(),
+        ];
+        Array.ForEach(models, RegisterDataModel);
+    }
+
+    public void RegisterDataModel(DataModel model)
+    {
+        if (!datas.TryAdd(model.GetName(), model))
+        {
+            Log.Error("Data Model is ContainsKey = " + model.GetName());
+            return;
+        }
+
+        byClass[model.GetType()] = model;
+        model.Init();
+    }
+
+    public void LoadAllDataModel()
+    {
+        foreach (var model in datas.Values)
+        {
+            model.LoadData();
+        }
+
+        CardWorkController.Instance.InitSelf();
+    }
+
+    /// <summary>Null, and logged, only before <see cref="Register"/> has run.</summary>
+    public T GetDataModule<T>(DataName name)
+        where T : DataModel
+    {
+        if (!datas.TryGetValue(name, out var model))
+        {
+            Log.Error("Data Model is not RegisterDataModel = " + name);
+        }
+
+        return (T)model!;
+    }
+}

@@ -1,0 +1,52 @@
+namespace CinderMill.Game.Foundation;
+
+/// <summary>The anchor of a level scene: which level it is, and whether play has begun.</summary>
+public sealed class LevelManager : BehaviourBase
+{
+    private static readonly PerRun<LevelManager?> Current = new();
+    private static readonly PerRun<bool> Entered = new();
+
+    /// <summary>Ends the keys of what is saved per level, and selects the level's table rows.</summary>
+    public int levelID = 1;
+
+    /// <summary>Null only before the first level has been loaded.</summary>
+    public static LevelManager self => Current.Value!;
+
+    /// <summary>True from the level's entry until the next restart.</summary>
+    public static bool IsEnterScene { get => Entered.Value; set => Entered.Value = value; }
+
+    public override void DestroySelf()
+    {
+        base.DestroySelf();
+        Current.Value = null;
+    }
+
+    protected override void Created()
+    {
+        Current.Value = this;
+        _ = MoneyManager.Instance;
+        RegistMessage(LocalMessageType.EnterSence, EnterSence);
+        RegistMessage(LocalMessageType.LeaveSence, LeaveSence);
+        MenuData.Instance.InitData();
+        AudioManager.Instance.PlayBGMMusic(SoundName.bgm);
+    }
+
+    private void EnterSence(NotificationMessage message)
+    {
+        IsEnterScene = true;
+        if (GlobalManager.IsOPen)
+        {
+            UIManager.self.EnterSence();
+            return;
+        }
+
+        Node.Add<GameTools>();
+        Node.Add<LogTools>();
+    }
+
+    private void LeaveSence(NotificationMessage message)
+    {
+        AudioManager.Instance.DestoryAllAudioPlayer();
+        ABResourceManager.Instance.UnloadAllAssetBundle();
+    }
+}

@@ -1,0 +1,18 @@
+namespace CinderMill.Game.Foundation;
+
+public static class Bezier
+{
+    private const int Points = 10;
+
+    /// <summary>The arc of a throw, without its start. It is pulled towards a point above its middle.</summary>
+    public static Vector3[] GetPath(Node startTrans, Node endTrans, float height)
+    {
+        var (start, end) = (startTrans.Position, endTrans.Position);
+        var control = (start + end) / 2 + Vector3.UnitY * height;
+        return
+        [
+            .. Enumerable.Range(1, Points).Select(i => (float)i / Points)
+                .Select(t => Vector3.Lerp(Vector3.Lerp(start, control, t), Vector3.Lerp(control, end, t), t)),
+        ];
+    }
+}
