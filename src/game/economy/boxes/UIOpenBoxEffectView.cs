@@ -1,0 +1,34 @@
+namespace CinderMill.Game.Economy;
+
+/// <summary>The box bursts open, and the fragments follow.</summary>
+public sealed class UIOpenBoxEffectView : UIPage
+{
+    public const float Seconds = 1.6f;
+
+    public Image BoxIcon = null!;
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        if (BoxTier.OfBox(DiamondShop.BagType) is { } tier)
+        {
+            BoxIcon.Sprite = ShopLook.Sprite(tier.BoxPicture);
+        }
+
+        DOVirtualHelper.DelayedCall(Seconds, ShowFragments, true);
+    }
+
+    private void ShowFragments()
+    {
+        Close(UIPageCloseWay.Hide);
+        var fragments = ShowPage<UIGetCardSuipian>();
+        if (GuideManager.Instance.mCurrentGuideBase is GetCardGuide)
+        {
+            fragments.GetNewCard();
+        }
+        else
+        {
+            fragments.OpenUI();
+        }
+    }
+}

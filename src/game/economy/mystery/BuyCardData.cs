@@ -1,0 +1,146 @@
+using System.Globalization;
+
+namespace CinderMill.Game.Economy;
+
+/// <summary>The mystery store's stock: six offers of fragments and keys, drawn anew every eight hours.</summary>
+public sealed class BuyCardData : DataModel
+{
+    public const int Slots = 6;
+
+    private const int MostCardOffers = 3;
+    private const long RestockSeconds = 8 * 60 * 60;
+    private const string RestockKey = "shopCardTime_";
+    private const string SlotKey = "BuyCardandKey_";
+
+    private bool begin;
+
+    /// <summary>The time of the next restock.</summary>
+    public long startTime { get; private set; }
+
+    public List<MysterystoreData> currentData { get; } = [];
+
+    public override DataName GetName() => DataName.BuyCardData;
+
+    public override void Init() => NotificationCenter.self.AddObserver(this, LocalMessageType.CC_TIME_REFRESH, OnTick);
+
+    public override void LoadData()
+    {
+        startTime = PlayerDataModule.GetLong(RestockKey, 0);
+        if (startTime == 0 || startTime <= ServerTime.Now || !LoadStock())
+        {
+            Restock();
+        }
+
+        begin = true;
+    }
+
+    /// <summary>Counts one payment, which claims the offer unless it needs more ads.</summary>
+    public void SaveByID(int index)
+    {
+        var offer = currentData[index];
+        if (offer.Payment == OfferPayment.Ads)
+        {
+            offer.currentAdCount = PropUtil.NoAds ? offer.excelData.Price : offer.currentAdCount + 1;
+        }
+
+        offer.isReward = offer.Payment != OfferPayment.Ads || offer.currentAdCount >= offer.excelData.Price;
+        SaveData(offer);
+    }
+
+    /// <summary>Draws and saves a new stock: cards first, then keys for the slots that are left.</summary>
+    public void AddNewData()
+    {
+        currentData.Clear();
+        foreach (var (row, card) in GetCardList())
+        {
+            currentData.Add(new MysterystoreData(currentData.Count, row, card));
+        }
+
+        foreach (var row in Pick(Rows(OfferReward.Keys), Slots - currentData.Count))
+        {
+            currentData.Add(new MysterystoreData(currentData.Count, row, 0));
+        }
+
+        currentData.ForEach(SaveData);
+    }
+
+    private static void SaveData(MysterystoreData offer) => PlayerDataModule.SetString(
+        SlotKey + offer.index,
+        $"{offer.excelData.BuyType},{offer.excelData.Id},{offer.id},{offer.currentAdCount},{(offer.isReward ? 1 : 0)}");
+
+    private static MysterystoreData? LoadSlot(int slot)
+    {
+        var numbers = PlayerDataModule.GetString(SlotKey + slot, "0")
+            .Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : (int?)null)
+            .ToArray();
+        if (numbers is not [not null, { } rowId, { } card, { } views, { } claimed]
+            || LocalModelManager.Instance.Mysterystore_ItemTable.GetBeanById(rowId) is not { } row)
+        {
+            return null;
+        }
+
+        var offer = new MysterystoreData(slot, row, card) { currentAdCount = views, isReward = claimed == 1 };
+        return offer.GivesCard && LocalModelManager.Instance.Card_info.GetBeanById(card) is null ? null : offer;
+    }
+
+    private static List<Mysterystore_ItemTable> Rows(OfferReward reward) =>
+        [.. LocalModelManager.Instance.Mysterystore_ItemTable.GetAllBeans().Where(row => row.Reward == (int)reward)];
+
+    private static List<(Mysterystore_ItemTable Row, int Card)> GetCardList()
+    {
+        List<(Mysterystore_ItemTable, int)> candidates = [];
+        foreach (var row in Rows(OfferReward.Card))
+        {
+            // One card of each of the row's qualities, and then one of those.
+            var cards = row.Quality.SplitInts(',').SelectMany(quality => Pick(MissingCards(quality), 1)).ToList();
+            candidates.AddRange(Pick(cards, 1).Select(card => (row, card)));
+        }
+
+        return candidates.Count <= MostCardOffers ? candidates : Pick(candidates, MostCardOffers);
+    }
+
+    private static List<int> MissingCards(int quality) =>
+    [
+        .. DataModelManager.Instance.GetDataModule<CardDataModel>(DataName.CardData).GetAllCardList()
+            .Where(card => !card.IsUnlock() && card.GetCardInfo().Quality == quality)
+            .Select(card => card.id),
+    ];
+
+    /// <summary>Takes up to that many out of the pool, at random.</summary>
+    private static List<T> Pick<T>(List<T> pool, int count)
+    {
+        List<T> picked = [];
+        while (picked.Count < count && pool.Count > 0)
+        {
+            var index = Dice.Range(0, pool.Count);
+            picked.Add(pool[index]);
+            pool.RemoveAt(index);
+        }
+
+        return picked;
+    }
+
+    private bool LoadStock()
+    {
+        currentData.Clear();
+        currentData.AddRange(Enumerable.Range(0, Slots).Select(LoadSlot).OfType<MysterystoreData>());
+        return currentData.Count == Slots;
+    }
+
+    private void Restock()
+    {
+        AddNewData();
+        startTime = ServerTime.Now + RestockSeconds;
+        PlayerDataModule.SetLong(RestockKey, startTime);
+    }
+
+    private void OnTick(NotificationMessage message)
+    {
+        if (begin && ServerTime.Now >= startTime)
+        {
+            Restock();
+            Bus.Post(LocalMessageType.shopCardRefresh, this);
+        }
+    }
+}

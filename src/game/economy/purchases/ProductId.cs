@@ -1,0 +1,12 @@
+namespace CinderMill.Game.Economy;
+
+/// <summary>A product as the store knows it.</summary>
+public sealed class ProductId
+{
+    public string productId = "";
+
+    /// <summary>Bought once and kept.</summary>
+    public bool isForeverProduct;
+
+    public bool isSubscribeProduct;
+}

@@ -1,0 +1,12 @@
+namespace CinderMill.Game.Economy;
+
+internal static class Rewards
+{
+    /// <summary>Pays money with a shower of coins and a line in the notice feed.</summary>
+    public static void PayMoney(int amount)
+    {
+        MoneyManager.Instance.SetMoney(amount);
+        UIPage.ShowPage<UIEffect>().ShowEffect(UIEffectId.GetMoney);
+        UIPage.ShowPage<UIAlertView>().SetMessage(amount, TipsEnum.offline, AlertType.Money);
+    }
+}

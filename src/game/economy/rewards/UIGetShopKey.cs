@@ -1,0 +1,18 @@
+namespace CinderMill.Game.Economy;
+
+/// <summary>Announces a shop key that the caller has granted.</summary>
+public sealed class UIGetShopKey : UIPage
+{
+    public Image KeyIcon = null!;
+    public Button TrueBtn = null!;
+
+    public override void AwakeSelf() => TrueBtn.Clicked += () => Close(UIPageCloseWay.Hide);
+
+    public void UIShow(BuyCommodity data)
+    {
+        if (BoxTier.OfKey(data) is { } tier)
+        {
+            KeyIcon.Sprite = ShopLook.Sprite(tier.KeyPicture);
+        }
+    }
+}

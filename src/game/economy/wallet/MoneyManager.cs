@@ -1,0 +1,166 @@
+using System.Globalization;
+
+namespace CinderMill.Game.Economy;
+
+/// <summary>
+/// The wallet. Every setter adds a signed amount to the saved balance and announces the total. It never refuses:
+/// whoever spends checks the balance first.
+/// </summary>
+public sealed class MoneyManager : Singleton<MoneyManager>
+{
+    private const string MoneyKey = "Money_";
+    private const string GemsKey = "Gems";
+    private const string PartsKey = "MaterialCount";
+    private const string KeysKey = "Key_Count_";
+    private const string ShopKeysKey = "ShopKeyCount_";
+    private const string GoodsKey = "GoodsCount_";
+
+    private const string StartingMoney = "250";
+    private const int StartingParts = 100;
+    private const int StartingKeys = 50;
+
+    private const int LongestPlainNumber = 4;
+    private const int DigitsPerUnit = 3;
+
+    private static readonly string[] Units = ["K", "M", "B", "T", "aa", "ab", "ac", "ad"];
+
+    /// <summary>The short form of a whole number: "41K", "5,087K", "609M".</summary>
+    public static string NumberToDispose(string num)
+    {
+        if (num.Length <= LongestPlainNumber)
+        {
+            return num;
+        }
+
+        var unit = (num.Length - 2 * DigitsPerUnit) / DigitsPerUnit;
+        var kept = num.Length - DigitsPerUnit * (unit + 1);
+        var head = int.Parse(num.AsSpan(0, kept), CultureInfo.InvariantCulture);
+        if (num[kept] >= '5')
+        {
+            head += num[0] == '-' ? -1 : 1;
+        }
+
+        return head.ToString("N0", CultureInfo.InvariantCulture) + Units[unit];
+    }
+
+    public static string NumberToDispose(long amount) => NumberToDispose(amount.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Called for its side effect: asking for the instance creates the wallet.</summary>
+    public void InitModel()
+    {
+    }
+
+    /// <summary>Each factory has its own money. Without a level there is none.</summary>
+    public long GetMoney()
+    {
+        ExpectLevel("还没进入游戏场景,无法获取游戏币~");
+        return LevelManager.self is { } level ? PlayerDataModule.GetLong(MoneyKey + level.levelID, StartingMoney) : 0;
+    }
+
+    public void SetMoney(long count)
+    {
+        ExpectLevel("还没进入游戏场景,无法修改游戏币~");
+        if (LevelManager.self is not { } level)
+        {
+            return;
+        }
+
+        var total = GetMoney() + count;
+        PlayerDataModule.SetLong(MoneyKey + level.levelID, total);
+        Bus.Post(LocalMessageType.CC_Money_Change, this, total);
+    }
+
+    public int GetGems()
+    {
+        ExpectLevel("还没进入游戏场景,无法获取钻石~");
+        return PlayerDataModule.GetInt(GemsKey, 0);
+    }
+
+    public void SetGems(GemUseScene scene, int count)
+    {
+        ExpectLevel("还没进入游戏场景,无法修改钻石~");
+        var total = GetGems() + count;
+        if (total < 0)
+        {
+            Log.Error($"钻石使用场景错误 !!!! {scene}");
+        }
+
+        Store(GemsKey, total, LocalMessageType.CC_Gems_Change);
+        TrackingManager.Instance.TrackGameEvent(
+            count > 0 ? TrackActionName.af_gems_add : TrackActionName.af_gems_use,
+            new Dictionary<string, string> { [$"{scene}"] = $"{count}" });
+    }
+
+    /// <summary>The parts that equipment upgrades cost.</summary>
+    public int GetMaterial()
+    {
+        ExpectLevel("还没进入游戏场景,无法获取材料~");
+        return PlayerDataModule.GetInt(PartsKey, StartingParts);
+    }
+
+    public void SetMaterial(int count)
+    {
+        ExpectLevel("还没进入游戏场景,无法修改材料~");
+        Store(PartsKey, GetMaterial() + count, LocalMessageType.CC_Lingjian_Change);
+    }
+
+    /// <summary>The keys that level cards up, as opposed to the shop keys that open boxes.</summary>
+    public int GetKey()
+    {
+        ExpectLevel("还没进入游戏场景,无法获取钥匙~");
+        return PlayerDataModule.GetInt(KeysKey, StartingKeys);
+    }
+
+    public void SetKey(int count)
+    {
+        ExpectLevel("还没进入游戏场景,无法修改钥匙~");
+        Store(KeysKey, GetKey() + count, LocalMessageType.CC_Key_Change);
+    }
+
+    /// <summary>Shop keys, named by the key.</summary>
+    public int GetKeyCount(BuyCommodity buy) => ShopKeys(BoxTier.OfKey(buy));
+
+    /// <summary>Shop keys, named by the box they open.</summary>
+    public int GetBagKeyCount(BuyCommodity buy) => ShopKeys(BoxTier.OfBox(buy));
+
+    public void SetKeyCount(BuyCommodity buy, int Count) => AddShopKeys(BoxTier.OfKey(buy), Count);
+
+    /// <summary>Spends one shop key, named by the box it opens.</summary>
+    public void UseKey(BuyCommodity key) => AddShopKeys(BoxTier.OfBox(key), -1);
+
+    public int GetGoods(GoodsType goodsType) => PlayerDataModule.GetInt(GoodsKey + goodsType, 0);
+
+    public void SetGoods(GoodsType goodsType, int count)
+    {
+        var total = GetGoods(goodsType) + count;
+        PlayerDataModule.SetInt(GoodsKey + goodsType, total);
+        Bus.Post(LocalMessageType.CC_Goods_Change, this, new GoodsChangeModel(goodsType, total));
+    }
+
+    private static void ExpectLevel(string complaint)
+    {
+        if (!LevelManager.IsEnterScene)
+        {
+            Log.Error(complaint);
+        }
+    }
+
+    private static int ShopKeys(BoxTier? tier) =>
+        tier is null ? 0 : PlayerDataModule.GetInt(ShopKeysKey + tier.Price, 0);
+
+    private static void AddShopKeys(BoxTier? tier, int count)
+    {
+        if (tier is not null)
+        {
+            PlayerDataModule.SetInt(ShopKeysKey + tier.Price, ShopKeys(tier) + count);
+        }
+
+        Bus.Post(LocalMessageType.ShopRefreshKeyCount);
+    }
+
+    private void Store(string key, int total, LocalMessageType announcement)
+    {
+        PlayerDataModule.SetInt(key, total);
+        Bus.Post(announcement, this, total);
+    }
+}
