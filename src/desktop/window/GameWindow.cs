@@ -1,0 +1,112 @@
+using CinderMill.Desktop.Rendering;
+using SkiaSharp;
+
+namespace CinderMill.Desktop.Windowing;
+
+/// <summary>The native window. It draws whichever run is current; a process can have one at a time.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Cinder Mill";
+
+    private const float ShareOfMonitor = 0.9f;
+    private const float PortraitShape = 9f / 16;
+
+    private readonly FrameRenderer renderer;
+    private Target? capture;
+
+    /// <param name="size">Null opens it in portrait, nearly as tall as the monitor.</param>
+    /// <exception cref="NoDisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
+    public GameWindow(Vector2? size = null, bool hidden = false)
+    {
+        DisplayProbe.Require();
+        Raylib.SetTraceLogLevel(Rl.TraceLogLevel.None);
+        Raylib.SetConfigFlags(Rl.ConfigFlags.HiddenWindow | Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow((int)(size?.X ?? 540), (int)(size?.Y ?? 960), Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new NoDisplayException("a window with OpenGL 3.3 cannot be opened");
+        }
+
+        Raylib.SetExitKey(Rl.KeyboardKey.Null);
+        Raylib.SetWindowMinSize(270, 400);
+        if (size is null)
+        {
+            FitToMonitor();
+        }
+
+        if (!hidden)
+        {
+            Raylib.ClearWindowState(Rl.ConfigFlags.HiddenWindow);
+        }
+
+        renderer = new FrameRenderer();
+    }
+
+    public Quality Quality { get; set; }
+
+    /// <summary>Of the last frame.</summary>
+    public int DrawCalls => Gpu.DrawCalls;
+
+    /// <summary>In real pixels, which on a dense display are more than the window system's.</summary>
+    public Vector2 Size => Vector2.Max(Vector2.One, OperatingSystem.IsMacOS() ? WindowSize * Raylib.GetWindowScaleDPI() : WindowSize);
+
+    internal static Vector2 WindowSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Draws a frame into the window. It is shown by the next poll of the input.</summary>
+    public void Draw()
+    {
+        Raylib.BeginDrawing();
+        renderer.Draw(null, Quality);
+    }
+
+    /// <summary>Draws a frame and waits until it is on the screen.</summary>
+    public void Present()
+    {
+        Draw();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws a frame of the run's screen size, whatever the window's, and writes it as a PNG.</summary>
+    public unsafe void SavePicture(string path)
+    {
+        var target = Target.Fit(ref capture, App.ScreenSize);
+        renderer.Draw(target, Quality);
+        var image = Raylib.LoadImageFromTexture(target.Colour);
+        Raylib.ImageFlipVertical(ref image);
+        using var pixels = new SKPixmap(
+            new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)image.Data);
+        using var file = File.Create(path);
+        pixels.Encode(file, SKEncodedImageFormat.Png, 100);
+        Raylib.UnloadImage(image);
+    }
+
+    public unsafe void SetIcon(Sprite icon)
+    {
+        const int Pixels = 128;
+        using var bitmap = new SKBitmap(Pixels, Pixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(Pixels / (icon.Size.X + 2 * icon.Bleed));
+        canvas.Translate(icon.Bleed, icon.Bleed);
+        Painting.Brushwork.Paint(canvas, icon);
+        var format = Rl.PixelFormat.UncompressedR8G8B8A8;
+        Raylib.SetWindowIcon(new Rl.Image { Data = (void*)bitmap.GetPixels(), Width = Pixels, Height = Pixels, Mipmaps = 1, Format = format });
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        capture?.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = Vector2.Round(new Vector2(PortraitShape, 1) * room.Y * ShareOfMonitor);
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+}
