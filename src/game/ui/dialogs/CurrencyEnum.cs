@@ -1,0 +1,10 @@
+namespace CinderMill.Game.Ui;
+
+/// <summary>The kinds of reward pop-up.</summary>
+public enum CurrencyEnum
+{
+    Card,
+    Key,
+    Diamond,
+    Parts,
+}

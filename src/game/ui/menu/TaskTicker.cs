@@ -1,0 +1,80 @@
+namespace CinderMill.Game.Ui;
+
+/// <summary>The line on the side menu's task button. One that is too long for its window scrolls through it.</summary>
+public sealed class TaskTicker : Component
+{
+    private const int TaskDoneText = 100442;
+    private const float FirstPassSeconds = 9;
+    private const float PassSeconds = 10;
+    private const float PauseSeconds = 0.1f;
+
+    /// <summary>The condition types that are reported, the most pressing first.</summary>
+    private static readonly int[] Priority = [2, 5, 4, 11, 3, 7, 8, 9, 12];
+
+    /// <summary>Its pivot is its left edge, which rests at the origin of its parent.</summary>
+    public Label TaskMessage = null!;
+
+    /// <summary>The window that clips the line.</summary>
+    public Box TaskMesParet = null!;
+    public Image TaskIcon = null!;
+
+    /// <summary>The red dot.</summary>
+    public Node hongdian = null!;
+
+    private Task_TaskItem? shownTask;
+    private Tween? scroll;
+
+    private Node Line => TaskMessage.Node;
+
+    public void TaskRefresh()
+    {
+        if (NewTaskData.GetUIMenu() is null)
+        {
+            Node.Active = false;
+            return;
+        }
+
+        var heads = Priority.SelectMany(type => NewTaskData.GetTypeList(type).Take(1)).ToList();
+        var isOneDone = heads.Exists(task => NewTaskData.GetTaskState(task) == TaskState.perform);
+        var described = isOneDone ? null : heads.FirstOrDefault() ?? NewTaskData.GetUIMenu();
+        hongdian.Active = isOneDone;
+        if (described is null)
+        {
+            TaskMessage.Text = Texts.Get(TaskDoneText);
+            TaskIcon.Sprite = ABResourceManager.Instance.GetSprite(nameof(UIMenu), "icon_renwu", "");
+        }
+        else
+        {
+            TaskMessage.Text = TaskLine.Describe(described) ?? TaskMessage.Text;
+        }
+
+        if (described != shownTask || scroll is not { IsActive: true })
+        {
+            shownTask = described;
+            Restart();
+        }
+    }
+
+    private void Restart()
+    {
+        scroll?.Kill();
+        TaskMessage.Box.Size = TaskMessage.Box.Size with { X = TaskMessage.PreferredWidth };
+        Line.LocalPosition = Vector3.Zero;
+        if (TaskMessage.Box.Size.X > TaskMesParet.Size.X)
+        {
+            ScrollOut(FirstPassSeconds);
+        }
+    }
+
+    private Tween ScrollOut(float seconds) =>
+        scroll = Line.MoveLocalTo(Axis.X, -TaskMessage.Box.Size.X, seconds)
+            .WithEase(Ease.Linear)
+            .InRealTime()
+            .OnComplete(ComeRoundAgain);
+
+    private void ComeRoundAgain()
+    {
+        Line.LocalPosition = new Vector3(TaskMesParet.Size.X, 0, 0);
+        ScrollOut(PassSeconds).WithDelay(PauseSeconds);
+    }
+}

@@ -1,0 +1,67 @@
+namespace CinderMill.Game.Ui;
+
+/// <summary>Opens the standing pages of a level scene.</summary>
+public sealed class UIManager : BehaviourBase
+{
+    private static readonly PerRun<UIManager?> Current = new();
+
+    public static UIManager? self => Current.Value;
+
+    public void EnterSence()
+    {
+        DebugTools.DreskLog("进入游戏");
+        if (RoomManager.Instance.Exists())
+        {
+            ShowMainScreens();
+        }
+        else
+        {
+            // The workshop has no top bar; in the factory these two would lie over it.
+            UIPage.ShowPage<UIGoodsView>();
+            UIPage.ShowPage<UITopView>();
+        }
+
+        UIPage.ShowPage<UIHUD>();
+    }
+
+    public override void DestroySelf()
+    {
+        base.DestroySelf();
+        if (self == this)
+        {
+            Current.Value = null;
+        }
+    }
+
+    protected override void Created()
+    {
+        base.Created();
+        Current.Value = this;
+        RegistMessage(LocalMessageType.CC_NewUserGuide_End, _ => NewUserGuide());
+        if (GlobalManager.IsOPen)
+        {
+            UIPage.ShowPage<UIGoodsTips>();
+            UIPage.ShowPage<UIAlertView>();
+        }
+    }
+
+    private static void ShowMainScreens()
+    {
+        UIPage.ShowPage<UITop>();
+        if (GuideManager.IsCanClick())
+        {
+            UIPage.ShowPage<UIMenu>();
+        }
+    }
+
+    private static void NewUserGuide()
+    {
+        DebugTools.BavoLog("NewUserGuide");
+        UIPage.GetPage<UITop>()?.NewUser();
+        foreach (var room in Rooms.All.Where(room => room.room_Item.Prepared == 1))
+        {
+            TrackingManager.Instance.TrackGameEvent(
+                TrackActionName.af_BuildRoom, new Dictionary<string, string> { ["RoomID"] = room.RoomId.ToText() });
+        }
+    }
+}

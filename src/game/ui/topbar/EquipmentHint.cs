@@ -1,0 +1,48 @@
+namespace CinderMill.Game.Ui;
+
+/// <summary>Finds unbuilt equipment that the player has the coins for, and shows the way to it.</summary>
+internal static class EquipmentHint
+{
+    private const int PaidInCoins = 1;
+    private const float TravelSeconds = 0.5f;
+
+    public static (BaseRoom Room, ActorItem Item)? FindAffordable()
+    {
+        var money = MoneyManager.Instance.GetMoney();
+        foreach (var room in Rooms.Unlocked)
+        {
+            foreach (var item in room.actorItems)
+            {
+                if (item.currentLevel == 0 && item.furniture_Item.LevelUp_type == PaidInCoins
+                    && item.LevelUpCost() <= money)
+                {
+                    return (room, item);
+                }
+            }
+        }
+
+        return null;
+    }
+
+    public static void LeadToAffordable(UITop sender)
+    {
+        if (FindAffordable() is var (room, item))
+        {
+            CameraMoveBase.self.StartFollowTarget(room.Node, () => PointAt(room, item, sender), TravelSeconds);
+        }
+    }
+
+    private static void PointAt(BaseRoom room, ActorItem item, UITop sender)
+    {
+        var page = UIPage.ShowPage<UIGuideClick>().Require<Box>();
+        var point = page.ScreenToLocal(CameraMoveBase.self.cam.WorldToScreen(room.Node.Position));
+        CameraMoveBase.self.StopFollowTarget();
+        GuideManager.Instance.ShowGuideItemWith3D(new Vector3(point, 0), () =>
+        {
+            var panel = UIPage.ShowPage<UIUp>();
+            panel.OpenUI(room);
+            panel.Tiaozhuan(item);
+            NotificationCenter.Post(LocalMessageType.ActorItemMessage, sender, item);
+        });
+    }
+}

@@ -1,0 +1,15 @@
+namespace CinderMill.Game.Ui;
+
+/// <summary>The money-only bar of the workshop.</summary>
+public sealed class UITopView : UIPage
+{
+    public Label moneyText = null!;
+
+    public override void AwakeSelf()
+    {
+        ShowMoney();
+        RegistMessage(LocalMessageType.CC_Money_Change, _ => ShowMoney());
+    }
+
+    private void ShowMoney() => moneyText.Text = Amounts.Short(MoneyManager.Instance.GetMoney());
+}
