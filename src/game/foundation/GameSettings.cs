@@ -17,4 +17,21 @@ public static class GameSettings
     public static string CipherKey => App.Setting(CipherKeyName, "47120938");
 
     public static string CipherVector => App.Setting(CipherVectorName, "86503174");
+
+    /// <summary>Where the store has its orders checked. Like the keys below, it is empty unless a build supplies it.</summary>
+    public static string StoreCheckUrl => App.Setting("storeCheckUrl", "");
+
+    public static string StoreGameId => App.Setting("storeGameId", "");
+
+    public static string StorePublicKey => App.Setting("storePublicKey", "");
+
+    public static string StoreAppId => App.Setting("storeAppId", "");
+
+    public static string AttributionKey => App.Setting("attributionKey", "");
+
+    public static string SigningPassword => App.Setting("signingPassword", "");
+
+    public static string AdsKeyAndroid => App.Setting("adsKeyAndroid", "");
+
+    public static string AdsKeyIos => App.Setting("adsKeyIos", "");
 }

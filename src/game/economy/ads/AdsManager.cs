@@ -49,7 +49,7 @@ public sealed class AdsManager : Singleton<AdsManager>
         TrackingManager.Instance.TrackGameEvent(TrackActionName.af_rv_show, new() { ["scene"] = $"{scene}" });
         Log.Info("广告DoReward");
         AddReward(scene);
-        Bus.Post(LocalMessageType.CC_ADS_SUCCESS, this, scene);
+        NotificationCenter.Post(LocalMessageType.CC_ADS_SUCCESS, this, scene);
         sCurrentSence = AdsScene.None;
     }
 
@@ -61,12 +61,11 @@ public sealed class AdsManager : Singleton<AdsManager>
         {
             case AdsScene.ShopKey1:
                 DiamondShop.IsLookAd = false;
-                Bus.Post(LocalMessageType.Shop_ad, null, this);
+                NotificationCenter.Post(LocalMessageType.Shop_ad, null, this);
                 break;
             case AdsScene.Speed:
                 Log.Info("Speed房间开始");
-                DataModelManager.Instance.GetDataModule<SpeedDataModel>(DataName.SpeedData)
-                    .AddAllRoomSpeed(SpeedUpSeconds);
+                DataModelManager.Model<SpeedDataModel>().AddAllRoomSpeed(SpeedUpSeconds);
                 Log.Info("Speed房间结束");
                 break;
             case AdsScene.Offline:

@@ -13,8 +13,7 @@ public sealed class BoxItem : Component
 
     public void Show(CardMessage card)
     {
-        var entity = DataModelManager.Instance.GetDataModule<CardDataModel>(DataName.CardData)
-            .GetCardDataById(card.CardID)!;
+        var entity = DataModelManager.Model<CardDataModel>().GetCardDataById(card.CardID)!;
         Type.Sprite = entity.GetCardTypeSprite() ?? Type.Sprite;
         StartList?.Active = false;
         Name.Text = Texts.Get(entity.GetCardInfo().CardNameID);

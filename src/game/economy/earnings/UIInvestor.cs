@@ -34,11 +34,11 @@ public sealed class UIInvestor : UIPage
         moneyText.Text = $"{AddMoeny()}";
     }
 
-    public override void OnClose() => Bus.Post(LocalMessageType.CC_InvestorClose, this);
+    public override void OnClose() => NotificationCenter.Post(LocalMessageType.CC_InvestorClose, this);
 
     /// <summary>Draws a new offer.</summary>
     public int AddMoeny() => investorMoneyCount = LocalModelManager.Instance.Factory_ItemTable.GetAllBeans()
-        .Where(line => line.MapID == LevelManager.self!.levelID)
+        .Where(line => line.MapID == LevelManager.self.levelID)
         .Sum(OfferFor);
 
     public void AddReward()
@@ -50,7 +50,7 @@ public sealed class UIInvestor : UIPage
     /// <summary>A line is worth what its last working room makes.</summary>
     private static int OfferFor(Factory_ItemTable line)
     {
-        var room = line.RoomList.SplitInts(',')
+        var room = line.RoomList.ToInts()
             .Select(id => RoomManager.self.GetBaseRoom(id))
             .LastOrDefault(room => room is not null && room.IsUnlockRoom() == 2 && room.CanProduction());
         if (room is null || LocalModelManager.Instance.Price_info.GetBeanById(room.room_Item.Itemid) is not { } product)

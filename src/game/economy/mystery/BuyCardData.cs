@@ -93,7 +93,7 @@ public sealed class BuyCardData : DataModel
         foreach (var row in Rows(OfferReward.Card))
         {
             // One card of each of the row's qualities, and then one of those.
-            var cards = row.Quality.SplitInts(',').SelectMany(quality => Pick(MissingCards(quality), 1)).ToList();
+            var cards = row.Quality.ToInts().SelectMany(quality => Pick(MissingCards(quality), 1)).ToList();
             candidates.AddRange(Pick(cards, 1).Select(card => (row, card)));
         }
 
@@ -102,7 +102,7 @@ public sealed class BuyCardData : DataModel
 
     private static List<int> MissingCards(int quality) =>
     [
-        .. DataModelManager.Instance.GetDataModule<CardDataModel>(DataName.CardData).GetAllCardList()
+        .. DataModelManager.Model<CardDataModel>().GetAllCardList()
             .Where(card => !card.IsUnlock() && card.GetCardInfo().Quality == quality)
             .Select(card => card.id),
     ];
@@ -140,7 +140,7 @@ public sealed class BuyCardData : DataModel
         if (begin && ServerTime.Now >= startTime)
         {
             Restock();
-            Bus.Post(LocalMessageType.shopCardRefresh, this);
+            NotificationCenter.Post(LocalMessageType.shopCardRefresh, this);
         }
     }
 }

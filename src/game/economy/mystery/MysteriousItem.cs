@@ -30,7 +30,7 @@ public sealed class MysteriousItem : BehaviourBase
 
     public MysterystoreData? currentData { get; private set; }
 
-    private static CardDataModel Cards => DataModelManager.Instance.GetDataModule<CardDataModel>(DataName.CardData);
+    private static CardDataModel Cards => DataModelManager.Model<CardDataModel>();
 
     public void InitView(MysteriousView owner)
     {

@@ -9,7 +9,7 @@ public sealed class MysteriousView : BehaviourBase
 
     internal readonly List<MysteriousItem> cellList = [];
 
-    internal static BuyCardData Stock => DataModelManager.Instance.GetDataModule<BuyCardData>(DataName.BuyCardData);
+    internal static BuyCardData Stock => DataModelManager.Model<BuyCardData>();
 
     public void InitView()
     {

@@ -66,7 +66,7 @@ public sealed class OfflineManager : Singleton<OfflineManager>
     private void OnEnterScene(NotificationMessage message)
     {
         InitData();
-        if (isOpenOfflineUI && LevelManager.IsFactory)
+        if (isOpenOfflineUI && Place.InFactory)
         {
             UIPage.ShowPage<UIOffline>().SetData(CurrentOfflineMoney);
         }

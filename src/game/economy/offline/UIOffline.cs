@@ -41,7 +41,7 @@ public sealed class UIOffline : UIPage
         if (WorkerManager.Self is { FireCount: > 0 and var resigned })
         {
             ShowPage<UIFirePeopleCount>().SetCount(resigned);
-            Bus.Post(LocalMessageType.ShowAddWorker, this);
+            NotificationCenter.Post(LocalMessageType.ShowAddWorker, this);
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class BuyButton : BehaviourBase
     {
         if (message.obj is Product_Product product && product.Id == (int)id)
         {
-            Bus.Post(LocalMessageType.CC_REFRESH_Shop, this);
+            NotificationCenter.Post(LocalMessageType.CC_REFRESH_Shop, this);
             Refresh();
         }
     }

@@ -64,7 +64,7 @@ public sealed class PropUtil : Singleton<PropUtil>
         }
 
         TrackingManager.Instance.AFBuyProduct(product);
-        Bus.Post(LocalMessageType.CC_Product_Buy, this, product);
+        NotificationCenter.Post(LocalMessageType.CC_Product_Buy, this, product);
     }
 
     private void OnResult(CallBackPurchase result)

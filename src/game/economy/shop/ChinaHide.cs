@@ -4,5 +4,5 @@ namespace CinderMill.Game.Economy;
 public sealed class ChinaHide : Component
 {
     protected override void Created() => Node.Active =
-        LocalLanguageManager.Instance.GetSysLanguage() is SystemLanguage.Chinese or SystemLanguage.ChineseSimplified;
+        LocalLanguageManager.Instance.GetSysLanguage() == SystemLanguage.ChineseSimplified;
 }

@@ -42,14 +42,14 @@ public sealed class DiamondShop : DataModel
             PayAndOpen(boxTier, isUseDiamond);
         }
 
-        Bus.Post(LocalMessageType.ShopRefreshKeyCount);
+        NotificationCenter.Post(LocalMessageType.ShopRefreshKeyCount);
     }
 
     /// <summary>Opens a box: draws its fragments and grants them with its keys.</summary>
     public static List<CardMessage> GetCardList(BuyCommodity buyCommodity)
     {
         LastBox.Value = buyCommodity;
-        var collection = DataModelManager.Instance.GetDataModule<CardDataModel>(DataName.CardData);
+        var collection = DataModelManager.Model<CardDataModel>();
         LastDraw.Value = [];
         if (BoxTier.OfBox(buyCommodity) is { } tier)
         {
@@ -100,7 +100,7 @@ public sealed class DiamondShop : DataModel
     public static void WatchAds()
     {
         PlayerDataModule.SetInt(AdsLeftKey, AdsCount() - 1);
-        Bus.Post(LocalMessageType.ShopRefreshKeyCount);
+        NotificationCenter.Post(LocalMessageType.ShopRefreshKeyCount);
     }
 
     public static void AdAward(NotificationMessage date)

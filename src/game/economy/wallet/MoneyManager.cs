@@ -15,7 +15,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     private const string ShopKeysKey = "ShopKeyCount_";
     private const string GoodsKey = "GoodsCount_";
 
-    private const string StartingMoney = "250";
+    private const long StartingMoney = 250;
     private const int StartingParts = 100;
     private const int StartingKeys = 50;
 
@@ -43,12 +43,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
         return head.ToString("N0", CultureInfo.InvariantCulture) + Units[unit];
     }
 
-    public static string NumberToDispose(long amount) => NumberToDispose(amount.ToString(CultureInfo.InvariantCulture));
-
-    /// <summary>Called for its side effect: asking for the instance creates the wallet.</summary>
-    public void InitModel()
-    {
-    }
+    public static string NumberToDispose(long amount) => NumberToDispose(amount.Text());
 
     /// <summary>Each factory has its own money. Without a level there is none.</summary>
     public long GetMoney()
@@ -67,7 +62,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
 
         var total = GetMoney() + count;
         PlayerDataModule.SetLong(MoneyKey + level.levelID, total);
-        Bus.Post(LocalMessageType.CC_Money_Change, this, total);
+        NotificationCenter.Post(LocalMessageType.CC_Money_Change, this, total);
     }
 
     public int GetGems()
@@ -134,7 +129,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     {
         var total = GetGoods(goodsType) + count;
         PlayerDataModule.SetInt(GoodsKey + goodsType, total);
-        Bus.Post(LocalMessageType.CC_Goods_Change, this, new GoodsChangeModel(goodsType, total));
+        NotificationCenter.Post(LocalMessageType.CC_Goods_Change, this, new GoodsChangeModel(goodsType, total));
     }
 
     private static void ExpectLevel(string complaint)
@@ -155,12 +150,12 @@ public sealed class MoneyManager : Singleton<MoneyManager>
             PlayerDataModule.SetInt(ShopKeysKey + tier.Price, ShopKeys(tier) + count);
         }
 
-        Bus.Post(LocalMessageType.ShopRefreshKeyCount);
+        NotificationCenter.Post(LocalMessageType.ShopRefreshKeyCount);
     }
 
     private void Store(string key, int total, LocalMessageType announcement)
     {
         PlayerDataModule.SetInt(key, total);
-        Bus.Post(announcement, this, total);
+        NotificationCenter.Post(announcement, this, total);
     }
 }

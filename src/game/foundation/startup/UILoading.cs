@@ -14,7 +14,7 @@ public sealed class UILoading : UIPage
 
     public override void AwakeSelf()
     {
-        versionCodeText.Text = "app ver : " + PravikNativeUtil.getVersionCode();
+        versionCodeText.Text = "app ver : " + PravikNativeUtil.Instance?.getVersionCode();
         RegistMessage(LocalMessageType.CC_Time_Server_Connect, _ => isConnectTimeServer = true);
         RegistMessage(LocalMessageType.EnterSence, _ => Close(UIPageCloseWay.Destroy));
     }

@@ -1,0 +1,94 @@
+namespace CinderMill.Game.Tutorial;
+
+// What a guide shows: tips, the hand, the arrow, and the shield that catches every other tap.
+public sealed partial class GuideManager
+{
+    private const float ArrowHeight = 3;
+
+    /// <summary>The arrow ("triangle").</summary>
+    private Node? sanjiao;
+
+    private Node? shield;
+
+    public UIGuide ShowGuidePage(int textId, bool isNext) => ShowGuidePage(Texts.Get(textId), isNext);
+
+    public UIGuide ShowGuidePage(string text, bool isNext)
+    {
+        var page = UIPage.ShowPage<UIGuide>();
+        page.ShowTips(text);
+        page.isNextOnClosed = isNext;
+        return page;
+    }
+
+    public UIGuide ShowGuidePage(string text, Action? action, bool isNext)
+    {
+        var page = ShowGuidePage(text, isNext);
+        page.closeEvent = action;
+        return page;
+    }
+
+    /// <summary>Shows the hand at a position in the interface's space.</summary>
+    public UIGuideClick ShowGuideItem(Vector3 position, Action action) => ShowHand(_ => position, action);
+
+    /// <summary>Shows the hand in the middle of the screen.</summary>
+    public UIGuideClick ShowGuideItem(Action action) => ShowHand(page => page.mCenter.Position, action);
+
+    /// <summary>Shows the hand at a point of its own page.</summary>
+    public UIGuideClick ShowGuideItemWith3D(Vector3 localPosition, Action action) =>
+        ShowHand(page => page.Node.PointToWorld(localPosition), action);
+
+    /// <summary>Shows the hand on a widget. It stays on it while its page slides in or the window is resized.</summary>
+    public UIGuideClick ShowHandOn(Node widget, Action action)
+    {
+        var box = widget.Get<Box>();
+        return ShowHand(_ => widget.PointToWorld(new Vector3(box?.Rect.Center ?? default, 0)), action);
+    }
+
+    public UIGuideClick ShowHandOverWorld(Node target, Action action) => ShowHandOverWorld(target.Position, action);
+
+    /// <summary>Shows the arrow over a place in the world, and the hand on the arrow.</summary>
+    public void ShowSanjiaoYindao(Vector3 position, Action action)
+    {
+        sanjiao ??= ABResourceManager.Instance.GetGameObject("common_prefab", "guide_yindao").Instantiate(Node);
+        sanjiao.Active = true;
+        sanjiao.Position = position + Vector3.UnitY * ArrowHeight;
+        ShowHandOverWorld(sanjiao.Position, () =>
+        {
+            HideSanjiaoYindao();
+            action();
+        });
+    }
+
+    public void HideSanjiaoYindao() => sanjiao?.Active = false;
+
+    internal void HidePointers()
+    {
+        HideSanjiaoYindao();
+        UIPage.GetPage<UIGuideClick>()?.Close(UIPageCloseWay.Hide);
+    }
+
+    private static UIGuideClick ShowHandOverWorld(Vector3 position, Action action) =>
+        ShowHand(_ => UIRoot.Instance.canvas.ScreenToWorld(CameraMoveBase.self.cam.WorldToScreen(position)), action);
+
+    private static UIGuideClick ShowHand(Func<UIGuideClick, Vector3> place, Action action)
+    {
+        var page = UIPage.ShowPage<UIGuideClick>();
+        page.clickEvent = action;
+        page.PointAt(place);
+        return page;
+    }
+
+    /// <summary>Between two hands, a tap could otherwise close the page that the next hand points at.</summary>
+    private void RaiseShield(bool isUp)
+    {
+        if (isUp && shield is null)
+        {
+            shield = UIRoot.Instance.Gradation5.Node.AddChild("GuideShield");
+            shield.Add(new Box { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One });
+            shield.Add(new Image { Color = Color.Clear, CatchesPointer = true });
+            shield.MoveToFirstSibling();
+        }
+
+        shield?.Active = isUp;
+    }
+}

@@ -1,0 +1,70 @@
+namespace CinderMill.Game.Tutorial;
+
+/// <summary>Opens a free box, claims the card in it and levels a card up.</summary>
+public sealed class GetCardGuide() : GuideBase(GuideType.GetCardGuide)
+{
+    private const int BoxText = 101614;
+    private const int LevelUpText = 100349;
+    private const int GiftCard = 10002;
+    private const int GiftFragments = 5;
+    private const int LevelUps = 3;
+    private const float ScrollSeconds = 1;
+
+    public override GuideType? Successor => GuideType.MaterialBuyGuide1;
+
+    /// <summary>A new player's tabs do not switch.</summary>
+    public override bool CanRun => !GuideManager.IsNewUser();
+
+    protected override IEnumerable<Action> Script() =>
+    [
+        () => Tip(BoxText),
+        () => Hand(() => TopBar.Toggles[ShopTab], _ => TopBar.OpenShop(ShopTitle.None), delay: 0),
+        () =>
+        {
+            After(Beat, () => Page<UIShopingView>()?.SkipTitle(ShopTitle.BagTitle));
+            Press(() => Page<UIShopingView>()?.Bag1Btn, ScrollSeconds);
+        },
+        () =>
+        {
+            var box = Page<UIBoxShop>()!;
+            box.SuipianCount.Text = $"X 0-{GiftFragments}";
+            Hand(() => box.OpenBtn, _ => box.OnNewBtnClick());
+        },
+        () => After(UIBoxShop.LoadingSeconds + UIOpenBoxEffectView.Seconds, GiveFragments),
+        () => Press(() => Page<UIBoxRewardView>()?.TrueBtn),
+        () => Press(() => Page<UIGetSufferBook>()?.TrueBtn),
+        () => OpenTab(CardsTab),
+        () => Press(() => CardCell(Page<UICard>()?.noList, 0)?.button, 2 * Beat),
+        () => Hand(() => Page<UICardMessage>()?.GetCardBtn, claim =>
+        {
+            claim.Click();
+            SaveAsPassed();
+        }),
+        () => Press(() => Page<UIGetNewCarView>()?.btn),
+        () => Tip(LevelUpText),
+        () => Press(() => CardCell(Page<UICard>()?.haveList, 0)?.button, 3 * Beat),
+        .. Enumerable.Repeat(() => Press(() => Page<UICardMessage>()?.LvBtn), LevelUps),
+        () => Press(() => Page<UICardMessage>()?.CloseBtn),
+        () => OpenTab(HomeTab),
+    ];
+
+    protected override void MakeUp() => UnlockTab(CardsTab);
+
+    private void OpenTab(int tab)
+    {
+        UnlockTab(tab);
+        SwitchOn(() => TopBar.Toggles[tab]);
+    }
+
+    private void GiveFragments()
+    {
+        UIPage.ShowPage<UIGetCardSuipian>().GetNewCard();
+        var cards = DataModelManager.Model<CardDataModel>();
+        if (cards.GetCardDataById(GiftCard)!.FragmentCount == 0)
+        {
+            cards.UnlockCard(GiftCard, GiftFragments);
+        }
+
+        Press(() => Page<UIGetCardSuipian>()?.TrueBtn);
+    }
+}

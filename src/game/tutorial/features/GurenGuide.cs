@@ -1,0 +1,21 @@
+namespace CinderMill.Game.Tutorial;
+
+/// <summary>Chooses a manager for hiring ("guren") on the staff page. Nothing readies it at present.</summary>
+public sealed class GurenGuide() : GuideBase(GuideType.GurenGuide)
+{
+    private const int ReserveText = 101615;
+    private const int RecruitText = 101616;
+
+    protected override IEnumerable<Action> Script() =>
+    [
+        () =>
+        {
+            GoHome();
+            Page<UIMenu>()?.HireBtn.Node.Active = true;
+            Tip(ReserveText);
+        },
+        () => Tip(RecruitText),
+        () => Press(() => Page<UIMenu>()?.HireBtn, delay: 0),
+        .. PickManager(() => Page<UIRecruit>()?.mUIManagerChooiceItem),
+    ];
+}

@@ -1,0 +1,32 @@
+namespace CinderMill.Game.Tutorial;
+
+/// <summary>Starts the building of the second room.</summary>
+public sealed class BuildRoomGuide() : GuideBase(GuideType.BuildRoomGuide)
+{
+    private const int ExpandText = 101688;
+    private const int FreeText = 100447;
+
+    private static BaseRoom Room => GuideRooms.Get(GuideRooms.Second);
+
+    protected override IEnumerable<Action> Script() =>
+    [
+        () => After(Beat, () =>
+        {
+            Tip(ExpandText);
+            SaveAsPassed();
+        }),
+        () =>
+        {
+            // The task page that the last guide opened may still be sliding out, or not have closed at all.
+            UIPage.CloseGradation(UIPageType.Gradation3);
+            Room.RoomJIahao.Active = true;
+            VisitAndTap(Room.RoomJIahao, Room.Require<RayBaseRoom>().OperationalProcedure);
+        },
+        () => After(Beat, () =>
+        {
+            var page = UIPage.ShowPage<UIBuildRoom>();
+            page.MoneyText.Text = Texts.Get(FreeText);
+            Press(() => page.BuildBtn, delay: 0);
+        }),
+    ];
+}

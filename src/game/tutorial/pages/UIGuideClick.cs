@@ -1,0 +1,63 @@
+namespace CinderMill.Game.Tutorial;
+
+/// <summary>A hand over the one spot that may be tapped.</summary>
+public sealed class UIGuideClick : UIPage
+{
+    public const string TapState = "A";
+
+    /// <summary>How near the screen's edge the hand may go, in canvas units.</summary>
+    private const float EdgeMargin = 40;
+
+    /// <summary>The tap target. It lies below <see cref="mHand"/> and so moves with it.</summary>
+    public Button btnClick = null!;
+
+    public Node mHand = null!;
+    public Node mCenter = null!;
+
+    internal Action? clickEvent;
+
+    private Func<UIGuideClick, Vector3>? place;
+
+    public bool ShowHand { get; private set; } = true;
+
+    public override bool ISCloseWithEsc() => false;
+
+    public override void AwakeSelf() => btnClick.Clicked += () =>
+    {
+        clickEvent?.Invoke();
+        Close(UIPageCloseWay.Hide);
+    };
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        place = null;
+        mHand.Active = ShowHand = data is not false;
+        if (ShowHand)
+        {
+            mHand.Require<Animator>().Play(TapState);
+        }
+    }
+
+    public override void Close(UIPageCloseWay closeWay) => base.Close(UIPageCloseWay.Hide);
+
+    /// <summary>Keeps the hand at a position in the interface's space, which is asked for in every step.</summary>
+    internal void PointAt(Func<UIGuideClick, Vector3> position)
+    {
+        place = position;
+        MoveHand();
+    }
+
+    protected override void LateStep() => MoveHand();
+
+    private void MoveHand()
+    {
+        if (place is null)
+        {
+            return;
+        }
+
+        var reach = UIRoot.Instance.canvas.ScreenToWorld(App.ScreenSize) - new Vector3(EdgeMargin, EdgeMargin, 0);
+        mHand.Position = Vector3.Clamp(place(this), -reach, reach);
+    }
+}
