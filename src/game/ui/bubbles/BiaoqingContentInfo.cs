@@ -19,7 +19,7 @@ public sealed class BiaoqingContentInfo : ContentBase
     public override void Show(Node target, float duration, float value)
     {
         base.Show(target, duration, 0);
-        expression = LocalModelManager.Instance.Expression_Expression1Model.GetBeanById((int)duration);
+        expression = LocalModelManager.Instance.Expression_Expression1.GetBeanById((int)duration);
         if (expression is not { Count: > 0 })
         {
             Log.MissingContent($"There is no expression {(int)duration}.");

@@ -46,7 +46,7 @@ public sealed class ContentManager : Singleton<ContentManager>
 
     private static ContentBase CreateContentBase(IconType type)
     {
-        var template = ABResourceManager.Instance.GetGameObject(nameof(UIContentInfo), TemplateOf(type), "");
+        var template = ABResourceManager.Instance.GetGameObject(nameof(UIContentInfo), TemplateOf(type));
         var bubble = template.Instantiate(UIContentInfo.Shown.Node).Require<ContentBase>();
         bubble.mIconType = type;
         return bubble;

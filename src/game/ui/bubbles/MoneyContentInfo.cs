@@ -47,7 +47,7 @@ public sealed class MoneyContentInfo : ContentBase
     {
         if (ShelfManager.GetRoomShelfManager(roomId) is { } warehouse)
         {
-            text.Text = Amounts.Short(warehouse.GetSaveMoney());
+            text.Text = MoneyManager.NumberToDispose(warehouse.GetSaveMoney());
         }
     }
 
@@ -58,11 +58,11 @@ public sealed class MoneyContentInfo : ContentBase
             return;
         }
 
-        UIPage.ShowPage<UIHUD>().GetSpecialMoney(targetObj!, Amounts.Short(warehouse.GetSaveMoney()));
+        UIPage.ShowPage<UIHUD>().GetSpecialMoney(targetObj!, MoneyManager.NumberToDispose(warehouse.GetSaveMoney()));
         UIPage.ShowPage<UIEffect>().ShowEffect(UIEffectId.GetMoney);
         warehouse.ClearSaveMoney();
         ShowTakings();
-        PlayerDataModule.SetInt(CollectionsKey, PlayerDataModule.GetInt(CollectionsKey, 0) + 1);
+        PlayerDataModule.AddInt(CollectionsKey);
         NotificationCenter.Post(LocalMessageType.CC_Task_Refresh, null, CollectionTaskType);
         NotificationCenter.Post(LocalMessageType.CC_GetRoomMoney);
     }

@@ -37,7 +37,7 @@ public sealed class UIExpression : UIPage
 
     /// <summary>A frame of an animation in this page's bundle, counted from 1.</summary>
     internal static Sprite? Frame(string prefix, int number) =>
-        ABResourceManager.Instance.GetSprite(nameof(UIExpression), prefix + number.ToText(), "");
+        ABResourceManager.Instance.GetSprite(nameof(UIExpression), prefix + number.Text());
 
     private UIExpressionItem BubbleOf<TKey>(Dictionary<TKey, UIExpressionItem> bubbles, TKey key)
         where TKey : notnull

@@ -25,7 +25,7 @@ public sealed class UIExpressionItem : Component
     {
         Follow(target);
         Icon.Node.Active = false;
-        StartRoutine(Play(LocalModelManager.Instance.Expression_Expression1Model.GetBeanById(biaoqing)!));
+        StartRoutine(Play(LocalModelManager.Instance.Expression_Expression1[biaoqing]));
     }
 
     public void PlayMaterials(Node target)

@@ -49,10 +49,10 @@ public sealed class AdvanceCamera : Component
 
     private void Place(ActorItem item, int star, Node anchor, Vector3 turn)
     {
-        var name = item.furniture_Item.ResourceName + star.ToText();
+        var name = item.furniture_Item.ResourceName + star.Text();
         if (!Pairs.TryGetValue(name, out var model))
         {
-            var template = ABResourceManager.Instance.GetGameObject(item.furniture_Item.AbName, name, "");
+            var template = ABResourceManager.Instance.GetGameObject(item.furniture_Item.AbName, name);
             model = Pairs[name] = template.Instantiate(Paret);
             model.Get<Animator>()?.Enabled = false;
             model.Rotate(turn);

@@ -46,11 +46,11 @@ public sealed class AlertView : DialogPage
         ShowAlertTwo(titleid, messageID, no, ok);
         okText.Active = false;
         Diamond.Node.Active = true;
-        Diamond.Text = count.ToText();
+        Diamond.Text = count.Text();
     }
 
     public void ShowAlertThree(int titleid, int messageID, int count, Action? no, Action? ok) =>
-        ShowAlertTwo(Texts.Get(titleid), Texts.Format(messageID, count), no, ok);
+        ShowAlertTwo(Texts.Get(titleid), Texts.Get(messageID, count), no, ok);
 
     private void Cancel()
     {

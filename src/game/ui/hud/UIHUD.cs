@@ -34,7 +34,7 @@ public sealed class UIHUD : UIPage
             return parked.Require<HUDItemGetGold>();
         }
 
-        var template = ABResourceManager.Instance.GetGameObject(nameof(UIHUD), ItemTemplate, "");
+        var template = ABResourceManager.Instance.GetGameObject(nameof(UIHUD), ItemTemplate);
         return template.Instantiate(UsePool).Require<HUDItemGetGold>();
     }
 }

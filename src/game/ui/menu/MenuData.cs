@@ -31,7 +31,7 @@ public sealed class MenuData : Singleton<MenuData>
     public bool GetEarningsStatic() => GetEarnings() != "";
 
     private static void Begin(string key, int seconds) =>
-        PlayerDataModule.SetString(key, (ServerTime.Instance.Now + seconds).ToText());
+        PlayerDataModule.SetString(key, (ServerTime.Instance.Now + seconds).Text());
 
     // An end time that cannot be read counts as passed; an exception here would rob others of every tick.
     private static long SecondsUntil(string end) =>

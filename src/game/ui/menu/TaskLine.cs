@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace CinderMill.Game.Ui;
 
 /// <summary>Words a task for the ticker, with what it names picked out in colour.</summary>
@@ -15,7 +13,7 @@ internal static class TaskLine
     public static string? Describe(Task_TaskItem task)
     {
         var fields = task.ActionType.Split(',');
-        string[]? parts = Number(fields[0]) switch
+        string[]? parts = fields[0].ToInt() switch
         {
             BuildItem => [RoomName(fields[1]), ItemName(fields[2])],
             RaiseItem => [RoomName(fields[1]), ItemName(fields[2]), fields[3]],
@@ -24,16 +22,14 @@ internal static class TaskLine
             >= BuildItem and <= LastType => [fields[1]],
             _ => null,
         };
-        return parts is null ? null : Texts.Format(task.Description, [.. parts.Select(Highlight)]);
+        return parts is null ? null : Texts.Get(task.Description, [.. parts.Select(Highlight)]);
     }
 
     private static string Highlight(string part) => $"<color=#D7D852FF>{part}</color>";
 
     private static string RoomName(string id) =>
-        Texts.Get(LocalModelManager.Instance.Room_ItemTableModel.GetBeanById(Number(id))!.Name);
+        Texts.Get(LocalModelManager.Instance.Room_ItemTable[id.ToInt()].Name);
 
     private static string ItemName(string id) =>
-        Texts.Get(LocalModelManager.Instance.Furniture_ItemTableModel.GetBeanById(Number(id))!.Name);
-
-    private static int Number(string field) => int.Parse(field, CultureInfo.InvariantCulture);
+        Texts.Get(LocalModelManager.Instance.Furniture_ItemTable[id.ToInt()].Name);
 }

@@ -41,7 +41,7 @@ public sealed class TaskTicker : Component
         if (described is null)
         {
             TaskMessage.Text = Texts.Get(TaskDoneText);
-            TaskIcon.Sprite = ABResourceManager.Instance.GetSprite(nameof(UIMenu), "icon_renwu", "");
+            TaskIcon.Sprite = ABResourceManager.Instance.GetSprite(nameof(UIMenu), "icon_renwu");
         }
         else
         {

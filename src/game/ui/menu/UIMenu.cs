@@ -70,7 +70,7 @@ public sealed class UIMenu : UIPage
         Subscribe();
         ticker.TaskRefresh();
 
-        NoAdBtn.Node.Active = !PropUtil.Instance.IsBuyProduct(PropUtil.Instance.GetProduct(PropId.NO_ADS));
+        NoAdBtn.Node.Active = !PropUtil.NoAds;
         HireBtn.Node.Active = TongjiBtn.Node.Active = Rooms.IsUnlocked(HiringRoom);
         KejiButton.Node.Active = Rooms.IsUnlocked(ResearchRoom);
         GongyinshiButton.Node.Active = GuideManager.Instance.IsPassGuide(GuideType.GongyinshangGuide);
@@ -126,8 +126,7 @@ public sealed class UIMenu : UIPage
     public void FengShow(bool IsOPen) => Feng.Node.Active = IsOPen;
 
     public void RefreshProductionPoint() =>
-        productiotnRedpoint.Active = DataModelManager.Instance
-            .GetDataModule<ProductionProgressData>(DataName.ProductionProgressData).finishDic.Count > 0;
+        productiotnRedpoint.Active = DataModelManager.Model<ProductionProgressData>().finishDic.Count > 0;
 
     /// <summary>Clears both sides of the screen while the room panel is open.</summary>
     public void OPenUIup(bool IsOpen)
@@ -175,7 +174,7 @@ public sealed class UIMenu : UIPage
     {
         if (!IsGuideRunning)
         {
-            GlobalManager.TravelTo(GlobalManager.WorkshopScene);
+            Place.Workshop.Enter();
         }
     }
 
@@ -205,9 +204,9 @@ public sealed class UIMenu : UIPage
         RegistMessage(LocalMessageType.CC_TIME_REFRESH, _ => PerSecondRefresh());
         RegistMessage(LocalMessageType.CardWorkStart, message => OnJobChanged(message, isRunning: true));
         RegistMessage(LocalMessageType.CardWorkEnd, message => OnJobChanged(message, isRunning: false));
-        RegistMessage(LocalMessageType.CC_UIUPViewisShow, message => OPenUIup((bool)message.obj!));
+        RegistMessage(LocalMessageType.CC_UIUPViewisShow, message => OPenUIup(message.Payload<bool>()));
         RegistMessage(
-            LocalMessageType.ProdctionProgressRedPoint, message => productiotnRedpoint.Active = (bool)message.obj!);
+            LocalMessageType.ProdctionProgressRedPoint, message => productiotnRedpoint.Active = message.Payload<bool>());
         RegistMessage(LocalMessageType.CC_Product_Buy, OnProductBought);
         RegistMessage(LocalMessageType.HireWorker, _ => HireRed.Active = HireRedShow());
         RegistMessage(LocalMessageType.FireWorker, _ => HireRed.Active = HireRedShow());

@@ -36,20 +36,20 @@ public sealed class AlertContent : UiComponent
 
     private void Fill(AlertData data)
     {
-        var amount = data.money.ToText();
+        var amount = data.money.Text();
         (bg.Color, text.Text, var sprite) = data.alertType switch
         {
             AlertType.Money when data.money < 0 => (red, amount, "home_icon_money"),
             AlertType.Money => (green, "+" + amount, "home_icon_money"),
             AlertType.Materials => (brown, "+" + amount, "icon_yuanmu1"),
-            AlertType.WorkerLeave => (red, Texts.Format(WorkerLeftText, 1), null),
-            AlertType.WorkerBeginLeave => (orange, Texts.Format(WorkersLeavingText, data.money), null),
+            AlertType.WorkerLeave => (red, Texts.Get(WorkerLeftText, 1), null),
+            AlertType.WorkerBeginLeave => (orange, Texts.Get(WorkersLeavingText, data.money), null),
             _ => (bg.Color, "", (string?)null),
         };
         icon.Node.Active = sprite is not null;
         if (sprite is not null)
         {
-            icon.Sprite = ABResourceManager.Instance.GetSprite("commontexture", sprite, "");
+            icon.Sprite = ABResourceManager.Instance.GetSprite("commontexture", sprite);
             icon.UseNativeSize();
         }
     }

@@ -38,9 +38,9 @@ public sealed class UIAlertView : UIPage
 
     public override void AwakeSelf()
     {
-        RegistMessage(LocalMessageType.ActorItemBroken, message => AddBroken(((FixList)message.obj!).actorItem));
+        RegistMessage(LocalMessageType.ActorItemBroken, message => AddBroken(message.Payload<FixList>().actorItem));
         RegistMessage(
-            LocalMessageType.FinishFixRoomBrokenItem, message => RemoveBroken(((FixList)message.obj!).actorItem));
+            LocalMessageType.FinishFixRoomBrokenItem, message => RemoveBroken(message.Payload<FixList>().actorItem));
     }
 
     internal void Revert(AlertContent cell)
@@ -100,7 +100,7 @@ public sealed class UIAlertView : UIPage
         actors.Add(item);
         if (TipsList.Count < Math.Min(actors.Count, MostButtons))
         {
-            var template = ABResourceManager.Instance.GetGameObject(nameof(UIAlertView), nameof(FacilityTips), "");
+            var template = ABResourceManager.Instance.GetGameObject(nameof(UIAlertView), nameof(FacilityTips));
             TipsList.Add(template.Instantiate(GamePatent).Require<FacilityTips>());
         }
 

@@ -55,7 +55,8 @@ public sealed class UIContorller : MonoSingleton<UIContorller>
             }
         }
 
-        if (Input.KeyPressed(Key.Escape))
+        // A guide that is leading counts on the pages it has opened.
+        if (Input.KeyPressed(Key.Escape) && !GuideManager.Instance.IsLeading)
         {
             GoBack();
         }

@@ -5,12 +5,12 @@ public sealed class UIManager : BehaviourBase
 {
     private static readonly PerRun<UIManager?> Current = new();
 
-    public static UIManager? self => Current.Value;
+    public static UIManager self => Current.Value!;
 
     public void EnterSence()
     {
         DebugTools.DreskLog("进入游戏");
-        if (RoomManager.Instance.Exists())
+        if (Place.InFactory)
         {
             ShowMainScreens();
         }
@@ -61,7 +61,7 @@ public sealed class UIManager : BehaviourBase
         foreach (var room in Rooms.All.Where(room => room.room_Item.Prepared == 1))
         {
             TrackingManager.Instance.TrackGameEvent(
-                TrackActionName.af_BuildRoom, new Dictionary<string, string> { ["RoomID"] = room.RoomId.ToText() });
+                TrackActionName.af_BuildRoom, new Dictionary<string, string> { ["RoomID"] = room.RoomId.Text() });
         }
     }
 }

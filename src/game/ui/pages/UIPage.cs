@@ -32,7 +32,7 @@ public partial class UIPage : BehaviourBase
         page.Node.MoveToLastSibling();
         page.data = para;
         page.Refresh();
-        UIContorller.Instance!.AddPage(page);
+        UIContorller.Instance.AddPage(page);
         return page;
     }
 
@@ -49,7 +49,7 @@ public partial class UIPage : BehaviourBase
     /// <summary>Destroys every page, whatever the arguments, and runs no <see cref="OnClose"/>.</summary>
     public static void CloseAllPage(UIPageCloseWay closeWay = UIPageCloseWay.Destroy, bool Showtips = false)
     {
-        UIContorller.Instance!.ClearAll();
+        UIContorller.Instance.ClearAll();
         CachedPages.ForEach(page => page.Node.Destroy());
         Cache.Value.Clear();
     }
@@ -91,7 +91,7 @@ public partial class UIPage : BehaviourBase
             return;
         }
 
-        var backKey = UIContorller.Instance!;
+        var backKey = UIContorller.Instance;
         backKey.CloseUIPage(this);
         OnClose();
         if (closeWay == UIPageCloseWay.Destroy)
@@ -137,11 +137,11 @@ public partial class UIPage : BehaviourBase
         where T : UIPage
     {
         var name = typeof(T).Name;
-        var template = ABResourceManager.Instance.GetGameObject(name, name, "").Require<T>();
-        var page = template.Instantiate(UIRoot.Instance!.GetRootByType(template.type));
+        var template = ABResourceManager.Instance.GetGameObject(name, name).Require<T>();
+        var page = template.Instantiate(UIRoot.Instance.GetRootByType(template.type));
         Cache.Value[typeof(T)] = page;
         page.AwakeSelf();
-        ABResourceManager.Instance.UnloadAssetBundle(name, false);
+        ABResourceManager.Instance.UnloadAssetBundle(name);
         return page;
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace CinderMill.Game.Ui;
 
 /// <summary>Opens a room's page, once the room that must come before it stands.</summary>
@@ -17,7 +15,7 @@ public sealed class RayBaseRoom : RayDetection
         }
 
         var prerequisite = room.room_Item.Unlock_type;
-        if (prerequisite == NoPrerequisite || Rooms.IsUnlocked(int.Parse(prerequisite, CultureInfo.InvariantCulture)))
+        if (prerequisite == NoPrerequisite || Rooms.IsUnlocked(prerequisite.ToInt()))
         {
             room.OpenUI();
         }

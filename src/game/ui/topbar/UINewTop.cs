@@ -31,8 +31,8 @@ public sealed class UINewTop : UIPage
     private void ShowTotals()
     {
         var wallet = MoneyManager.Instance;
-        MoneyText.Text = Amounts.Short(wallet.GetMoney());
-        DiamondText.Text = wallet.GetGems().ToText();
-        PartText.Text = Amounts.Short(wallet.GetMaterial());
+        MoneyText.Text = MoneyManager.NumberToDispose(wallet.GetMoney());
+        DiamondText.Text = wallet.GetGems().Text();
+        PartText.Text = MoneyManager.NumberToDispose(wallet.GetMaterial());
     }
 }

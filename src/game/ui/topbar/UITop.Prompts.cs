@@ -74,7 +74,7 @@ public sealed partial class UITop
         BindPrompts();
         SubscribePrompts();
 
-        var jobs = DataModelManager.Instance.GetDataModule<CardWorkDataModel>(DataName.CardWorkData);
+        var jobs = DataModelManager.Model<CardWorkDataModel>();
         GetAddEvent(jobs.HasWork(CardWorkType.Purchase) ? PromptMessage.PurTime : PromptMessage.Purchase);
         if (!GuideManager.IsNewUser())
         {

@@ -38,7 +38,7 @@ public sealed partial class UITop : UIPage
 
     private static MoneyManager Wallet => MoneyManager.Instance;
 
-    private static GameLevelData PlayerLevel => DataModelManager.Instance.GetDataModule<GameLevelData>(DataName.GameLevelData);
+    private static GameLevelData PlayerLevel => DataModelManager.Model<GameLevelData>();
 
     public override void AwakeSelf()
     {
@@ -59,8 +59,8 @@ public sealed partial class UITop : UIPage
         ShowDiamonds();
         ShowBuilders();
         ShowLevel();
-        lingjianText.Text = Amounts.Short(Wallet.GetMaterial());
-        keyText.Text = Amounts.Short(Wallet.GetKey());
+        lingjianText.Text = MoneyManager.NumberToDispose(Wallet.GetMaterial());
+        keyText.Text = MoneyManager.NumberToDispose(Wallet.GetKey());
         foreach (var material in (int[])[(int)MaterialType.Mutou1, (int)MaterialType.Mutou2, (int)MaterialType.Mutou3])
         {
             ShowLogs(material, PurchaseRoomManager.self?.GetCarBuyManager(material)?.mShelf.GetCount() ?? 0);
@@ -101,20 +101,20 @@ public sealed partial class UITop : UIPage
     {
         RegistMessage(LocalMessageType.CC_Money_Change, _ => ShowMoney());
         RegistMessage(LocalMessageType.CC_Gems_Change, _ => ShowDiamonds());
-        RegistMessage(LocalMessageType.CC_Lingjian_Change, _ => lingjianText.Text = Wallet.GetMaterial().ToText());
-        RegistMessage(LocalMessageType.CC_Key_Change, message => keyText.Text = Amounts.Short((int)message.obj!));
+        RegistMessage(LocalMessageType.CC_Lingjian_Change, _ => lingjianText.Text = Wallet.GetMaterial().Text());
+        RegistMessage(LocalMessageType.CC_Key_Change, message => keyText.Text = MoneyManager.NumberToDispose(message.Payload<int>()));
         RegistMessage(LocalMessageType.CC_BuildWorker, _ => ShowBuilders());
-        RegistMessage(LocalMessageType.GoodbaseChange, message => OnStockChanged((Int2)message.obj!));
-        RegistMessage(LocalMessageType.RoomBuildAchieve, message => OnRoomBuilt((int)message.obj!));
+        RegistMessage(LocalMessageType.GoodbaseChange, message => OnStockChanged(message.Payload<Int2>()));
+        RegistMessage(LocalMessageType.RoomBuildAchieve, message => OnRoomBuilt(message.Payload<int>()));
         RegistMessage(LocalMessageType.ActorUp, _ => OnEquipmentRaised());
-        RegistMessage(LocalMessageType.CC_UIUPViewisShow, message => MakeWayForRoomPanel((bool)message.obj!));
+        RegistMessage(LocalMessageType.CC_UIUPViewisShow, message => MakeWayForRoomPanel(message.Payload<bool>()));
         RegistMessage(LocalMessageType.ShowRedDot, _ => ShowRewardDot());
         RegistMessage(LocalMessageType.RefreshGameLevel, _ => ShowLevel());
     }
 
-    private void ShowMoney() => MoneyText.Text = Amounts.Short(Wallet.GetMoney());
+    private void ShowMoney() => MoneyText.Text = MoneyManager.NumberToDispose(Wallet.GetMoney());
 
-    private void ShowDiamonds() => DiamondsText.Text = Wallet.GetGems().ToText();
+    private void ShowDiamonds() => DiamondsText.Text = Wallet.GetGems().Text();
 
     private void ShowBuilders()
     {
@@ -125,7 +125,7 @@ public sealed partial class UITop : UIPage
 
     private void ShowLevel()
     {
-        levelText.Text = PlayerLevel.GameLevel().ToText();
+        levelText.Text = PlayerLevel.GameLevel().Text();
         levelProgress.Value = PlayerLevel.Progress;
     }
 
@@ -135,7 +135,7 @@ public sealed partial class UITop : UIPage
         RedDot.Active = Enumerable.Range(1, Math.Max(0, PlayerLevel.GameLevel())).Any(HasUnclaimedReward);
     }
 
-    private void OnStockChanged(Int2 stock) => ShowLogs(stock.x, stock.y);
+    private void OnStockChanged(Int2 stock) => ShowLogs(stock.value1, stock.value2);
 
     private void ShowLogs(int material, int count)
     {
@@ -146,7 +146,7 @@ public sealed partial class UITop : UIPage
             MaterialType.Mutou3 => woodText3,
             _ => null,
         };
-        counter?.Text = count.ToText();
+        counter?.Text = count.Text();
     }
 
     private void OnRoomBuilt(int roomId)
@@ -173,7 +173,7 @@ public sealed partial class UITop : UIPage
         {
             hasReportedSecondRoom = true;
             TrackingManager.Instance.TrackGameEvent(
-                TrackActionName.Room_CanOperation, new Dictionary<string, string> { ["RoomID"] = SecondRoom.ToText() });
+                TrackActionName.Room_CanOperation, new Dictionary<string, string> { ["RoomID"] = SecondRoom.Text() });
         }
 
         if (EquipmentHint.FindAffordable() is null)

@@ -11,5 +11,5 @@ public sealed class UITopView : UIPage
         RegistMessage(LocalMessageType.CC_Money_Change, _ => ShowMoney());
     }
 
-    private void ShowMoney() => moneyText.Text = Amounts.Short(MoneyManager.Instance.GetMoney());
+    private void ShowMoney() => moneyText.Text = MoneyManager.NumberToDispose(MoneyManager.Instance.GetMoney());
 }
