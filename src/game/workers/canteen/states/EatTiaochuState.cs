@@ -1,0 +1,11 @@
+namespace CinderMill.Game.Workers;
+
+/// <summary>The diner jumps out of the tube.</summary>
+public class EatTiaochuState(EatRoomWorker diner) : StateTemplate<EatRoomWorker>(WorkerState.EatTiaochuState, diner)
+{
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        owner.TiaoChu();
+    }
+}

@@ -1,0 +1,11 @@
+namespace CinderMill.Game.Workers;
+
+/// <summary>The diner walks back to the tube and jumps in.</summary>
+public class EatTiaoruState(EatRoomWorker diner) : StateTemplate<EatRoomWorker>(WorkerState.EatTiaoruState, diner)
+{
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        owner.Walk(owner.Tube.Doorstep.Position, owner.TiaoRu);
+    }
+}

@@ -1,0 +1,37 @@
+namespace CinderMill.Game.Workers;
+
+/// <summary>The diner takes a seat, walks to it and eats.</summary>
+public class EatWaitState(EatRoomWorker diner) : StateTemplate<EatRoomWorker>(WorkerState.EatWaitState, diner)
+{
+    private bool IsWaitTable;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        IsWaitTable = false;
+    }
+
+    public override void OnStay()
+    {
+        if (IsWaitTable || owner.EatRoom.GetCanEatRoomTable() is not { } table)
+        {
+            return;
+        }
+
+        IsWaitTable = true;
+        var seat = table.UsePoint();
+        owner.Walk(table.WalkPos.Position, () =>
+        {
+            owner.Node.Active = false;
+            table.ShowEatPeople(seat, OnExit);
+        });
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        owner.Node.Active = true;
+        ContentManager.Instance.ShowBiaoQing(owner.Node, (int)BiaoqingID.dianzan);
+        machine.TranslateState(WorkerState.EatTiaoruState);
+    }
+}

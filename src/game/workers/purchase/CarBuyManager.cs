@@ -1,0 +1,191 @@
+namespace CinderMill.Game.Workers;
+
+/// <summary>A purchase point: the truck, log pile and claw car that keep one factory's first room in logs.</summary>
+public class CarBuyManager : BehaviourBase
+{
+    public CarBuy mCarBuy = null!;
+    public YuanmuGoods mShelf = null!;
+    public CarZhuabi mZhuabi = null!;
+    public MaterialType Type;
+
+    /// <summary>The room whose speed-ups the claw car follows.</summary>
+    public int RoomId;
+
+    /// <summary>The room that gets the logs.</summary>
+    public int NextRoomId;
+
+    /// <summary>Lets the camera reach the truck before it moves.</summary>
+    private const float CameraDelay = 0.5f;
+    private const int LargestPlausiblePurchase = 732;
+
+    private int pendingRequests;
+
+    /// <summary>The bubble over the truck, made on first need.</summary>
+    public ContentBase? mCarbuyContentInfo { get; private set; }
+
+    /// <summary>Sends the claw car for one waiting request, if there are logs.</summary>
+    public void GoodsChangeEvent()
+    {
+        if (pendingRequests > 0 && mShelf.GetCount() > 0)
+        {
+            pendingRequests--;
+            mZhuabi.SetOff();
+        }
+    }
+
+    public void RefreshCarState()
+    {
+        var jobs = DataModelManager.Instance.GetDataModule<CardWorkDataModel>(DataName.CardWorkData)!;
+        var isAway = jobs.IsPurchaseWorking(Type);
+        if (isAway)
+        {
+            mCarBuy.CarBuyTime();
+            UIPage.ShowPage<UIExpression>(null).CloseMaterials(Type);
+        }
+        else
+        {
+            mCarBuy.ResetCarPos();
+        }
+
+        ShowContentInfo(!isAway);
+    }
+
+    public void ShowContentInfo(bool show)
+    {
+        if (GuideManager.IsNewUser())
+        {
+            return;
+        }
+
+        var anchor = mCarBuy.mTubiaoTransform;
+        mCarbuyContentInfo ??= ContentManager.Instance.ShowTips(anchor, IconType.CarBuyContentInfo, -1, 0);
+        if (show)
+        {
+            mCarbuyContentInfo.Show(anchor, -1, 0);
+        }
+        else
+        {
+            mCarbuyContentInfo.Hide();
+        }
+    }
+
+    protected override void Created()
+    {
+        mShelf.MaterialType = Type;
+        mZhuabi.mShelf = mShelf;
+        mZhuabi.NextRoomId = NextRoomId;
+        RegistMessage(LocalMessageType.EnterSence, _ => EnterLevel());
+        RegistMessage(LocalMessageType.LeaveSence, _ => pendingRequests = 0);
+        OnThisMaterial(LocalMessageType.CC_Start_CarBuy, SendTruck);
+        OnLogs(LocalMessageType.CC_Complete_CarBuy, OnPurchaseComplete);
+        OnLogs(LocalMessageType.CC_Cancel_CarBuy, OnPurchaseCancelled);
+        OnLogs(LocalMessageType.ADDTree, OnTreeFelled);
+        OnThisMaterial(LocalMessageType.CC_Need_Material, Request);
+        RegistMessage(LocalMessageType.CC_Speed_Change, OnSpeedChanged);
+        RegistMessage(LocalMessageType.CC_NewUserGuide_End, _ => ShowContentInfo(true));
+        RegistMessage(LocalMessageType.CC_Show_Investor, _ => ShowContentInfo(true));
+        if (Type == MaterialType.Mutou1)
+        {
+            RegistMessage(LocalMessageType.BackToHome, _ => PurchaseLesson.ReadyIfDue());
+        }
+    }
+
+    protected override void Step()
+    {
+        if (Input.KeyPressed(Key.M))
+        {
+            Request();
+        }
+    }
+
+    private static void WarnIfImplausible(int count, string warning)
+    {
+        if (count > LargestPlausiblePurchase)
+        {
+            Log.Error(warning + count);
+        }
+    }
+
+    private void OnThisMaterial(LocalMessageType type, Action action) => RegistMessage(type, message =>
+    {
+        if (message.obj is MaterialType material && material == Type)
+        {
+            action();
+        }
+    });
+
+    private void OnLogs(LocalMessageType type, Action<int> action) => RegistMessage(type, message =>
+    {
+        if (message.obj is EndSchedule logs && logs.Type == Type)
+        {
+            action(logs.Count);
+        }
+    });
+
+    private void EnterLevel()
+    {
+        pendingRequests = 0;
+        if (GlobalManager.IsOPen)
+        {
+            mZhuabi.ChangeSpeed(mZhuabi.AccelerateSpeed);
+            RefreshCarState();
+        }
+    }
+
+    private void Request()
+    {
+        pendingRequests++;
+        GoodsChangeEvent();
+    }
+
+    private void SendTruck()
+    {
+        TrackingManager.Instance.TrackGameEvent(TrackActionName.af_buy_material, null);
+        LookAtTruckThen(() =>
+        {
+            mCarBuy.MoveToCaiGou();
+            ShowContentInfo(false);
+        });
+    }
+
+    private void OnPurchaseComplete(int count)
+    {
+        WarnIfImplausible(count, "采购完成数量太多!错误! ");
+        mShelf.Expect(count);
+        mCarBuy.MoveToCallBack(UnloadTruck);
+    }
+
+    private void OnPurchaseCancelled(int count)
+    {
+        WarnIfImplausible(count, "取消采购数量太多!错误! ");
+        mShelf.Expect(count);
+        LookAtTruckThen(() => mCarBuy.MoveToCallBack(UnloadTruck));
+    }
+
+    private void OnTreeFelled(int count)
+    {
+        mShelf.SetCount(count);
+        GoodsChangeEvent();
+    }
+
+    private void OnSpeedChanged(NotificationMessage message)
+    {
+        if (message.obj is SpeedData speed && speed.RoomId == RoomId)
+        {
+            mZhuabi.ChangeSpeed(speed.Speed);
+        }
+    }
+
+    private void LookAtTruckThen(Action action)
+    {
+        CameraMoveBase.self?.SetTarget(mCarBuy.mResetTransform);
+        DOVirtualHelper.DelayedCall(CameraDelay, action, true);
+    }
+
+    private void UnloadTruck()
+    {
+        ShowContentInfo(true);
+        mShelf.Unload();
+        GoodsChangeEvent();
+    }
+}

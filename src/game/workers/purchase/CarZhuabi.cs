@@ -1,0 +1,91 @@
+namespace CinderMill.Game.Workers;
+
+/// <summary>The claw car, which carries logs from the pile to a factory's first room.</summary>
+public class CarZhuabi : Component
+{
+    public const int LogsPerGrab = 3;
+    public const string GrabClip = "kai";
+    public const string DropClip = "guan";
+
+    /// <summary>How long after the grab begins the logs are in the claw.</summary>
+    public const float SecondsToClose = 1.03f;
+    public const float GrabSeconds = 2;
+    public const float DropSeconds = 0.5f;
+
+    public WaypointPath path = null!;
+    public Animator animator = null!;
+
+    /// <summary>The logs in the claw.</summary>
+    public Node[] goods = [];
+
+    /// <summary>The waypoint at which it grabs.</summary>
+    public int position1;
+
+    /// <summary>The waypoint at which it drops.</summary>
+    public int position2;
+
+    private WaypointFollower follower = null!;
+
+    public float AccelerateSpeed { get; private set; } = 1;
+
+    public int NextRoomId { get; internal set; }
+
+    public GoodsBase mShelf { get; internal set; } = null!;
+
+    /// <summary>The logs of the current trip.</summary>
+    public int CurrentCount { get; private set; }
+
+    public void ChangeSpeed(float speed)
+    {
+        AccelerateSpeed = speed;
+        var research = DataModelManager.Instance.GetDataModule<KejishuData>(DataName.KejishuData)!;
+        follower.Speed = FaConfig.Instance.CarSpeed * speed * (1 + research.GetAllEffect(KejiType.zhuabiche));
+    }
+
+    internal void SetOff() => follower.Follow(path);
+
+    protected override void Created()
+    {
+        follower = Require<WaypointFollower>();
+        follower.Reached += OnWaypoint;
+        goods.ShowFirst(0);
+    }
+
+    protected override void Destroyed() => follower.Stop();
+
+    private void OnWaypoint(int index)
+    {
+        if (index == position1)
+        {
+            follower.Pause(GrabSeconds);
+            animator.Play(GrabClip);
+            Timer.Schedule(this, SecondsToClose, Grab, true);
+        }
+        else if (index == position2)
+        {
+            Drop();
+        }
+    }
+
+    private void Grab()
+    {
+        // The pile is counted now, since it may have changed while the car was on its way.
+        CurrentCount = Math.Min(mShelf.GetCount(), LogsPerGrab);
+        mShelf.SetCount(-CurrentCount);
+        if (mShelf.MaterialType == MaterialType.Mutou1)
+        {
+            PurchaseLesson.CountGrab();
+        }
+
+        goods.ShowFirst(LogsPerGrab);
+    }
+
+    private void Drop()
+    {
+        animator.Play(DropClip);
+        follower.Pause(DropSeconds);
+        goods.ShowFirst(0);
+        NotificationCenter.Instance.PostNotification(
+            LocalMessageType.CC_Material_Arrive, this, new Int2(NextRoomId, CurrentCount));
+    }
+}

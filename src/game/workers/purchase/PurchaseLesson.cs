@@ -1,0 +1,33 @@
+namespace CinderMill.Game.Workers;
+
+/// <summary>Calls for the tutorial on buying logs once most of the starting pine is used up.</summary>
+internal static class PurchaseLesson
+{
+    private const string LogsTakenKey = "mShelfTreeCount";
+    private const int LogsBeforeLesson = 40;
+
+    private static int LogsTaken => PlayerDataModule.GetInt(LogsTakenKey, 0);
+
+    public static void CountGrab()
+    {
+        PlayerDataModule.SetInt(LogsTakenKey, LogsTaken + CarZhuabi.LogsPerGrab);
+        ReadyIfDue();
+    }
+
+    public static void ReadyIfDue()
+    {
+        // The lesson points at the truck's bubble, which a new player does not have yet.
+        if (GuideManager.IsNewUser() || LogsTaken <= LogsBeforeLesson)
+        {
+            return;
+        }
+
+        DebugTools.DreskLog("运送木头大于40个了");
+        var jobs = DataModelManager.Instance.GetDataModule<CardWorkDataModel>(DataName.CardWorkData)!;
+        if (!jobs.HasWork(CardWorkType.Purchase))
+        {
+            DebugTools.DreskLog("运送木头大于40个了开始引导");
+            GuideManager.Instance.ReadyGuide(GuideType.MaterialBuyGuide);
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using System.Globalization;
+
+namespace CinderMill.Game.Workers;
+
+public enum PurchaseWorkerState
+{
+    Relaxation,
+    PitchOn,
+    Working,
+}
+
+/// <summary>
+/// Finishes the gathering tasks that an older save may hold. Nothing starts one any more: managers run the purchases.
+/// </summary>
+public class PurchaseWorkerManager : DataModel
+{
+    private const string EverEndedKey = "CollectEnd";
+    private const int MinutesPerLevel = 2;
+    private const int SecondsPerMinute = 60;
+
+    public override DataName GetName() => DataName.PurchaseWorkerManager;
+
+    public override void Init()
+    {
+        NotificationCenter.Instance.AddObserver(this, LocalMessageType.CC_TIME_REFRESH, _ => OnceRefresh());
+        OnceRefresh();
+    }
+
+    public override void LoadData()
+    {
+    }
+
+    public PurchaseWorkerState GetWorkingState(int id)
+    {
+        var state = (PurchaseWorkerState)PlayerDataModule.GetInt($"GatherWorker_{id}", 0);
+        return Enum.IsDefined(state) ? state : PurchaseWorkerState.Relaxation;
+    }
+
+    public void SetWorkingState(int id, PurchaseWorkerState state) =>
+        PlayerDataModule.SetInt($"GatherWorker_{id}", (int)state);
+
+    public void SetGovernorState(int id, PurchaseWorkerState state) =>
+        PlayerDataModule.SetInt($"CardGovernor_{id}", (int)state);
+
+    public int GetGovernorID(int id) => ReadTask(id) is [_, var governor, _] ? (int)governor : 0;
+
+    public TaskSchedule GetTaskSchedule(int id) => ReadTask(id) is [var start, _, var level]
+        ? new TaskSchedule { StartTime = start, Time = ServerTime.Now - start, Level = (int)level }
+        : new TaskSchedule();
+
+    public void OnceRefresh()
+    {
+        // With no level there is no purchase point to take the logs, so a due task waits for one.
+        if (!LevelManager.IsEnterScene)
+        {
+            return;
+        }
+
+        foreach (var material in LocalModelManager.Instance.Materials_ItemTable.GetAllBeans())
+        {
+            if (GetWorkingState(material.Id) == PurchaseWorkerState.Working && IsDue(GetTaskSchedule(material.Id)))
+            {
+                var logs = new EndSchedule { Type = (MaterialType)material.Id, Count = LogsBought(material.Id) };
+                NotificationCenter.Instance.PostNotification(LocalMessageType.CC_Complete_CarBuy, this, logs);
+                EndTask(material.Id);
+            }
+        }
+    }
+
+    public void EndTask(int id)
+    {
+        SetWorkingState(id, PurchaseWorkerState.Relaxation);
+        SetGovernorState(GetGovernorID(id), PurchaseWorkerState.Relaxation);
+        ShowAlert(id);
+        PlayerDataModule.SetString(TaskKey(id), "");
+        if (PlayerDataModule.GetInt(EverEndedKey, 0) == 0)
+        {
+            PlayerDataModule.SetInt(EverEndedKey, 1);
+            NotificationCenter.Instance.PostNotification(LocalMessageType.CollectEnd, this, null);
+        }
+    }
+
+    public void ShowAlert(int id) => UIAlertView.SetMessage(LogsBought(id), TipsEnum.Building, AlertType.Materials);
+
+    private static string TaskKey(int id) => $"CollectGroup{id}";
+
+    /// <summary>The task's start, governor and level; empty if there is none.</summary>
+    private static long[] ReadTask(int id) =>
+    [
+        .. PlayerDataModule.GetString(TaskKey(id), "").SplitRemoveEmpty('|')
+            .Select(field => long.Parse(field, CultureInfo.InvariantCulture)),
+    ];
+
+    private static bool IsDue(TaskSchedule task) =>
+        ServerTime.Now >= task.StartTime + task.Level * MinutesPerLevel * SecondsPerMinute;
+
+    private int LogsBought(int id)
+    {
+        var task = GetTaskSchedule(id);
+        var logsPerMinute = LocalModelManager.Instance.Materials_ItemTable.GetBeanById(id)!.Speed;
+        var wholeSecondsPerLog = SecondsPerMinute / logsPerMinute;
+        return Math.Min((int)((float)task.Time / wholeSecondsPerLog), MinutesPerLevel * logsPerMinute * task.Level);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Text.Json.Serialization;
+
+namespace CinderMill.Game.Workers;
+
+// These are saved as JSON, so the names and the order of their members are the save format.
+
+/// <summary>The records of every placed worker of a factory.</summary>
+public sealed class FactoryWorkerModel
+{
+    /// <summary>The id that the next worker gets.</summary>
+    public long ID { get; set; } = 1;
+
+    public List<RoomWorkerModel> roomWorkerModel { get; init; } = [];
+}
+
+public sealed class RoomWorkerModel
+{
+    public int RoomID { get; init; }
+
+    public List<workerTimeData> workerList { get; init; } = [];
+}
+
+/// <summary>When a worker was hired, and its notice if it has given one. Times are clock seconds.</summary>
+public sealed class workerTimeData
+{
+    public long id { get; init; }
+
+    public long creatTime { get; init; }
+
+    public int isFire { get; set; }
+
+    /// <summary>The end of the notice.</summary>
+    public long fireTime { get; set; }
+
+    /// <summary>The start of the notice.</summary>
+    public long setFireTime { get; set; }
+
+    [JsonIgnore]
+    public bool IsUnderNotice => isFire == 1;
+}
+
+/// <summary>How many workers are placed in a room.</summary>
+public sealed class RoomWorkerEntity
+{
+    public int RoomId { get; init; }
+
+    public int Count { get; set; }
+}

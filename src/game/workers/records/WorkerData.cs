@@ -1,0 +1,183 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace CinderMill.Game.Workers;
+
+/// <summary>The saved workers of the factory: who is placed in which room, and how many wait in reserve.</summary>
+public class WorkerData : DataModel
+{
+    private const int StartingReserve = 20;
+
+    private List<RoomWorkerEntity> mRoomWorker = [];
+    private FactoryWorkerModel factoryWorkerModel = new();
+
+    public static WorkerData Current => DataModelManager.Instance.GetDataModule<WorkerData>(DataName.WorkerData)!;
+
+    private static string CountsKey => $"WorkerData{LevelManager.self!.levelID}";
+
+    private static string RecordsKey => $"WorkerData2{LevelManager.self!.levelID}";
+
+    private static string ReserveKey => $"WorkerCount{LevelManager.self!.levelID}";
+
+    public override DataName GetName() => DataName.WorkerData;
+
+    public override void Init()
+    {
+    }
+
+    public override void LoadData()
+    {
+        var counts = PlayerDataModule.GetString(CountsKey, "");
+        var records = PlayerDataModule.GetString(RecordsKey, "");
+        mRoomWorker = counts == "" ? [] : JsonSerializer.Deserialize<List<RoomWorkerEntity>>(counts)!;
+        if (counts != "" && records != "")
+        {
+            factoryWorkerModel = JsonSerializer.Deserialize<FactoryWorkerModel>(records)!;
+        }
+        else
+        {
+            // An older save has head counts only.
+            factoryWorkerModel = new FactoryWorkerModel();
+            mRoomWorker.ForEach(MakeRecords);
+        }
+
+        foreach (var room in RoomManager.Instance!.Rooms.Where(room => EntryOf(room.RoomId) is null))
+        {
+            AddRoom(room.room_Item);
+        }
+
+        SetRoomWorkerLocalData();
+    }
+
+    /// <summary>Strikes off the workers whose notice has run out, and says how many they were.</summary>
+    public int CalculateResignationTime()
+    {
+        var total = 0;
+        foreach (var room in factoryWorkerModel.roomWorkerModel)
+        {
+            var gone = room.workerList.RemoveAll(record => record.IsUnderNotice && ServerTime.Now >= record.fireTime);
+            if (EntryOf(room.RoomID) is { } entry)
+            {
+                entry.Count = Math.Max(0, entry.Count - gone);
+            }
+
+            total += gone;
+        }
+
+        SetRoomWorkerLocalData();
+        return total;
+    }
+
+    public workerTimeData HireWorkerData(int Roomid, long id, long time)
+    {
+        var entry = EntryOf(Roomid) ?? throw new InvalidOperationException($"Room {Roomid} employs nobody.");
+        var record = new workerTimeData { id = id, creatTime = time };
+        entry.Count++;
+        RecordsOf(Roomid).Add(record);
+        factoryWorkerModel.ID++;
+        SetRoomWorkerLocalData();
+        UseWorker();
+        return record;
+    }
+
+    /// <summary>Strikes a worker off. It does not return to the reserve.</summary>
+    public void FireWorkerData(WorkerBase workerBase)
+    {
+        if (EntryOf(workerBase.RoomID) is { Count: > 0 } entry)
+        {
+            entry.Count--;
+        }
+        else
+        {
+            Log.Error($"FireWorkerData Is Error {workerBase.RoomID}");
+        }
+
+        if (RecordsOf(workerBase.RoomID).RemoveAll(record => record.id == workerBase.workerID) == 0)
+        {
+            Log.Error($"出问题哦了===={workerBase.workerID}");
+        }
+
+        SetRoomWorkerLocalData();
+    }
+
+    public int GetRoomWokerCount(int Roomid) => EntryOf(Roomid)?.Count ?? 0;
+
+    public int GetAllRoomWorker() => mRoomWorker.Sum(entry => entry.Count);
+
+    /// <summary>The reserve: workers who are recruited but not yet placed.</summary>
+    public int GetWorkerNumber() => PlayerDataModule.GetInt(ReserveKey, StartingReserve);
+
+    public void AddWorkerNumber(int AddCount) => PlayerDataModule.SetInt(ReserveKey, GetWorkerNumber() + AddCount);
+
+    public void UseWorker()
+    {
+        if (GetWorkerNumber() <= 0)
+        {
+            Log.Error("UseWorker is error!!");
+            return;
+        }
+
+        AddWorkerNumber(-1);
+    }
+
+    public void SetRoomWorkerLocalData()
+    {
+        var (counts, records) = (JsonSerializer.Serialize(mRoomWorker), JsonSerializer.Serialize(factoryWorkerModel));
+        DebugTools.BavoLog("SetRoomWorkerLocalData json = " + counts);
+        DebugTools.BavoLog("SetRoomWorkerLocalData json2 = " + records);
+        PlayerDataModule.SetString(CountsKey, counts);
+        PlayerDataModule.SetString(RecordsKey, records);
+    }
+
+    public IReadOnlyList<RoomWorkerEntity> GetAllRoomWorkerEntities() => mRoomWorker;
+
+    public FactoryWorkerModel GetFactoryWorkerModel() => factoryWorkerModel;
+
+    /// <summary>A room's records in the order of hiring. A room that has no list yet gets one.</summary>
+    internal List<workerTimeData> RecordsOf(int roomId)
+    {
+        var room = factoryWorkerModel.roomWorkerModel.Find(room => room.RoomID == roomId);
+        if (room is null)
+        {
+            room = new RoomWorkerModel { RoomID = roomId };
+            factoryWorkerModel.roomWorkerModel.Add(room);
+        }
+
+        return room.workerList;
+    }
+
+    private RoomWorkerEntity? EntryOf(int roomId)
+    {
+        foreach (var entry in mRoomWorker)
+        {
+            if (entry.RoomId == roomId)
+            {
+                return entry;
+            }
+        }
+
+        return null;
+    }
+
+    private void AddRoom(Room_ItemTable row)
+    {
+        var entry = new RoomWorkerEntity { RoomId = row.Id };
+        if (row.Human != "0")
+        {
+            // "capacity,initial"
+            entry.Count = int.Parse(row.Human.SplitRemoveEmpty(',')[1], CultureInfo.InvariantCulture);
+            mRoomWorker.Add(entry);
+        }
+
+        MakeRecords(entry);
+    }
+
+    private void MakeRecords(RoomWorkerEntity entry)
+    {
+        var records = RecordsOf(entry.RoomId);
+        for (var i = 0; i < entry.Count; i++)
+        {
+            records.Add(new workerTimeData { id = factoryWorkerModel.ID++, creatTime = ServerTime.Now });
+        }
+    }
+}

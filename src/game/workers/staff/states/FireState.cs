@@ -1,0 +1,11 @@
+namespace CinderMill.Game.Workers;
+
+/// <summary>The notice is over and the worker walks out.</summary>
+public class FireState(WorkerBase worker) : StateTemplate<WorkerBase>(WorkerState.Fire, worker)
+{
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        owner.GotoLeavePoint();
+    }
+}

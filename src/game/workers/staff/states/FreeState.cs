@@ -1,0 +1,30 @@
+namespace CinderMill.Game.Workers;
+
+/// <summary>Idle. Leaving comes before lunch, and lunch before work.</summary>
+public class FreeState(WorkerBase worker) : StateTemplate<WorkerBase>(WorkerState.Free, worker)
+{
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        if (owner.Node.Active)
+        {
+            owner.animator.Play(WorkerClips.Idle);
+        }
+    }
+
+    public override void OnStay()
+    {
+        if (owner.canFire)
+        {
+            owner.FireSelf();
+        }
+        else if (owner.NeedEat)
+        {
+            machine.TranslateState(WorkerState.Eat);
+        }
+        else if (WorkerManager.Self!.WorkNextPoint(owner.RoomID, owner.machineData!.GroupId) is { } slot)
+        {
+            owner.ToWork(slot, true);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace CinderMill.Game.Workers;
+
+/// <summary>Gives up the old cell, claims the new one and walks to it.</summary>
+public class WalkState(WorkerBase worker) : StateTemplate<WorkerBase>(WorkerState.Walk, worker)
+{
+    public MachineData? mMachineData { get; set; }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        if (mMachineData is null)
+        {
+            Log.Error("WalkState OnEnter mMachineData = null");
+            OnExit();
+            return;
+        }
+
+        owner.Announce(LocalMessageType.WokerLeave);
+        owner.machineData = mMachineData;
+        owner.Announce(LocalMessageType.WokerToMachine);
+        owner.animator.Keep(WorkerClips.Walk);
+        owner.animator.Speed = owner.speed;
+        owner.Agent.SetOff(mMachineData.GroupPos!.Position, owner.speed);
+    }
+
+    public override void OnStay()
+    {
+        if (!owner.Agent.HasArrived)
+        {
+            return;
+        }
+
+        owner.Agent.ClearPath();
+        if (mMachineData is null)
+        {
+            Log.Error("WalkState OnStay mMachineData = null");
+        }
+        else
+        {
+            owner.Node.Rotation = mMachineData.GroupPos!.Rotation;
+        }
+
+        OnExit();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        mMachineData = null;
+        machine.TranslateState(WorkerState.Work);
+    }
+}
