@@ -65,7 +65,7 @@ public class EatRoom : BehaviourBase
         var diners = 0;
         foreach (var row in LocalModelManager.Instance.RoomSort_ItemTable.GetAllBeans())
         {
-            if (row.EatRoom != RoomId || RoomManager.Instance!.GetBaseRoom(row.Id) is not { } room)
+            if (row.EatRoom != RoomId || RoomManager.Instance.GetBaseRoom(row.Id) is not { } room)
             {
                 continue;
             }
@@ -74,7 +74,7 @@ public class EatRoom : BehaviourBase
             Log.Info($"workerCount = {diners}");
             if (diners <= LargestSitting)
             {
-                NotificationCenter.Instance.PostNotification(LocalMessageType.WorkerStartEat, this, row.Id);
+                NotificationCenter.Post(LocalMessageType.WorkerStartEat, this, row.Id);
             }
         }
     }
@@ -90,7 +90,7 @@ public class EatRoom : BehaviourBase
 
     private EatRoomWorker AddDiner(RoomWorkerData data)
     {
-        var figure = ABResourceManager.Instance.GetGameObject(DinerBundle, DinerTemplate, "")!.Instantiate(Node);
+        var figure = ABResourceManager.Instance.GetGameObject(DinerBundle, DinerTemplate).Instantiate(Node);
         figure.Name = $"chifan{data.RoomId}_{data.WorkerId}";
         Workers.Add(figure.Require<EatRoomWorker>());
         return Workers[^1];

@@ -59,7 +59,7 @@ public class EatRoomWorker : BehaviourBase
     public void TiaoRu() => Tube.JumpIn(Node, Agent, Animator, () =>
     {
         IsEatOver = true;
-        NotificationCenter.Instance.PostNotification(LocalMessageType.WorkerEatOver, this, RoomWorkerData);
+        NotificationCenter.Post(LocalMessageType.WorkerEatOver, this, RoomWorkerData);
     });
 
     public WorkerState? GetCurrentState() => StateMachine?.m_currentState.ID;

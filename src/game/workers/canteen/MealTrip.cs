@@ -29,5 +29,5 @@ internal sealed class MealTrip(WorkerBase worker)
     }
 
     private void ReachCanteen() =>
-        NotificationCenter.Instance.PostNotification(LocalMessageType.WorkerEatArrive, worker, worker.roomWorkerData);
+        NotificationCenter.Post(LocalMessageType.WorkerEatArrive, worker, worker.roomWorkerData);
 }

@@ -32,7 +32,7 @@ public class RoomCarBase : Component
     private static float Speed => FaConfig.Instance.GetChacheSpeed();
 
     private float RoomSpeed =>
-        DataModelManager.Instance.GetDataModule<SpeedDataModel>(DataName.SpeedData)!.GetSpeedData(run.Line.roomID)!.Speed;
+        DataModelManager.Model<SpeedDataModel>().GetSpeedData(run.Line.roomID)!.Speed;
 
     /// <summary>Starts a run; <paramref name="action"/> is called when the forklift is back.</summary>
     public void InitCar(
@@ -69,7 +69,7 @@ public class RoomCarBase : Component
         Drive(run.Warehouse.There, () =>
         {
             mutou.Active = false;
-            NotificationCenter.Instance.PostNotification(
+            NotificationCenter.Post(
                 LocalMessageType.CC_WoodArrive, this, new Int2(run.ProductId, run.Pieces / run.PiecesPerProduct));
             tween = DOVirtualHelper.DelayedCall(DeliveringSeconds, () => Drive(run.Warehouse.Back, Park), true);
         });
@@ -90,13 +90,13 @@ public class RoomCarBase : Component
         worker.Active = false;
         mutou.Active = false;
         box = Get<BoxCollider>();
-        NotificationCenter.Instance.AddObserver(this, LocalMessageType.LeaveSence, _ => Abandon());
+        NotificationCenter.self.AddObserver(this, LocalMessageType.LeaveSence, _ => Abandon());
     }
 
     protected override void Destroyed()
     {
         Abandon();
-        NotificationCenter.Instance.RemoveObserver(this, LocalMessageType.LeaveSence);
+        NotificationCenter.self.RemoveObserver(this, LocalMessageType.LeaveSence);
     }
 
     private Tween Drive(IReadOnlyList<Vector3> path, Action arrived) =>
@@ -106,7 +106,7 @@ public class RoomCarBase : Component
     {
         mutou.Active = true;
         RefreshMF(run.Pieces);
-        NotificationCenter.Instance.PostNotification(
+        NotificationCenter.Post(
             LocalMessageType.WoodRuntoInCar, this, new Int3(run.RoomId, run.ProductId, run.Pieces));
         tween = DOVirtualHelper.DelayedCall(LoadingSeconds, () => BackOut(backPosition), true);
     }
@@ -132,7 +132,7 @@ public class RoomCarBase : Component
 
     private bool IsCooperateRoomReady() =>
         cooperateRoom <= 0
-        || (RoomManager.Instance!.GetBaseRoom(cooperateRoom) is { } room
+        || (RoomManager.Instance.GetBaseRoom(cooperateRoom) is { } room
             && room.CanProduction()
             && room.GetCurrentWorkerCount() > 0);
 

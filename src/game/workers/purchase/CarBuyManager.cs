@@ -35,7 +35,7 @@ public class CarBuyManager : BehaviourBase
 
     public void RefreshCarState()
     {
-        var jobs = DataModelManager.Instance.GetDataModule<CardWorkDataModel>(DataName.CardWorkData)!;
+        var jobs = DataModelManager.Model<CardWorkDataModel>();
         var isAway = jobs.IsPurchaseWorking(Type);
         if (isAway)
         {

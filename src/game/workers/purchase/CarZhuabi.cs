@@ -38,7 +38,7 @@ public class CarZhuabi : Component
     public void ChangeSpeed(float speed)
     {
         AccelerateSpeed = speed;
-        var research = DataModelManager.Instance.GetDataModule<KejishuData>(DataName.KejishuData)!;
+        var research = DataModelManager.Model<KejishuData>();
         follower.Speed = FaConfig.Instance.CarSpeed * speed * (1 + research.GetAllEffect(KejiType.zhuabiche));
     }
 
@@ -59,7 +59,7 @@ public class CarZhuabi : Component
         {
             follower.Pause(GrabSeconds);
             animator.Play(GrabClip);
-            Timer.Schedule(this, SecondsToClose, Grab, true);
+            Timer.Schedule(this, SecondsToClose, Grab);
         }
         else if (index == position2)
         {
@@ -85,7 +85,6 @@ public class CarZhuabi : Component
         animator.Play(DropClip);
         follower.Pause(DropSeconds);
         goods.ShowFirst(0);
-        NotificationCenter.Instance.PostNotification(
-            LocalMessageType.CC_Material_Arrive, this, new Int2(NextRoomId, CurrentCount));
+        NotificationCenter.Post(LocalMessageType.CC_Material_Arrive, this, new Int2(NextRoomId, CurrentCount));
     }
 }

@@ -35,8 +35,7 @@ public class GoodsBase : Component
     {
         var count = Math.Max(0, GetCount() + AddCount);
         PlayerDataModule.SetInt(StockKey, count);
-        NotificationCenter.Instance.PostNotification(
-            LocalMessageType.GoodbaseChange, this, new Int2((int)MaterialType, count));
+        NotificationCenter.Post(LocalMessageType.GoodbaseChange, this, new Int2((int)MaterialType, count));
         ShowStock();
     }
 

@@ -10,7 +10,7 @@ internal static class PurchaseLesson
 
     public static void CountGrab()
     {
-        PlayerDataModule.SetInt(LogsTakenKey, LogsTaken + CarZhuabi.LogsPerGrab);
+        PlayerDataModule.AddInt(LogsTakenKey, CarZhuabi.LogsPerGrab);
         ReadyIfDue();
     }
 
@@ -23,7 +23,7 @@ internal static class PurchaseLesson
         }
 
         DebugTools.DreskLog("运送木头大于40个了");
-        var jobs = DataModelManager.Instance.GetDataModule<CardWorkDataModel>(DataName.CardWorkData)!;
+        var jobs = DataModelManager.Model<CardWorkDataModel>();
         if (!jobs.HasWork(CardWorkType.Purchase))
         {
             DebugTools.DreskLog("运送木头大于40个了开始引导");

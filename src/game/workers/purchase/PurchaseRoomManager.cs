@@ -7,7 +7,7 @@ public class PurchaseRoomManager : BehaviourBase
 
     private static readonly PerRun<PurchaseRoomManager?> Current = new();
 
-    public static PurchaseRoomManager? self => Current.Value;
+    public static PurchaseRoomManager self => Current.Value!;
 
     public CarBuyManager? GetCarBuyManager(int type) => List.Find(point => (int)point.Type == type);
 

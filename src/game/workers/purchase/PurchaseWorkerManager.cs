@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace CinderMill.Game.Workers;
 
 public enum PurchaseWorkerState
@@ -22,7 +20,7 @@ public class PurchaseWorkerManager : DataModel
 
     public override void Init()
     {
-        NotificationCenter.Instance.AddObserver(this, LocalMessageType.CC_TIME_REFRESH, _ => OnceRefresh());
+        NotificationCenter.self.AddObserver(this, LocalMessageType.CC_TIME_REFRESH, _ => OnceRefresh());
         OnceRefresh();
     }
 
@@ -61,7 +59,7 @@ public class PurchaseWorkerManager : DataModel
             if (GetWorkingState(material.Id) == PurchaseWorkerState.Working && IsDue(GetTaskSchedule(material.Id)))
             {
                 var logs = new EndSchedule { Type = (MaterialType)material.Id, Count = LogsBought(material.Id) };
-                NotificationCenter.Instance.PostNotification(LocalMessageType.CC_Complete_CarBuy, this, logs);
+                NotificationCenter.Post(LocalMessageType.CC_Complete_CarBuy, this, logs);
                 EndTask(material.Id);
             }
         }
@@ -76,7 +74,7 @@ public class PurchaseWorkerManager : DataModel
         if (PlayerDataModule.GetInt(EverEndedKey, 0) == 0)
         {
             PlayerDataModule.SetInt(EverEndedKey, 1);
-            NotificationCenter.Instance.PostNotification(LocalMessageType.CollectEnd, this, null);
+            NotificationCenter.Post(LocalMessageType.CollectEnd, this);
         }
     }
 
@@ -86,10 +84,7 @@ public class PurchaseWorkerManager : DataModel
 
     /// <summary>The task's start, governor and level; empty if there is none.</summary>
     private static long[] ReadTask(int id) =>
-    [
-        .. PlayerDataModule.GetString(TaskKey(id), "").SplitRemoveEmpty('|')
-            .Select(field => long.Parse(field, CultureInfo.InvariantCulture)),
-    ];
+        [.. PlayerDataModule.GetString(TaskKey(id)).SplitRemoveEmpty('|').Select(StringEx.ToLong)];
 
     private static bool IsDue(TaskSchedule task) =>
         ServerTime.Now >= task.StartTime + task.Level * MinutesPerLevel * SecondsPerMinute;
@@ -97,7 +92,7 @@ public class PurchaseWorkerManager : DataModel
     private int LogsBought(int id)
     {
         var task = GetTaskSchedule(id);
-        var logsPerMinute = LocalModelManager.Instance.Materials_ItemTable.GetBeanById(id)!.Speed;
+        var logsPerMinute = LocalModelManager.Instance.Materials_ItemTable[id].Speed;
         var wholeSecondsPerLog = SecondsPerMinute / logsPerMinute;
         return Math.Min((int)((float)task.Time / wholeSecondsPerLog), MinutesPerLevel * logsPerMinute * task.Level);
     }

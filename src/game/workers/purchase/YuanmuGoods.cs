@@ -1,15 +1,13 @@
-using System.Globalization;
-
 namespace CinderMill.Game.Workers;
 
 /// <summary>A log pile with a sign that counts it.</summary>
 public class YuanmuGoods : GoodsBase
 {
-    public WorldText countLabel = null!;
+    public Label countLabel = null!;
 
     public override void ShowGoods(int allCount)
     {
         base.ShowGoods(allCount);
-        countLabel.Text = allCount.ToString(CultureInfo.InvariantCulture);
+        countLabel.Text = allCount.Text();
     }
 }

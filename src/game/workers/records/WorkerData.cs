@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text.Json;
-
 namespace CinderMill.Game.Workers;
 
 /// <summary>The saved workers of the factory: who is placed in which room, and how many wait in reserve.</summary>
@@ -11,13 +8,13 @@ public class WorkerData : DataModel
     private List<RoomWorkerEntity> mRoomWorker = [];
     private FactoryWorkerModel factoryWorkerModel = new();
 
-    public static WorkerData Current => DataModelManager.Instance.GetDataModule<WorkerData>(DataName.WorkerData)!;
+    public static WorkerData Current => DataModelManager.Model<WorkerData>();
 
-    private static string CountsKey => $"WorkerData{LevelManager.self!.levelID}";
+    private static string CountsKey => $"WorkerData{LevelManager.self.levelID}";
 
-    private static string RecordsKey => $"WorkerData2{LevelManager.self!.levelID}";
+    private static string RecordsKey => $"WorkerData2{LevelManager.self.levelID}";
 
-    private static string ReserveKey => $"WorkerCount{LevelManager.self!.levelID}";
+    private static string ReserveKey => $"WorkerCount{LevelManager.self.levelID}";
 
     public override DataName GetName() => DataName.WorkerData;
 
@@ -29,10 +26,10 @@ public class WorkerData : DataModel
     {
         var counts = PlayerDataModule.GetString(CountsKey, "");
         var records = PlayerDataModule.GetString(RecordsKey, "");
-        mRoomWorker = counts == "" ? [] : JsonSerializer.Deserialize<List<RoomWorkerEntity>>(counts)!;
+        mRoomWorker = counts == "" ? [] : SavedJson.Read<List<RoomWorkerEntity>>(counts);
         if (counts != "" && records != "")
         {
-            factoryWorkerModel = JsonSerializer.Deserialize<FactoryWorkerModel>(records)!;
+            factoryWorkerModel = SavedJson.Read<FactoryWorkerModel>(records);
         }
         else
         {
@@ -41,7 +38,7 @@ public class WorkerData : DataModel
             mRoomWorker.ForEach(MakeRecords);
         }
 
-        foreach (var room in RoomManager.Instance!.Rooms.Where(room => EntryOf(room.RoomId) is null))
+        foreach (var room in RoomManager.Instance.Rooms.Where(room => EntryOf(room.RoomId) is null))
         {
             AddRoom(room.room_Item);
         }
@@ -122,7 +119,7 @@ public class WorkerData : DataModel
 
     public void SetRoomWorkerLocalData()
     {
-        var (counts, records) = (JsonSerializer.Serialize(mRoomWorker), JsonSerializer.Serialize(factoryWorkerModel));
+        var (counts, records) = (SavedJson.Write(mRoomWorker), SavedJson.Write(factoryWorkerModel));
         DebugTools.BavoLog("SetRoomWorkerLocalData json = " + counts);
         DebugTools.BavoLog("SetRoomWorkerLocalData json2 = " + records);
         PlayerDataModule.SetString(CountsKey, counts);
@@ -165,7 +162,7 @@ public class WorkerData : DataModel
         if (row.Human != "0")
         {
             // "capacity,initial"
-            entry.Count = int.Parse(row.Human.SplitRemoveEmpty(',')[1], CultureInfo.InvariantCulture);
+            entry.Count = row.Human.ToInts()[1];
             mRoomWorker.Add(entry);
         }
 

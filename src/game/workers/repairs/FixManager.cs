@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace CinderMill.Game.Workers;
 
 /// <summary>Breaks equipment on a schedule once the repair room is built, and hands the jobs to the mechanics.</summary>
@@ -23,12 +21,12 @@ public class FixManager : BehaviourBase
     private readonly FixList?[] developerJobs = new FixList?[GroupCount];
     private Routine? schedule;
 
-    public static FixManager? self => Current.Value;
+    public static FixManager self => Current.Value!;
 
     /// <summary>The ids of the items that wait for repair or are being repaired.</summary>
     internal IReadOnlyList<int> BrokenItems => brokenActorItemList;
 
-    private static string SaveKey => $"FixListh_{LevelManager.self!.levelID}";
+    private static string SaveKey => $"FixListh_{LevelManager.self.levelID}";
 
     /// <summary>Breaks an item of group 1, 2 or 3, if one can break, and calls the mechanics.</summary>
     public FixList? PostNotification(int lineIndex) => Announce(AddBrokenItem(lineIndex));
@@ -135,7 +133,7 @@ public class FixManager : BehaviourBase
 
             if (Input.KeyPressed(DeveloperKeys[i].Mend) && developerJobs[i] is { } job)
             {
-                NotificationCenter.Instance.PostNotification(LocalMessageType.FinishFixRoomBrokenItem, this, job);
+                NotificationCenter.Post(LocalMessageType.FinishFixRoomBrokenItem, this, job);
             }
         }
     }
@@ -153,7 +151,7 @@ public class FixManager : BehaviourBase
     {
         if (job is not null)
         {
-            NotificationCenter.Instance.PostNotification(LocalMessageType.ActorItemBroken, this, job);
+            NotificationCenter.Post(LocalMessageType.ActorItemBroken, this, job);
         }
 
         return job;
@@ -190,9 +188,9 @@ public class FixManager : BehaviourBase
             return;
         }
 
-        foreach (var id in saved.SplitRemoveEmpty(','))
+        foreach (var id in saved.ToInts())
         {
-            if (RoomManager.Instance!.GetActorItem(int.Parse(id, CultureInfo.InvariantCulture)) is { } item)
+            if (RoomManager.Instance.GetActorItem(id) is { } item)
             {
                 Announce(Break(item));
             }

@@ -9,7 +9,7 @@ public class FixRoom : BehaviourBase
 
     private int placesTaken;
 
-    public static FixRoom? self => Current.Value;
+    public static FixRoom self => Current.Value!;
 
     public Node GetFreePosition() =>
         placesTaken < workerPositionList.Count

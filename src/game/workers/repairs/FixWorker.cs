@@ -21,7 +21,7 @@ public class FixWorker : WorkerBase
     {
         base.Init(roomID, workerTimeData);
         RegistMessage(LocalMessageType.ActorItemBroken, _ => OnItemBroken());
-        startTrans = FixRoom.self!.GetFreePosition();
+        startTrans = FixRoom.self.GetFreePosition();
         Node.StandOn(startTrans);
         StartStates(new IdleState(this), new FixRoomState(this));
     }
@@ -37,7 +37,7 @@ public class FixWorker : WorkerBase
     /// <summary>Takes the oldest waiting job, unless it holds one already.</summary>
     public FixList? FindFixList()
     {
-        if (currentFixList is not null || FixManager.self!.RewardFixList() is not { } job)
+        if (currentFixList is not null || FixManager.self.RewardFixList() is not { } job)
         {
             return null;
         }
@@ -53,7 +53,7 @@ public class FixWorker : WorkerBase
 
     public void FinishFix()
     {
-        NotificationCenter.Instance.PostNotification(LocalMessageType.FinishFixRoomBrokenItem, this, currentFixList);
+        NotificationCenter.Post(LocalMessageType.FinishFixRoomBrokenItem, this, currentFixList);
         currentFixList = null;
     }
 

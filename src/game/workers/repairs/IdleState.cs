@@ -3,13 +3,13 @@ namespace CinderMill.Game.Workers;
 /// <summary>A mechanic at home.</summary>
 public class IdleState(FixWorker mechanic) : StateTemplate<FixWorker>(WorkerState.IdleState, mechanic)
 {
-    public override void OnEnter()
+    public override void OnEnter(params object[] args)
     {
-        base.OnEnter();
+        base.OnEnter(args);
         ReSetState();
     }
 
-    public override void ReSetState()
+    public override void ReSetState(params object[] args)
     {
         if (owner.Node.Active)
         {

@@ -51,7 +51,7 @@ public class Room1Worker : WorkerBase
     public override void ToWork(MachineData? data, bool isRemoveQueue)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var manager = WorkerManager.Self!;
+        var manager = WorkerManager.Self;
         manager.WorkOver(data);
         isLast = data.GroupId == data.GroupMax;
         if (isLast)
@@ -93,7 +93,7 @@ public class Room1Worker : WorkerBase
 
         if (isLast)
         {
-            Node.SetParent(WorkerManager.Self!.Node);
+            Node.SetParent(WorkerManager.Self.Node);
             Node.StandOn(currentParent!);
         }
 
@@ -127,7 +127,7 @@ public class Room1Worker : WorkerBase
 
     private MachineData FirstFreeSlot(GroupBase line)
     {
-        var cell = line.groupcellList.Find(cell => !WorkerManager.Self!.GroupHasWorker(RoomID, cell.id));
+        var cell = line.groupcellList.Find(cell => !WorkerManager.Self.GroupHasWorker(RoomID, cell.id));
         return cell is null
             ? new MachineData { RoomId = RoomID }
             : new MachineData
@@ -142,8 +142,8 @@ public class Room1Worker : WorkerBase
     private void Leave()
     {
         mContentBase?.Hide();
-        NotificationCenter.Instance.PostNotification(LocalMessageType.RemoveFireWorker, this, this);
-        WorkerManager.Self!.Fire(this);
+        NotificationCenter.Post(LocalMessageType.RemoveFireWorker, this, this);
+        WorkerManager.Self.Fire(this);
         Node.Destroy();
     }
 }

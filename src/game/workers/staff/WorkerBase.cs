@@ -43,7 +43,7 @@ public abstract class WorkerBase : BehaviourBase
 
     public bool IsMoveRole { get; private set; }
 
-    internal BaseRoom Room => RoomManager.Instance!.GetBaseRoom(RoomID)!;
+    internal BaseRoom Room => RoomManager.Instance.GetBaseRoom(RoomID)!;
 
     /// <summary>The bubble that counts the notice period down.</summary>
     protected ContentBase? mContentBase { get; private set; }
@@ -107,7 +107,7 @@ public abstract class WorkerBase : BehaviourBase
     {
         DebugTools.DreskLog("员工离职了！！");
         currentWorkerTimeData.setFireTime = ServerTime.Now;
-        currentWorkerTimeData.fireTime = ServerTime.Now + WorkerManager.Self!.GetFireTime();
+        currentWorkerTimeData.fireTime = ServerTime.Now + WorkerManager.Self.GetFireTime();
         currentWorkerTimeData.isFire = 1;
         WorkerData.Current.SetRoomWorkerLocalData();
         canFire = false;
@@ -150,13 +150,12 @@ public abstract class WorkerBase : BehaviourBase
     {
         if (HoldsCell)
         {
-            NotificationCenter.Instance.PostNotification(
-                message, this, new WorkerMachineData(roomWorkerData, machineData!));
+            NotificationCenter.Post(message, this, new WorkerMachineData(roomWorkerData, machineData!));
         }
     }
 
     protected void TakeIdentity() =>
-        roomWorkerData = new RoomWorkerData(LevelManager.self!.levelID, RoomID, Room.room_Item.Human_id, Node.Name);
+        roomWorkerData = new RoomWorkerData(LevelManager.self.levelID, RoomID, Room.room_Item.Human_id, Node.Name);
 
     protected void TakeWalkingSpeed() => Agent.Speed = speed = FaConfig.Instance.GetWorkerSpeed();
 
@@ -193,7 +192,7 @@ public abstract class WorkerBase : BehaviourBase
         var elapsed = (float)(ServerTime.Now - record.setFireTime) / (record.fireTime - record.setFireTime);
         mContentBase = ContentManager.Instance.ShowTips(
             Node, IconType.UIFireSlider, record.fireTime - ServerTime.Now, elapsed);
-        NotificationCenter.Instance.PostNotification(LocalMessageType.AddFireWorker, this, this);
+        NotificationCenter.Post(LocalMessageType.AddFireWorker, this, this);
     }
 
     private void OnMealCalled(NotificationMessage message)

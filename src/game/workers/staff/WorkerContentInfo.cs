@@ -14,7 +14,7 @@ public class WorkerContentInfo : ContentBase
         base.Show(target, duration, value);
         ShowSide(showLeft);
         StopBlinking();
-        NotificationCenter.Instance.AddObserver(this, LocalMessageType.CC_TIME_REFRESH, _ => ShowSide(!showLeft));
+        NotificationCenter.self.AddObserver(this, LocalMessageType.CC_TIME_REFRESH, _ => ShowSide(!showLeft));
     }
 
     public override void Hide()
@@ -25,7 +25,7 @@ public class WorkerContentInfo : ContentBase
 
     protected override void Destroyed() => StopBlinking();
 
-    private void StopBlinking() => NotificationCenter.Instance.RemoveObserver(this, LocalMessageType.CC_TIME_REFRESH);
+    private void StopBlinking() => NotificationCenter.self.RemoveObserver(this, LocalMessageType.CC_TIME_REFRESH);
 
     private void ShowSide(bool left)
     {

@@ -26,7 +26,7 @@ public class WorkerManager : Component
     private int fireTime = ShortNotice;
     private int WorkerInitId;
 
-    public static WorkerManager? Self => Current.Value;
+    public static WorkerManager Self => Current.Value!;
 
     public static bool isPrintWorkerLog
     {
@@ -50,8 +50,8 @@ public class WorkerManager : Component
         var records = WorkerData.Current;
         var record = records.HireWorkerData(roomId, records.GetFactoryWorkerModel().ID, ServerTime.Now);
         var position = HireWorker(roomId, record)?.Node.Position ?? Vector3.Zero;
-        NotificationCenter.Instance.PostNotification(LocalMessageType.HireWorker, this, roomId);
-        CommonUtils.ShowSmoke(position, this);
+        NotificationCenter.Post(LocalMessageType.HireWorker, this, roomId);
+        CommonUtils.ShowSmoke(position);
         return position;
     }
 
@@ -76,13 +76,8 @@ public class WorkerManager : Component
             return null;
         }
 
-        var kind = LocalModelManager.Instance.Worker_info.GetBeanById(room.room_Item.Human_id)!;
-        if (ABResourceManager.Instance.GetGameObject(kind.AbName, kind.ResourceName, "") is not { } template)
-        {
-            return null;
-        }
-
-        var worker = template.Instantiate(Node);
+        var kind = LocalModelManager.Instance.Worker_info[room.room_Item.Human_id];
+        var worker = ABResourceManager.Instance.GetGameObject(kind.AbName, kind.ResourceName).Instantiate(Node);
         worker.Name = $"R{roomID}-{WorkerInitId++}";
         return worker.Require<WorkerBase>();
     }
@@ -92,13 +87,13 @@ public class WorkerManager : Component
     {
         mRoomWoker[workerBase.RoomID].Remove(workerBase);
         WorkerData.Current.FireWorkerData(workerBase);
-        NotificationCenter.Instance.PostNotification(LocalMessageType.FireWorker, this, workerBase.RoomID);
+        NotificationCenter.Post(LocalMessageType.FireWorker, this, workerBase.RoomID);
         UIAlertView.SetMessage(LeaverNoticeAmount, TipsEnum.worker, AlertType.WorkerLeave);
-        NotificationCenter.Instance.PostNotification(LocalMessageType.ShowAddWorker, this, null);
+        NotificationCenter.Post(LocalMessageType.ShowAddWorker, this);
         return workerBase.Node.Position;
     }
 
-    public bool GroupHasWorker(int roomId, int groupId) => GroupManager.self!.HaveWorkerInGroup(roomId, groupId);
+    public bool GroupHasWorker(int roomId, int groupId) => GroupManager.self.HaveWorkerInGroup(roomId, groupId);
 
     /// <summary>
     /// The slot that a free worker may take. Only the head of the queue is offered, and if its cell is held, only to
@@ -152,7 +147,7 @@ public class WorkerManager : Component
             Current.Value = this;
         }
 
-        var bus = NotificationCenter.Instance;
+        var bus = NotificationCenter.self;
         bus.AddObserver(this, LocalMessageType.EnterSence, _ => EnterLevel());
         bus.AddObserver(this, LocalMessageType.LeaveSence, _ => Unsubscribe(LevelMessages));
         bus.AddObserver(this, LocalMessageType.GroupReady, OnGroupReady);
@@ -183,7 +178,7 @@ public class WorkerManager : Component
 
     private static BaseRoom? FindRoom(int roomId)
     {
-        var room = RoomManager.Instance!.GetBaseRoom(roomId);
+        var room = RoomManager.Instance.GetBaseRoom(roomId);
         if (room is null)
         {
             Log.Error($"roomId ={roomId} , is Null!");
@@ -196,7 +191,7 @@ public class WorkerManager : Component
     {
         foreach (var message in messages)
         {
-            NotificationCenter.Instance.RemoveObserver(this, message);
+            NotificationCenter.self.RemoveObserver(this, message);
         }
     }
 
@@ -243,7 +238,7 @@ public class WorkerManager : Component
         while (true)
         {
             yield return Wait.Seconds(SecondsBetweenResignations);
-            if (RoomManager.Instance!.GetBaseRoom(ResignationGateRoom)?.IsUnlockRoom() == RoomStates.Unlocked)
+            if (RoomManager.Instance.GetBaseRoom(ResignationGateRoom)?.IsUnlockRoom() == RoomStates.Unlocked)
             {
                 FindFireWorker();
             }

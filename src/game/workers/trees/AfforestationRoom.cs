@@ -175,7 +175,7 @@ public class AfforestationRoom : BaseRoom
         SpotOf(plot, pitCovers).Active = true;
         var log = Pool.TryDequeue(out var spare)
             ? spare
-            : ABResourceManager.Instance.GetGameObject(LogBundle, LogTemplate, "")!.Instantiate(canProduction);
+            : ABResourceManager.Instance.GetGameObject(LogBundle, LogTemplate).Instantiate(canProduction);
         log.Active = true;
         log.StandOn(SpotOf(plot, yuanmu));
         lyingLogs.Add(log);

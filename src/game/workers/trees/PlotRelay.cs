@@ -6,7 +6,7 @@ public abstract class PlotRelay : Component
     /// <summary>The plot that the events concern.</summary>
     public ActorItem? actor { get; internal set; }
 
-    protected void Post(LocalMessageType type) => NotificationCenter.Instance.PostNotification(type, null, actor);
+    protected void Post(LocalMessageType type) => NotificationCenter.Post(type, null, actor);
 }
 
 /// <summary>The digger's relay.</summary>

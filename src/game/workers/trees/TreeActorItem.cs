@@ -31,7 +31,7 @@ public class TreeActorItem : ActorItem
     }
 
     public void StartEarthBoringMachine() =>
-        NotificationCenter.Instance.PostNotification(LocalMessageType.EarthBoringMachine, null, this);
+        NotificationCenter.Post(LocalMessageType.EarthBoringMachine, null, this);
 
     public override void HideMaterial()
     {

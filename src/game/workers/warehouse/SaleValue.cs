@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace CinderMill.Game.Workers;
 
 /// <summary>What a batch of goods fetches, before research and the player's level add their share.</summary>
@@ -24,21 +22,20 @@ public static class SaleValue
         var room = roomId;
         while (room != 0 && (room == roomId || RoomBefore(room) != 0))
         {
-            sum += RoomManager.Instance!.GetBaseRoom(room)!.CurrentRoomEffectValue();
+            sum += RoomManager.Instance.GetBaseRoom(room)!.CurrentRoomEffectValue();
             room = RoomBefore(room);
         }
 
         return sum;
     }
 
-    private static int RoomBefore(int roomId) => int.Parse(
-        LocalModelManager.Instance.RoomSort_ItemTable.GetBeanById(roomId)!.BuildPerRoom, CultureInfo.InvariantCulture);
+    private static int RoomBefore(int roomId) => LocalModelManager.Instance.RoomSort_ItemTable[roomId].BuildPerRoom.ToInt();
 
     private static float TreeFactor(int roomId)
     {
-        var rooms = RoomManager.Instance!;
+        var rooms = RoomManager.Instance;
         var factor = 1 + (rooms.GetBaseRoom(rooms.GetBaseRoom(roomId)!.GetTreeRoom())?.CurrentRoomEffectValue() ?? 0);
-        DebugTools.DreskLog(FormattableString.Invariant($"treeBuff===={factor}"));
+        DebugTools.DreskLog("treeBuff====" + factor.Text());
         return factor;
     }
 }

@@ -5,7 +5,7 @@ public class Shelf : Component
 {
     /// <summary>Where the sales cart stops to load.</summary>
     public Node CarPos = null!;
-    public WorldText countLabel = null!;
+    public Label countLabel = null!;
 
     public Price_info Info { get; private set; } = null!;
 
@@ -25,7 +25,7 @@ public class Shelf : Component
     /// <summary>The shelf's capacity, which is 0 until the warehouse is built.</summary>
     public int GetUserMax()
     {
-        var warehouse = RoomManager.Instance!.GetBaseRoom(Info.Roomid)!;
+        var warehouse = RoomManager.Instance.GetBaseRoom(Info.Roomid)!;
         return warehouse.IsUnlockRoom() == RoomStates.Unlocked
             ? (int)warehouse.GetActorItem(Info.Furnitureid)!.CurrentEffectValue()
             : 0;

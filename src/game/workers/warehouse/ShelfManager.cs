@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace CinderMill.Game.Workers;
 
 /// <summary>A warehouse: shelves what the forklifts bring, sends its cart to sell it and keeps the takings.</summary>
@@ -41,7 +39,7 @@ public class ShelfManager : BehaviourBase
 
     public static ShelfManager? GetRoomShelfManager(int RoomId)
     {
-        var room = RoomManager.Instance!.GetBaseRoom(RoomId);
+        var room = RoomManager.Instance.GetBaseRoom(RoomId);
         var warehouse = room?.Get<ShelfManager>();
         if (warehouse is null)
         {
@@ -54,7 +52,7 @@ public class ShelfManager : BehaviourBase
     /// <summary>Taps every warehouse's money bubble.</summary>
     public static void GetSaveAllMoney()
     {
-        foreach (var room in RoomManager.Instance!.Rooms)
+        foreach (var room in RoomManager.Instance.Rooms)
         {
             if (room.Get<ShelfManager>()?.mContentBase is { isShow: true } bubble)
             {
@@ -148,10 +146,10 @@ public class ShelfManager : BehaviourBase
     public void AddSaveMoneyCount(long addCount)
     {
         SaveMoney(GetSaveMoney() + (long)(FaConfig.Instance.GetShouyiNumber() * addCount));
-        NotificationCenter.Instance.PostNotification(LocalMessageType.CC_ShelfManager_Money, this, null);
+        NotificationCenter.Post(LocalMessageType.CC_ShelfManager_Money, this);
     }
 
-    public long GetSaveMoney() => long.Parse(PlayerDataModule.GetString(MoneyKey, "0"), CultureInfo.InvariantCulture);
+    public long GetSaveMoney() => PlayerDataModule.GetLong(MoneyKey);
 
     /// <summary>Pays the takings into the wallet.</summary>
     public void ClearSaveMoney()
@@ -197,8 +195,7 @@ public class ShelfManager : BehaviourBase
         static void Show(int share) => UIAlertView.SetMessage(share, TipsEnum.Shelf10001, AlertType.Money);
     }
 
-    private void SaveMoney(long total) =>
-        PlayerDataModule.SetString(MoneyKey, total.ToString(CultureInfo.InvariantCulture));
+    private void SaveMoney(long total) => PlayerDataModule.SetLong(MoneyKey, total);
 
     private void OnThisRoom(LocalMessageType type, Action action) => RegistMessage(type, message =>
     {

@@ -6,14 +6,14 @@ public class WarehouseEatState(WarehouseWorker worker)
 {
     private bool isExit;
 
-    public override void OnEnter()
+    public override void OnEnter(params object[] args)
     {
-        base.OnEnter();
+        base.OnEnter(args);
         isExit = false;
         owner.EnterEat();
     }
 
-    public override void OnStay()
+    public override void OnStay(params object[] args)
     {
         if (!owner.NeedEat && !isExit)
         {

@@ -8,13 +8,13 @@ public class WarehouseWorkState(WarehouseWorker worker)
 
     private float WaitTime = SecondsBetweenRuns;
 
-    public override void OnEnter()
+    public override void OnEnter(params object[] args)
     {
-        base.OnEnter();
+        base.OnEnter(args);
         owner.Node.Active = false;
     }
 
-    public override void OnStay()
+    public override void OnStay(params object[] args)
     {
         if (!owner.HasHire || owner.IsWorking())
         {

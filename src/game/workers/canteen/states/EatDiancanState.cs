@@ -5,9 +5,9 @@ public class EatDiancanState(EatRoomWorker diner) : StateTemplate<EatRoomWorker>
 {
     private float offsetTime;
 
-    public override void OnEnter()
+    public override void OnEnter(params object[] args)
     {
-        base.OnEnter();
+        base.OnEnter(args);
         offsetTime = 0;
         if (!owner.EatRoom.HasStaff())
         {
@@ -20,7 +20,7 @@ public class EatDiancanState(EatRoomWorker diner) : StateTemplate<EatRoomWorker>
         ContentManager.Instance.ShowTips(owner.Node, IconType.CountDownWork, FaConfig.Instance.GetDiancanTime(), 0);
     }
 
-    public override void OnStay()
+    public override void OnStay(params object[] args)
     {
         offsetTime += Time.Delta;
         if (offsetTime >= FaConfig.Instance.GetDiancanTime() && owner.EatRoom.GetCanEatRoomTable() is not null)

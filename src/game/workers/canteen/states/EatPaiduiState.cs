@@ -3,13 +3,13 @@ namespace CinderMill.Game.Workers;
 /// <summary>The diner queues for the counter. While the queue is full it waits at the tube.</summary>
 public class EatPaiduiState(EatRoomWorker diner) : StateTemplate<EatRoomWorker>(WorkerState.EatPaiduiState, diner)
 {
-    public override void OnEnter()
+    public override void OnEnter(params object[] args)
     {
-        base.OnEnter();
+        base.OnEnter(args);
         JoinQueue();
     }
 
-    public override void OnStay()
+    public override void OnStay(params object[] args)
     {
         if (owner.currentPaiduiItem is not { } place)
         {

@@ -5,13 +5,13 @@ public class EatWaitState(EatRoomWorker diner) : StateTemplate<EatRoomWorker>(Wo
 {
     private bool IsWaitTable;
 
-    public override void OnEnter()
+    public override void OnEnter(params object[] args)
     {
-        base.OnEnter();
+        base.OnEnter(args);
         IsWaitTable = false;
     }
 
-    public override void OnStay()
+    public override void OnStay(params object[] args)
     {
         if (IsWaitTable || owner.EatRoom.GetCanEatRoomTable() is not { } table)
         {
@@ -27,9 +27,9 @@ public class EatWaitState(EatRoomWorker diner) : StateTemplate<EatRoomWorker>(Wo
         });
     }
 
-    public override void OnExit()
+    public override void OnExit(params object[] args)
     {
-        base.OnExit();
+        base.OnExit(args);
         owner.Node.Active = true;
         ContentManager.Instance.ShowBiaoQing(owner.Node, (int)BiaoqingID.dianzan);
         machine.TranslateState(WorkerState.EatTiaoruState);

@@ -6,15 +6,15 @@ public class EatState(WorkerBase worker) : StateTemplate<WorkerBase>(WorkerState
     private readonly MealTrip trip = new(worker);
     private bool IsExit;
 
-    public override void OnEnter()
+    public override void OnEnter(params object[] args)
     {
-        base.OnEnter();
+        base.OnEnter(args);
         ContentManager.Instance.ShowBiaoQing(owner.Node, (int)BiaoqingID.xuanyun);
         IsExit = false;
         trip.Go();
     }
 
-    public override void OnStay()
+    public override void OnStay(params object[] args)
     {
         if (!owner.NeedEat && !IsExit)
         {
@@ -23,9 +23,9 @@ public class EatState(WorkerBase worker) : StateTemplate<WorkerBase>(WorkerState
         }
     }
 
-    public override void OnExit()
+    public override void OnExit(params object[] args)
     {
-        base.OnExit();
+        base.OnExit(args);
         trip.ComeBack(ReturnToCell);
     }
 

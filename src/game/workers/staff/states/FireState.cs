@@ -3,9 +3,9 @@ namespace CinderMill.Game.Workers;
 /// <summary>The notice is over and the worker walks out.</summary>
 public class FireState(WorkerBase worker) : StateTemplate<WorkerBase>(WorkerState.Fire, worker)
 {
-    public override void OnEnter()
+    public override void OnEnter(params object[] args)
     {
-        base.OnEnter();
+        base.OnEnter(args);
         owner.GotoLeavePoint();
     }
 }

@@ -3,16 +3,16 @@ namespace CinderMill.Game.Workers;
 /// <summary>Idle. Leaving comes before lunch, and lunch before work.</summary>
 public class FreeState(WorkerBase worker) : StateTemplate<WorkerBase>(WorkerState.Free, worker)
 {
-    public override void OnEnter()
+    public override void OnEnter(params object[] args)
     {
-        base.OnEnter();
+        base.OnEnter(args);
         if (owner.Node.Active)
         {
             owner.animator.Play(WorkerClips.Idle);
         }
     }
 
-    public override void OnStay()
+    public override void OnStay(params object[] args)
     {
         if (owner.canFire)
         {
@@ -22,7 +22,7 @@ public class FreeState(WorkerBase worker) : StateTemplate<WorkerBase>(WorkerStat
         {
             machine.TranslateState(WorkerState.Eat);
         }
-        else if (WorkerManager.Self!.WorkNextPoint(owner.RoomID, owner.machineData!.GroupId) is { } slot)
+        else if (WorkerManager.Self.WorkNextPoint(owner.RoomID, owner.machineData!.GroupId) is { } slot)
         {
             owner.ToWork(slot, true);
         }

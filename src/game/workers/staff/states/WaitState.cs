@@ -5,13 +5,13 @@ public class WaitState(WorkerBase worker) : StateTemplate<WorkerBase>(WorkerStat
 {
     public MachineData? WaitData { get; set; }
 
-    public override void OnStay()
+    public override void OnStay(params object[] args)
     {
         if (WaitData is not { } slot)
         {
             Log.Error("WaitState OnStay WaitData is null !!!");
         }
-        else if (!WorkerManager.Self!.GroupHasWorker(slot.RoomId, slot.GroupId))
+        else if (!WorkerManager.Self.GroupHasWorker(slot.RoomId, slot.GroupId))
         {
             OnExit();
             WaitData = null;

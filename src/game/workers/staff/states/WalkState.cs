@@ -5,9 +5,9 @@ public class WalkState(WorkerBase worker) : StateTemplate<WorkerBase>(WorkerStat
 {
     public MachineData? mMachineData { get; set; }
 
-    public override void OnEnter()
+    public override void OnEnter(params object[] args)
     {
-        base.OnEnter();
+        base.OnEnter(args);
         if (mMachineData is null)
         {
             Log.Error("WalkState OnEnter mMachineData = null");
@@ -23,7 +23,7 @@ public class WalkState(WorkerBase worker) : StateTemplate<WorkerBase>(WorkerStat
         owner.Agent.SetOff(mMachineData.GroupPos!.Position, owner.speed);
     }
 
-    public override void OnStay()
+    public override void OnStay(params object[] args)
     {
         if (!owner.Agent.HasArrived)
         {
@@ -43,9 +43,9 @@ public class WalkState(WorkerBase worker) : StateTemplate<WorkerBase>(WorkerStat
         OnExit();
     }
 
-    public override void OnExit()
+    public override void OnExit(params object[] args)
     {
-        base.OnExit();
+        base.OnExit(args);
         mMachineData = null;
         machine.TranslateState(WorkerState.Work);
     }

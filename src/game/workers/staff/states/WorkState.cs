@@ -3,9 +3,9 @@ namespace CinderMill.Game.Workers;
 /// <summary>The worker is hidden while the cell's own figure does the job.</summary>
 public class WorkState(WorkerBase worker) : StateTemplate<WorkerBase>(WorkerState.Work, worker)
 {
-    public override void OnEnter()
+    public override void OnEnter(params object[] args)
     {
-        base.OnEnter();
+        base.OnEnter(args);
         if (owner.machineData is null)
         {
             OnExit();

@@ -71,7 +71,7 @@ public class AffTransportCar : Component
     private void Deliver()
     {
         Mutou.Active = false;
-        NotificationCenter.Instance.PostNotification(
+        NotificationCenter.Post(
             LocalMessageType.ADDTree, this, new EndSchedule { Type = room.MutouType, Count = 1 });
         if (room.Trees is [var log, ..])
         {

@@ -1,0 +1,35 @@
+namespace CinderMill.Game.Equipment;
+
+/// <summary>Celebrates a new room's first production, and leads on to its milestone.</summary>
+public class UIBuildingFinish : UIPage
+{
+    public Image icon = null!;
+    public Label roomName = null!;
+    public Button okbtn = null!;
+
+    public int currentRoom { get; private set; }
+
+    public override void AwakeSelf() => okbtn.Clicked += ShowMilestone;
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        UIUp.Shown?.Close(UIPageCloseWay.Hide);
+        Node.MoveToLastSibling();
+    }
+
+    public void OpenWithRoomID(int room)
+    {
+        currentRoom = room;
+        var built = RoomManager.Instance.GetBaseRoom(room)!;
+        icon.Sprite = EquipmentLooks.PictureOf(built);
+        roomName.Text = Texts.Get(built.room_Item.Name);
+    }
+
+    private void ShowMilestone()
+    {
+        Close(UIPageCloseWay.Hide);
+        var milestones = ShowPage<UIProductionProgress>(null);
+        milestones.OpenWithTween(() => milestones.OpenWithRoomUnlock(currentRoom));
+    }
+}
