@@ -41,7 +41,7 @@ internal static class BuildCosts
     {
         if (!isEnough)
         {
-            Toast.Show(refusalText);
+            UITips.Toast(refusalText);
         }
 
         return isEnough;

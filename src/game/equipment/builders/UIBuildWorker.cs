@@ -17,7 +17,7 @@ public class UIBuildWorker : UIPage
 
     public void ActotUp(ActorItem? item) => actor = item;
 
-    public override void AwakeSelf() => CloseBtn.Clicked += () => Close(UIPageCloseWay.Hide);
+    public override void AwakeSelf() => CloseBtn.Clicked += () => Close();
 
     public override void Refresh()
     {

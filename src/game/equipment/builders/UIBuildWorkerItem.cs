@@ -163,15 +163,15 @@ public class UIBuildWorkerItem : BehaviourBase
 
             if (room.actorItems.FirstOrDefault(CanGainStar) is { } item)
             {
-                Page.Close(UIPageCloseWay.Hide);
-                UIUp.Shown?.Close(UIPageCloseWay.Hide);
-                UIPage.ShowPage<UIUp>(null).Tiaozhuan(item);
+                Page.Close();
+                UIUp.Shown?.Close();
+                UIPage.ShowPage<UIUp>().Tiaozhuan(item);
                 NotificationCenter.Post(LocalMessageType.ActorItemMessage, this, item);
                 return true;
             }
         }
 
-        Toast.Show(NothingToBuildText);
+        UITips.Toast(NothingToBuildText);
         return false;
 
         static bool CanGainStar(ActorItem item) => !item.IsAtTopStar && item.IsWholeStar() && !item.IsBuilding();

@@ -43,7 +43,7 @@ public class UIBuildWorkerManager : BehaviourBase
 
         if (UIPage.GetPage<UIBuildingRoom>() is { } page && page.Room_Item?.WorkerId == slot)
         {
-            page.Close(UIPageCloseWay.Hide);
+            page.Close();
         }
 
         BuildJob.Clear(slot);

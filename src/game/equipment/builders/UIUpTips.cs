@@ -45,8 +45,8 @@ public class UIUpTips : UIPage
             .Instantiate()
             .Require<AdvanceCamera>();
         advanceBtn.Clicked += OnAdvanceBtnClick;
-        CloseBtn.Clicked += () => Close(UIPageCloseWay.Hide);
-        RegistMessage(LocalMessageType.CC_UIUpTips_Close, _ => Close(UIPageCloseWay.Hide));
+        CloseBtn.Clicked += () => Close();
+        RegistMessage(LocalMessageType.CC_UIUpTips_Close, _ => Close());
     }
 
     public override void Refresh() => AdvanceCamera.Node.Active = true;

@@ -39,7 +39,7 @@ public class UIBuildRoom : UIPage
         HeadName.Text = Texts.Get(room.room_Item.Name);
         MessageText.Text = Texts.Get(room.room_Item.Function_id);
         Icon.ShowAtNativeSize(EquipmentLooks.PictureOf(room));
-        MoneyText.Text = MoneyManager.Instance.NumberToDispose(Money.Text());
+        MoneyText.Text = MoneyManager.NumberToDispose(Money.Text());
         TimeText.Text = TimeTools.ChangeSecondToM(room.room_Item.Building_time);
 
         var areConditionsMet = item1.canBuild && item2.canBuild;
@@ -63,7 +63,7 @@ public class UIBuildRoom : UIPage
         }
         else
         {
-            ShowPage<UIBuildingRoom>(null).OpenUI(room);
+            ShowPage<UIBuildingRoom>().OpenUI(room);
             MoneyManager.Instance.SetMoney(-Money);
             TrackingManager.Instance.TrackGameEvent(
                 TrackActionName.Room_money, new Dictionary<string, string> { ["RoomID"] = room.RoomId.Text() });
@@ -76,12 +76,12 @@ public class UIBuildRoom : UIPage
     {
         if (UIBuildWorkerManager.Instance.GetWorker() == 0)
         {
-            Toast.Show(NoBuilderText);
+            UITips.Toast(NoBuilderText);
             return;
         }
 
-        ShowPage<UISelectTalent>(null).OpenUI(room.room_Item.Battle_id, room.RoomId);
+        ShowPage<UISelectTalent>().OpenUI(room.room_Item.Battle_id, room.RoomId);
     }
 
-    private void Hide() => Close(UIPageCloseWay.Hide);
+    private void Hide() => Close();
 }

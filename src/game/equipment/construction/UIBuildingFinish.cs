@@ -14,7 +14,7 @@ public class UIBuildingFinish : UIPage
     public override void Refresh()
     {
         base.Refresh();
-        UIUp.Shown?.Close(UIPageCloseWay.Hide);
+        UIUp.Shown?.Close();
         Node.MoveToLastSibling();
     }
 
@@ -28,8 +28,8 @@ public class UIBuildingFinish : UIPage
 
     private void ShowMilestone()
     {
-        Close(UIPageCloseWay.Hide);
-        var milestones = ShowPage<UIProductionProgress>(null);
+        Close();
+        var milestones = ShowPage<UIProductionProgress>();
         milestones.OpenWithTween(() => milestones.OpenWithRoomUnlock(currentRoom));
     }
 }

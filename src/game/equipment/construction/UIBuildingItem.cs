@@ -64,13 +64,13 @@ public class UIBuildingItem : BehaviourBase
         var page = Node.GetInParents<UIPage>()!;
         if (unlockType == RoomCondition)
         {
-            page.Close(UIPageCloseWay.Hide);
+            page.Close();
             RoomManager.Instance.GetBaseRoom(value)!.OpenUI();
         }
         else
         {
-            UIPage.ShowPage<UIKejishuView>(null);
-            page.Close(UIPageCloseWay.Hide);
+            UIPage.ShowPage<UIKejishuView>();
+            page.Close();
         }
     }
 }

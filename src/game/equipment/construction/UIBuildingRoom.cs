@@ -22,7 +22,7 @@ public class UIBuildingRoom : UIPage
     public override void AwakeSelf()
     {
         SpeedBtn.Clicked += OnClick;
-        CloseBtn.Clicked += () => Close(UIPageCloseWay.Hide);
+        CloseBtn.Clicked += () => Close();
         RegistMessage(LocalMessageType.CC_TIME_REFRESH, _ => OnceRefresh());
     }
 
@@ -47,7 +47,7 @@ public class UIBuildingRoom : UIPage
         if (Room_Item is { } room && BuildCosts.TrySpendDiamonds(GemUseScene.Lessen_SpeedBuildRoom, DiamondCount))
         {
             room.UnLockRoomFinish();
-            Close(UIPageCloseWay.Hide);
+            Close();
         }
     }
 

@@ -73,7 +73,7 @@ public partial class ActorItem
     {
         WorkerId = id;
         StartBuilding(id);
-        UIPage.ShowPage<UItimeDownManager>(null).ShowTime(this);
+        UIPage.ShowPage<UItimeDownManager>().ShowTime(this);
         NotificationCenter.Post(LocalMessageType.RefreshUpItem, this);
     }
 

@@ -16,10 +16,10 @@ public partial class UIUp
     public Label Coefficient = null!;
     public Slider ItemSlider = null!;
 
-    /// <summary>The star button's look and state. Its node has an image and a <see cref="BtnEventTrigger"/>.</summary>
+    /// <summary>The star button's look and state. Its node has an image.</summary>
     public Button UpBtn = null!;
 
-    /// <summary>Lies over <see cref="UpBtn"/> and takes its clicks, so that one can be refused with a toast.</summary>
+    /// <summary>Lies over <see cref="UpBtn"/> and takes its presses, with a <see cref="BtnEventTrigger"/>.</summary>
     public Button BuildBtn1 = null!;
     public Label lvUpText = null!;
     public Label BtnMoneyText = null!;
@@ -86,7 +86,7 @@ public partial class UIUp
 
     private void SetUpDetails()
     {
-        hold = UpBtn.Require<BtnEventTrigger>();
+        hold = BuildBtn1.Require<BtnEventTrigger>();
         hold.m_OnLongpress += OnHeld;
         hold.m_OnLongpress1 += RoomLevel;
         BuildBtn1.Clicked += OnStarButtonClicked;
@@ -115,7 +115,7 @@ public partial class UIUp
         }
         else
         {
-            Toast.Show(BuildCosts.TooFewCoinsText);
+            UITips.Toast(BuildCosts.TooFewCoinsText);
         }
     }
 

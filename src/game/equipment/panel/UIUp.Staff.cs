@@ -50,7 +50,7 @@ public partial class UIUp
         {
             Toggle1.IsOn = true;
             Toggle2.IsOn = false;
-            Toast.Show(RoomNotReadyText);
+            UITips.Toast(RoomNotReadyText);
             OnShow1Click();
             return;
         }
@@ -87,11 +87,11 @@ public partial class UIUp
     {
         if (RoomManager.Instance.GetBaseRoom(StaffPageRoom)?.IsUnlockRoom() == RoomStates.Unlocked)
         {
-            ShowPage<UIRecruit>(null).ShowItemWithRoomID(BaseRoom.RoomId);
+            ShowPage<UIRecruit>().ShowItemWithRoomID(BaseRoom.RoomId);
         }
         else
         {
-            Toast.Show(StaffPageLockedText);
+            UITips.Toast(StaffPageLockedText);
         }
     }
 

@@ -47,7 +47,7 @@ public partial class UIUp : UIPage
 
     public override void AwakeSelf()
     {
-        CloseBtn.Clicked += () => Close(UIPageCloseWay.Hide);
+        CloseBtn.Clicked += () => Close();
         OnChosen(Toggle1, OnShow1Click);
         RegistMessage(LocalMessageType.RefreshUpItem, _ => RefreshUpItem());
         SetUpGrid();
@@ -59,7 +59,7 @@ public partial class UIUp : UIPage
     {
         base.Refresh();
         NotificationCenter.Post(LocalMessageType.CC_UIUPViewisShow, this, true);
-        ShowPage<UINewTop>(null);
+        ShowPage<UINewTop>();
         RefreshFreeWorker();
     }
 
@@ -67,7 +67,7 @@ public partial class UIUp : UIPage
     {
         base.OnClose();
         hold.isPointDown = false;
-        GetPage<UINewTop>()?.Close(UIPageCloseWay.Hide);
+        GetPage<UINewTop>()?.Close();
         NotificationCenter.Post(LocalMessageType.CC_UIUPViewisShow, this, false);
         Deselect();
         CameraMoveBase.self.RestoreSize();

@@ -75,7 +75,7 @@ public class UpItem : BehaviourBase
         if (RoomManager.Instance.GetBaseRoom(actorItem!.Furniture_Item.Unlock_type) is { } needed
             && needed.IsUnlockRoom() != RoomStates.Unlocked)
         {
-            Toast.Show(RoomNeededText, Texts.Get(needed.room_Item.Name));
+            UIPage.ShowPage<UITips>().ShowInfoTips(Texts.Get(RoomNeededText, Texts.Get(needed.room_Item.Name)));
             return;
         }
 

@@ -19,7 +19,7 @@ public class CarBuy : RayDetection
 
     private Tween? drive;
 
-    public override void OperationalProcedure() => UIPage.ShowPage<UIWorkerPurchaseI>(null);
+    public override void OperationalProcedure() => UIPage.ShowPage<UIWorkerPurchaseI>();
 
     /// <summary>Drives off to buy logs.</summary>
     public void MoveToCaiGou()

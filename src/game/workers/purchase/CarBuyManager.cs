@@ -40,7 +40,7 @@ public class CarBuyManager : BehaviourBase
         if (isAway)
         {
             mCarBuy.CarBuyTime();
-            UIPage.ShowPage<UIExpression>(null).CloseMaterials(Type);
+            UIPage.ShowPage<UIExpression>().CloseMaterials(Type);
         }
         else
         {

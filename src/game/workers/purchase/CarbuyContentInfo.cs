@@ -21,5 +21,5 @@ public class CarbuyContentInfo : ContentBase
 
     public override void Hide() => Node.Active = false;
 
-    protected override void Created() => click.Clicked += () => UIPage.ShowPage<UIWorkerPurchaseI>(null);
+    protected override void Created() => click.Clicked += () => UIPage.ShowPage<UIWorkerPurchaseI>();
 }

@@ -7,5 +7,5 @@ public class PurTimeItem : Component
     public Button button = null!;
     public MaterialType Type;
 
-    protected override void Created() => button.Clicked += () => UIPage.ShowPage<UIWorkerPurchaseI>(null);
+    protected override void Created() => button.Clicked += () => UIPage.ShowPage<UIWorkerPurchaseI>();
 }

@@ -24,7 +24,7 @@ public class peopleCell : Component
     {
         if (WorkerData.Current.GetWorkerNumber() <= 0)
         {
-            Toast.Show(NoReserveText);
+            UITips.Toast(NoReserveText);
             return;
         }
 

@@ -48,7 +48,7 @@ public class WarehouseWorker : WorkerBase
     {
         mShelfManager.ShowFakeWorker();
         Node.Active = true;
-        ContentManager.Instance.ShowBiaoQing(Node, (int)BiaoqingID.jingya);
+        ContentManager.Instance.ShowBiaoQing(Node, (int)Biaoqing.jingya);
         trip.Go();
     }
 

@@ -11,7 +11,7 @@ public class EatDiancanState(EatRoomWorker diner) : StateTemplate<EatRoomWorker>
         offsetTime = 0;
         if (!owner.EatRoom.HasStaff())
         {
-            ContentManager.Instance.ShowBiaoQing(owner.Node, (int)BiaoqingID.huoda);
+            ContentManager.Instance.ShowBiaoQing(owner.Node, (int)Biaoqing.huoda);
             LeaveFor(WorkerState.EatTiaoruState);
             return;
         }

@@ -23,7 +23,7 @@ public class EatWaitState(EatRoomWorker diner) : StateTemplate<EatRoomWorker>(Wo
         owner.Walk(table.WalkPos.Position, () =>
         {
             owner.Node.Active = false;
-            table.ShowEatPeople(seat, OnExit);
+            table.ShowEatPeople(seat, () => OnExit());
         });
     }
 
@@ -31,7 +31,7 @@ public class EatWaitState(EatRoomWorker diner) : StateTemplate<EatRoomWorker>(Wo
     {
         base.OnExit(args);
         owner.Node.Active = true;
-        ContentManager.Instance.ShowBiaoQing(owner.Node, (int)BiaoqingID.dianzan);
+        ContentManager.Instance.ShowBiaoQing(owner.Node, (int)Biaoqing.dianzan);
         machine.TranslateState(WorkerState.EatTiaoruState);
     }
 }

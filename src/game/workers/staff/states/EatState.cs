@@ -9,7 +9,7 @@ public class EatState(WorkerBase worker) : StateTemplate<WorkerBase>(WorkerState
     public override void OnEnter(params object[] args)
     {
         base.OnEnter(args);
-        ContentManager.Instance.ShowBiaoQing(owner.Node, (int)BiaoqingID.xuanyun);
+        ContentManager.Instance.ShowBiaoQing(owner.Node, (int)Biaoqing.xuanyun);
         IsExit = false;
         trip.Go();
     }
