@@ -8,6 +8,8 @@ public sealed record Problem(string Place, string Reason, bool IsFatal)
 /// <summary>What is wrong with the content, each with its place and its reason.</summary>
 public sealed class Problems
 {
+    private const bool IsStrict = false;
+
     private readonly List<Problem> all = [];
 
     public IEnumerable<Problem> All => all.Distinct();
@@ -17,6 +19,9 @@ public sealed class Problems
     public void Add(object place, string reason) => all.Add(new Problem($"{place}", reason, IsFatal: true));
 
     public void Warn(object place, string reason) => all.Add(new Problem($"{place}", reason, IsFatal: false));
+
+    /// <summary>For what one feature needs of another: a warning until all features are there, then fatal.</summary>
+    public void Unfinished(object place, string reason) => all.Add(new Problem($"{place}", reason, IsStrict));
 
     /// <summary>Adds the reason unless the rule holds.</summary>
     public void Require(bool holds, object place, string reason)

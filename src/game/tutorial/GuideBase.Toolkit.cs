@@ -26,17 +26,13 @@ public abstract partial class GuideBase
         where T : UIPage => UIPage.GetPage<T>();
 
     protected static void Hide<T>()
-        where T : UIPage => Page<T>()?.Close(UIPageCloseWay.Hide);
+        where T : UIPage => Page<T>()?.Close();
 
     protected static void ResetZoom() => CameraMoveBase.self.cam.Size = PlayCameraSize;
 
     protected static void StopFollowing() => CameraMoveBase.self.StopFollowTarget();
 
-    protected static void UnlockTab(int tab)
-    {
-        TopBar.Toggles[tab].Interactable = true;
-        TopBar.lockLIst[tab].Active = false;
-    }
+    protected static void UnlockTab(int tab) => TopBar.SetTabUnlocked(tab, true);
 
     /// <summary>By way of the shop tab, so that the home tab closes every page even if it was on already.</summary>
     protected static void GoHome()

@@ -41,7 +41,7 @@ public sealed partial class GuideManager
     public UIGuideClick ShowHandOn(Node widget, Action action)
     {
         var box = widget.Get<Box>();
-        return ShowHand(_ => widget.PointToWorld(new Vector3(box?.Rect.Center ?? default, 0)), action);
+        return ShowHand(_ => widget.PointToWorld(new Vector3(box?.Rect.Centre ?? default, 0)), action);
     }
 
     public UIGuideClick ShowHandOverWorld(Node target, Action action) => ShowHandOverWorld(target.Position, action);
@@ -64,7 +64,7 @@ public sealed partial class GuideManager
     internal void HidePointers()
     {
         HideSanjiaoYindao();
-        UIPage.GetPage<UIGuideClick>()?.Close(UIPageCloseWay.Hide);
+        UIPage.GetPage<UIGuideClick>()?.Close();
     }
 
     private static UIGuideClick ShowHandOverWorld(Vector3 position, Action action) =>
@@ -83,7 +83,7 @@ public sealed partial class GuideManager
     {
         if (isUp && shield is null)
         {
-            shield = UIRoot.Instance.Gradation5.Node.AddChild("GuideShield");
+            shield = UIRoot.Instance.Gradation5.AddChild("GuideShield");
             shield.Add(new Box { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One });
             shield.Add(new Image { Color = Color.Clear, CatchesPointer = true });
             shield.MoveToFirstSibling();

@@ -5,5 +5,5 @@ public sealed class UIadfree : UIPage
 {
     public Button CloseBtn = null!;
 
-    public override void AwakeSelf() => CloseBtn.Clicked += () => Close(UIPageCloseWay.Hide);
+    public override void AwakeSelf() => CloseBtn.Clicked += () => Close();
 }

@@ -75,6 +75,6 @@ public sealed class UIBoxRewardView : UIPage
     private void ShowKeys()
     {
         ShowPage<UIGetSufferBook>().UIOPen(keyCount, false);
-        Close(UIPageCloseWay.Hide);
+        Close();
     }
 }

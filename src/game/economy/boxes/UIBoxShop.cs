@@ -43,7 +43,7 @@ public sealed class UIBoxShop : UIPage
     {
         OpenBtn.Clicked += OnOpenBtnClick;
         OpenBtn2.Clicked += OnOpenBtnClick2;
-        CloseBtn.Clicked += () => Close(UIPageCloseWay.Hide);
+        CloseBtn.Clicked += () => Close();
     }
 
     public void OpenBag(BuyCommodity commodity)
@@ -95,7 +95,7 @@ public sealed class UIBoxShop : UIPage
         else
         {
             ShowAlertType1(ShopLook.NoticeText, NoKeyText, () => ShopLook.Open(ShopTitle.KeyTitle));
-            Close(UIPageCloseWay.Hide);
+            Close();
         }
     }
 
@@ -103,7 +103,7 @@ public sealed class UIBoxShop : UIPage
     {
         if (BoxTier.OfBox(Bag) is not { OpensByAd: false } tier || !ShopLook.HasGemsOrOffer(tier.Price))
         {
-            Close(UIPageCloseWay.Hide);
+            Close();
             return;
         }
 
@@ -123,7 +123,7 @@ public sealed class UIBoxShop : UIPage
 
         void Finish()
         {
-            Close(UIPageCloseWay.Hide);
+            Close();
             ac?.Invoke();
         }
     }

@@ -20,7 +20,7 @@ public sealed class UIOpenBoxEffectView : UIPage
 
     private void ShowFragments()
     {
-        Close(UIPageCloseWay.Hide);
+        Close();
         var fragments = ShowPage<UIGetCardSuipian>();
         if (GuideManager.Instance.mCurrentGuideBase is GetCardGuide)
         {

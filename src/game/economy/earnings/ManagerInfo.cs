@@ -10,7 +10,6 @@ public sealed class ManagerInfo : ContentBase
     private const int RestSeconds = 120;
     private const float RestingAlpha = 0.4f;
     private const float Height = 2;
-    private const float NormalCameraSize = 8;
 
     public Label text = null!;
 
@@ -30,8 +29,7 @@ public sealed class ManagerInfo : ContentBase
 
     public override Vector3 AddOffset() => Vector3.UnitY * Height;
 
-    public override void SetLocalScale() =>
-        Node.LocalScale = new Vector3(2 - CameraMoveBase.self.cam.Size / NormalCameraSize);
+    public override void SetLocalScale() => ScaleAsButton();
 
     public override void Hide()
     {

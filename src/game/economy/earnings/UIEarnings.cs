@@ -8,7 +8,7 @@ public sealed class UIEarnings : UIPage
 
     public override void AwakeSelf()
     {
-        CloseBtn.Clicked += () => Close(UIPageCloseWay.Hide);
+        CloseBtn.Clicked += () => Close();
         ADBtn.Addlistener(StartBoost);
         RegistMessage(LocalMessageType.EarningsTimeEnd, _ => ButtonWay.YellowBtn(ADBtn.Node));
     }

@@ -20,7 +20,7 @@ public sealed class UIInvestor : UIPage
 
     public override void AwakeSelf()
     {
-        closebtn.Clicked += () => Close(UIPageCloseWay.Hide);
+        closebtn.Clicked += () => Close();
         adBtn.Addlistener(AddReward);
     }
 
@@ -44,7 +44,7 @@ public sealed class UIInvestor : UIPage
     public void AddReward()
     {
         Rewards.PayMoney(investorMoneyCount);
-        Close(UIPageCloseWay.Hide);
+        Close();
     }
 
     /// <summary>A line is worth what its last working room makes.</summary>

@@ -29,7 +29,7 @@ public sealed class UIOffline : UIPage
     }
 
     /// <summary>Guides wait for this page.</summary>
-    public override void Close(UIPageCloseWay closeWay)
+    public override void Close(UIPageCloseWay closeWay = UIPageCloseWay.Hide)
     {
         base.Close(closeWay);
         GuideManager.Instance.StartGuide();
@@ -57,7 +57,7 @@ public sealed class UIOffline : UIPage
     {
         if (MoneyManager.Instance.GetGems() < DoublingPrice)
         {
-            ShowPage<UITips>().ShowInfoTips(Texts.Get(TooFewGemsText));
+            UITips.Toast(TooFewGemsText);
             return;
         }
 

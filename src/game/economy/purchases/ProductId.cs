@@ -1,6 +1,7 @@
 namespace CinderMill.Game.Economy;
 
 /// <summary>A product as the store knows it.</summary>
+[Stored]
 public sealed class ProductId
 {
     public string productId = "";

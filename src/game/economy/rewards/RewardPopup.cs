@@ -8,7 +8,7 @@ public abstract class RewardPopup : UIPage
 
     private Action? action;
 
-    public override void AwakeSelf() => btn.Clicked += () => Close(UIPageCloseWay.Hide);
+    public override void AwakeSelf() => btn.Clicked += () => Close();
 
     public override void OnClose() => action?.Invoke();
 

@@ -7,6 +7,6 @@ internal static class Rewards
     {
         MoneyManager.Instance.SetMoney(amount);
         UIPage.ShowPage<UIEffect>().ShowEffect(UIEffectId.GetMoney);
-        UIPage.ShowPage<UIAlertView>().SetMessage(amount, TipsEnum.offline, AlertType.Money);
+        UIAlertView.SetMessage(amount, TipsEnum.offline, AlertType.Money);
     }
 }

@@ -6,7 +6,7 @@ public sealed class UIGetShopKey : UIPage
     public Image KeyIcon = null!;
     public Button TrueBtn = null!;
 
-    public override void AwakeSelf() => TrueBtn.Clicked += () => Close(UIPageCloseWay.Hide);
+    public override void AwakeSelf() => TrueBtn.Clicked += () => Close();
 
     public void UIShow(BuyCommodity data)
     {

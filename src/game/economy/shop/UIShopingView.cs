@@ -58,7 +58,7 @@ public sealed class UIShopingView : UIPage
 
     public override void OnReturnBack()
     {
-        Close(UIPageCloseWay.Hide);
+        Close();
         GetPage<UITop>()?.Toggles[HomeTab].IsOn = true;
     }
 

@@ -4,5 +4,5 @@ namespace CinderMill.Game.Foundation;
 public sealed class TestUI : UIPage
 {
     protected override void FirstFrame() =>
-        ResourcesManager.Load<Node>("UINewUserVideoPlayer/UINewUserVideoPlayer")?.Instantiate(Node);
+        ResourcesManager.Load<Node>(UINewUserVideoPlayer.TemplatePath)?.Instantiate(Node);
 }

@@ -5,9 +5,8 @@ public static class Bezier
     private const int Points = 10;
 
     /// <summary>The arc of a throw, without its start. It is pulled towards a point above its middle.</summary>
-    public static Vector3[] GetPath(Node startTrans, Node endTrans, float height)
+    public static Vector3[] GetPath(Vector3 start, Vector3 end, float height)
     {
-        var (start, end) = (startTrans.Position, endTrans.Position);
         var control = (start + end) / 2 + Vector3.UnitY * height;
         return
         [

@@ -29,6 +29,6 @@ public sealed class KejiGuide() : GuideBase(GuideType.KejiGuide)
         CardWorkController.Instance.AddResearchWork(
             dialog.mUIManagerChooiceItem.mCardDataEntity!.id,
             dialog.mKejiEntity!.Id);
-        dialog.Close(UIPageCloseWay.Hide);
+        dialog.Close();
     }
 }

@@ -32,7 +32,7 @@ public sealed class UIGuide : UIPage
     {
         if (IsShowOver)
         {
-            Close(UIPageCloseWay.Hide);
+            Close();
         }
     };
 
@@ -42,7 +42,7 @@ public sealed class UIGuide : UIPage
         CommonUtils.SetTimeScale(0);
     }
 
-    public override void Close(UIPageCloseWay closeWay)
+    public override void Close(UIPageCloseWay closeWay = UIPageCloseWay.Hide)
     {
         // The home tab closes every page, shown or not, and that must not move a guide on.
         if (!Node.Active)

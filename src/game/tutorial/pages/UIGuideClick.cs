@@ -25,7 +25,7 @@ public sealed class UIGuideClick : UIPage
     public override void AwakeSelf() => btnClick.Clicked += () =>
     {
         clickEvent?.Invoke();
-        Close(UIPageCloseWay.Hide);
+        Close();
     };
 
     public override void Refresh()
@@ -39,7 +39,7 @@ public sealed class UIGuideClick : UIPage
         }
     }
 
-    public override void Close(UIPageCloseWay closeWay) => base.Close(UIPageCloseWay.Hide);
+    public override void Close(UIPageCloseWay closeWay = UIPageCloseWay.Hide) => base.Close(UIPageCloseWay.Hide);
 
     /// <summary>Keeps the hand at a position in the interface's space, which is asked for in every step.</summary>
     internal void PointAt(Func<UIGuideClick, Vector3> position)

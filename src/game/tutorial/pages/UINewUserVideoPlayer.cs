@@ -24,7 +24,7 @@ public sealed class UINewUserVideoPlayer : BehaviourBase
     public int PauseIndex { get; private set; }
 
     public static UINewUserVideoPlayer Open() =>
-        ResourcesManager.Load<Node>(TemplatePath)!.Instantiate(UIRoot.Instance.Gradation4.Node)
+        ResourcesManager.Load<Node>(TemplatePath)!.Instantiate(UIRoot.Instance.Gradation4)
             .Require<UINewUserVideoPlayer>();
 
     protected override void Created()

@@ -1,0 +1,42 @@
+namespace CinderMill.Game.Plots;
+
+/// <summary>Starts the workshop, and saves how far each plot has been paid for.</summary>
+public sealed class PlotManager : BehaviourBase
+{
+    private const string RecordsKey = "StatisticsPlot_";
+
+    private static readonly PerRun<PlotManager?> Current = new();
+
+    /// <summary>In the order of the saved records.</summary>
+    public List<PlotItem> plotItems = [];
+
+    private List<PlotBorder> borders = [];
+
+    public static PlotManager? Instance => Current.Value.Exists() ? Current.Value : null;
+
+    public void StatisticsPlot(NotificationMessage message) => PlayerDataModule.SetString(
+        RecordsKey,
+        string.Join('|', plotItems.Select((plot, i) => new PlotMessage(i + 1, plot.IsUnlock, plot.Money))));
+
+    protected override void FirstFrame()
+    {
+        Current.Value = this;
+
+        // All records come first, because a plot's state depends on its neighbours'.
+        var records = PlayerDataModule.GetString(RecordsKey).Split('|').Select(PlotMessage.Parse).ToList();
+        foreach (var (i, plot) in plotItems.Index())
+        {
+            plot.Restore(records.ElementAtOrDefault(i) ?? new PlotMessage(i + 1, 0, PlotMessage.Price));
+        }
+
+        plotItems.ForEach(plot => plot.InitItem());
+        borders = Scene.FindAll<PlotBorder>(includeInactive: true);
+        borders.ForEach(border => border.HideIfFacingOpenPlot());
+
+        // The borders hear it from here, since those of a closed plot may be hidden and unable to listen.
+        RegistMessage(LocalMessageType.Unlock_plot, message => borders.ForEach(border => border.UnlockPlot(message)));
+        RegistMessage(LocalMessageType.Unlock_plot, StatisticsPlot);
+        RegistMessage(LocalMessageType.Strat_Unlockeding, StatisticsPlot);
+        NotificationCenter.Post(LocalMessageType.EnterSence, this, LevelManager.self.levelID);
+    }
+}
