@@ -70,7 +70,7 @@ public sealed class UIDebugView : UIPage
         {
             case 0:
                 MoneyManager.Instance.SetMoney(Coins);
-                UITips.ShowInfoTips("添加金币成功");
+                ShowPage<UITips>().ShowInfoTips("添加金币成功");
                 break;
             case >= 1 and <= 4:
                 SetSpeed(index % 4 + 1);
@@ -78,10 +78,10 @@ public sealed class UIDebugView : UIPage
             case >= 5 and <= 9:
                 string[] names = ["矿石", "铁水", "粗宝剑", "打磨宝剑", "精致宝剑"];
                 MoneyManager.Instance.SetGoods(GoodsType.mineral + (index - 5), Goods);
-                UITips.ShowInfoTips($"添加{names[index - 5]}成功");
+                ShowPage<UITips>().ShowInfoTips($"添加{names[index - 5]}成功");
                 break;
             default:
-                ShowAlertType3("提示", "清空所有数据并[退出游戏]", WipeAndQuit, null);
+                ShowAlertType3("提示", "清空所有数据并[退出游戏]", null, WipeAndQuit);
                 break;
         }
     }
@@ -106,10 +106,10 @@ public sealed class UIDebugView : UIPage
                 break;
             case 7:
                 OpenRoomUp = !OpenRoomUp;
-                UITips.ShowInfoTips(OpenRoomUp ? "已开启房间一键升级功能" : "已关闭房间一键升级功能");
+                ShowPage<UITips>().ShowInfoTips(OpenRoomUp ? "已开启房间一键升级功能" : "已关闭房间一键升级功能");
                 break;
             default:
-                UITips.ShowInfoTips("没有这个功能");
+                ShowPage<UITips>().ShowInfoTips("没有这个功能");
                 break;
         }
     }
@@ -140,7 +140,7 @@ public sealed class UIDebugView : UIPage
     private static void SetSpeed(float speed)
     {
         playerSpeed = speed;
-        UITips.ShowInfoTips("速度X" + speed.Text());
+        ShowPage<UITips>().ShowInfoTips("速度X" + speed.Text());
     }
 
     private void TakeTypedSpeed()
@@ -151,7 +151,7 @@ public sealed class UIDebugView : UIPage
         }
         else
         {
-            UITips.ShowInfoTips("请输入正确的值");
+            ShowPage<UITips>().ShowInfoTips("请输入正确的值");
         }
     }
 }

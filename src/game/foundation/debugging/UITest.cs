@@ -32,7 +32,7 @@ public sealed class UITest : UIPage
     private void Redraw()
     {
         var money = MoneyManager.Instance.GetMoney();
-        moneyText.Text = MoneyManager.Instance.NumberToDispose(money);
+        moneyText.Text = MoneyManager.NumberToDispose(money);
         foreach (var upgrade in upgrades)
         {
             upgrade.Info.Text = "Lv" + upgrade.Level;

@@ -26,7 +26,7 @@ public class StateBase(WorkerState id)
         {
             DebugTools.BavoLog(
                 $"State = {ID} , ==== {moment} ------- workerdata = {worker.roomWorkerData} , "
-                + $"machineData = {worker.currentMachineData?.ToString() ?? "null"}");
+                + $"machineData = {worker.machineData?.ToString() ?? "null"}");
         }
     }
 }

@@ -22,12 +22,12 @@ public static class CommonUtils
         var smoke = GetSmoke();
         if (smoke is null)
         {
-            smoke = ABResourceManager.Instance.GetGameObject("commonprefab", "smoke").Instantiate(layer.Node);
+            smoke = ABResourceManager.Instance.GetGameObject("commonprefab", "smoke").Instantiate(layer);
             Smokes.Value.Add(smoke);
         }
 
         smoke.Active = true;
-        smoke.LocalPosition = new Vector3(layer.ScreenToLocal(Camera.Main?.WorldToScreen(worldPos) ?? default), 0);
+        smoke.LocalPosition = new Vector3(layer.Require<Box>().ScreenToLocal(Camera.Main?.WorldToScreen(worldPos) ?? default), 0);
 
         // The root outlives whoever asked for the puff, so the puff always ends.
         Timer.Schedule(UIRoot.Instance, SmokeSeconds, () => smoke.Active = false);

@@ -23,7 +23,7 @@ public sealed class SellState(PlayerController player) : PlayerStateBase(player,
         MoneyManager.Instance.SetMoney(Price);
         if (GlobalManager.IsOPen)
         {
-            UIPage.GetPage<UIHUD>()?.NewGetSpecialMoney(Price.Text(), playerController.Node);
+            UIPage.GetPage<UIHUD>()?.NewGetSpecialMoney(playerController.Node, Price.Text());
         }
 
         AudioManager.Instance.PlayEffectMusic(SoundName.getmoney);

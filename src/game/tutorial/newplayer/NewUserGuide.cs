@@ -39,7 +39,7 @@ public sealed class NewUserGuide() : GuideBase(GuideType.GuideNewUser)
 
     private void ScrollAndHire(float height, int cell)
     {
-        var list = Panel.PeopleContent;
+        var list = Panel.PeopleContent.Require<Box>();
         var end = Math.Max(0, list.Size.Y - list.Node.Parent!.Require<Box>().Size.Y);
         list.MoveTo(Axis.Y, Math.Min(height, end), ScrollSeconds);
         Hire(cell, AfterScrolling);
