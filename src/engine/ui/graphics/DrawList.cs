@@ -56,16 +56,12 @@ public sealed class DrawList
     private void Visit(Node node, Matrix3x2 outer, Rect clip, float opacity)
     {
         var toScreen = Flatten(node) * outer;
-        Graphic? graphic = null;
         Clipper? clipper = null;
         for (var i = 0; i < node.Components.Count; i++)
         {
             switch (node.Components[i])
             {
                 case { Enabled: false }:
-                    break;
-                case Graphic found:
-                    graphic = found;
                     break;
                 case Clipper found:
                     clipper = found;
@@ -83,9 +79,13 @@ public sealed class DrawList
             }
         }
 
-        if (graphic is not null && (forPointer ? graphic.CatchesPointer : opacity * graphic.Color.A > 0))
+        for (var i = 0; i < node.Components.Count; i++)
         {
-            items.Add(new DrawItem(graphic, toScreen, clip, opacity));
+            if (node.Components[i] is Graphic { Enabled: true } graphic
+                && (forPointer ? graphic.CatchesPointer : opacity * graphic.Color.A > 0))
+            {
+                items.Add(new DrawItem(graphic, toScreen, clip, opacity));
+            }
         }
 
         clip = clipper is null ? clip : clip.Intersect(clipper.Box.Rect.Transformed(toScreen));

@@ -19,6 +19,11 @@ public interface IPressHandler
 
 public interface IDragHandler
 {
+    /// <summary>The pointer went down here, and may or may not go on to drag.</summary>
+    void Touched()
+    {
+    }
+
     void DragBegan();
 
     void Dragged();

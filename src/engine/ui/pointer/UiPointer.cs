@@ -64,6 +64,7 @@ public sealed class UiPointer
         {
             (pressed, draggable) = (Nearest<IPressHandler>(under), Nearest<IDragHandler>(under));
             (selected, pressedAt, hasLeft) = (Nearest<Widget>(under), Input.PointerPosition, false);
+            Tell<IDragHandler>(draggable, static handler => handler.Touched());
             Tell<IPressHandler>(pressed, static handler => handler.Pressed());
         }
         else if (Input.PointerHeld)
@@ -80,6 +81,11 @@ public sealed class UiPointer
 
     private void Hold()
     {
+        if (draggable is { ActiveInTree: false })
+        {
+            (draggable, isDragging) = (null, false);
+        }
+
         if (!isDragging && draggable is not null && Vector2.Distance(pressedAt, Input.PointerPosition) > DragThreshold)
         {
             isDragging = true;

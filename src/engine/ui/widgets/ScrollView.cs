@@ -61,6 +61,8 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
+    void IDragHandler.Touched() => StopMovement();
+
     void IDragHandler.DragBegan() =>
         (IsDragging, isWheeling, grabbedAt) = (true, false, Pointer - Content.AnchoredPosition);
 

@@ -12,9 +12,9 @@ public sealed class TextInput : Widget
     protected override void Step()
     {
         var isEditing = Interactable && UiPointer.Selected == Node;
-        if (isEditing && Text.Length + Input.Typed.Length <= MaxLength)
+        if (isEditing && Input.Typed != "")
         {
-            Text += Input.Typed;
+            Text = string.Concat((Text + Input.Typed).Take(MaxLength));
         }
 
         if (isEditing && Input.KeyPressed(Key.Backspace) && Text != "")

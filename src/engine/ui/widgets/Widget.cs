@@ -55,5 +55,5 @@ public abstract class Widget : UiComponent, IPressHandler, IDrawEffect
     {
     }
 
-    protected override void Deactivated() => IsHeld = false;
+    protected override void Deactivated() => ((IPressHandler)this).Released(isClick: false);
 }
