@@ -19,8 +19,8 @@ public sealed class BuildRoomGuide() : GuideBase(GuideType.BuildRoomGuide)
         {
             // The task page that the last guide opened may still be sliding out, or not have closed at all.
             UIPage.CloseGradation(UIPageType.Gradation3);
-            Room.RoomJIahao.Active = true;
-            VisitAndTap(Room.RoomJIahao, Room.Require<RayBaseRoom>().OperationalProcedure);
+            Room.jiahao.Active = true;
+            VisitAndTap(Room.jiahao, Room.Require<RayBaseRoom>().OperationalProcedure);
         },
         () => After(Beat, () =>
         {

@@ -1,0 +1,63 @@
+namespace CinderMill.Game.Production;
+
+/// <summary>The level's registry of rooms and equipment. It runs the start sequence that begins play.</summary>
+public sealed class RoomManager : Component
+{
+    private static readonly PerRun<RoomManager?> Current = new();
+
+    private readonly Dictionary<int, BaseRoom> baseRoom = [];
+    private readonly Dictionary<int, ActorItem> actorItemDic = [];
+
+    /// <summary>Null outside the factory.</summary>
+    public static RoomManager Instance => Current.Value!;
+
+    /// <summary>In scene order, in which a room's prerequisite comes before it.</summary>
+    public IReadOnlyList<BaseRoom> Rooms { get; private set; } = [];
+
+    /// <summary>For a room that the content has made sure of.</summary>
+    public BaseRoom this[int roomId] => baseRoom[roomId];
+
+    public BaseRoom? GetBaseRoom(int id) => baseRoom.GetValueOrDefault(id);
+
+    public ActorItem? GetActorItem(int id) => actorItemDic.GetValueOrDefault(id);
+
+    protected override void Created()
+    {
+        Current.Value = this;
+        Rooms = Node.GetAllInChildren<BaseRoom>();
+    }
+
+    protected override void Destroyed() => Current.Value = null;
+
+    protected override void FirstFrame()
+    {
+        if (GlobalManager.IsOPen)
+        {
+            StartRooms();
+        }
+
+        NotificationCenter.Post(LocalMessageType.EnterSence, this, LevelManager.self.levelID);
+    }
+
+    private void StartRooms()
+    {
+        foreach (var room in Rooms)
+        {
+            baseRoom.Add(room.RoomId, room);
+            room.InitRoomModel();
+        }
+
+        DataModelManager.Instance.LoadAllDataModel();
+        UIBuildWorkerManager.Instance.PerSecondRefresh(default);
+        foreach (var room in Rooms)
+        {
+            room.InitRoom();
+            foreach (var item in room.actorItems)
+            {
+                actorItemDic.Add(item.actorItemID, item);
+            }
+        }
+
+        LevelManager.IsEnterScene = true;
+    }
+}
