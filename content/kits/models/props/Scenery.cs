@@ -122,16 +122,4 @@ public static class Scenery
         mesh.Faceted(0.05f, heap => heap.Cylinder(new(0, -0.03f, 0), 0.6f, 0.5f, PaleWood, 9, 0, top: 0.08f));
         mesh.Faceted(0.05f, heap => heap.Cylinder(new(-0.5f, -0.03f, 0.3f), 0.35f, 0.28f, PaleWood, 7, 0, top: 0.05f));
     }
-
-    /// <summary>Marks a site that can be bought. It stands upright, to be turned towards the camera.</summary>
-    public static void PlusSign(MeshBuilder mesh)
-    {
-        mesh.Cylinder(Vector3.Zero, 0.6f, 0.12f, White, 20, 0.04f);
-        mesh.Cylinder(new(0, 0.1f, 0), 0.45f, 0.08f, Steel, 20, 0.03f);
-        using (mesh.At(0, 0.12f, 0.1f, pitch: -18))
-        {
-            mesh.Box(Vector3.Zero, new(0.58f, 1.8f, 0.36f), Green, 0.12f);
-            mesh.Box(new(0, 0.61f, 0), new(1.8f, 0.58f, 0.356f), Green, 0.12f);
-        }
-    }
 }

@@ -46,6 +46,18 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>Adds a finished mesh.</summary>
+    public void Append(Mesh mesh)
+    {
+        var first = positions.Count;
+        foreach (var vertex in mesh.Vertices)
+        {
+            Vertex(vertex.Position, vertex.Normal, Color.Unpack(vertex.Color));
+        }
+
+        indices.AddRange(mesh.Indices.Select(index => first + index));
+    }
+
     public int Vertex(Vector3 position, Vector3 normal, Color colour)
     {
         positions.Add(Vector3.Transform(position, transform));
