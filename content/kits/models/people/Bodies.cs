@@ -50,6 +50,15 @@ internal static class Bodies
         }
     }
 
+    /// <summary>A stripe that follows the torso's chamfered outline.</summary>
+    private static void Band(MeshBuilder mesh, float height, Color colour)
+    {
+        using var level = mesh.At(0, height, 0, pitch: 90);
+        mesh.Prism(
+            Vector3.Zero, 0.05f, colour, new(0.177f, 0.056f), new(0.1f, 0.131f), new(-0.1f, 0.131f), new(-0.177f, 0.056f),
+            new(-0.177f, -0.056f), new(-0.1f, -0.131f), new(0.1f, -0.131f), new(0.177f, -0.056f));
+    }
+
     private static void Clothe(MeshBuilder mesh, Outfit outfit)
     {
         const float Chest = 0.13f;
@@ -66,7 +75,7 @@ internal static class Bodies
 
                 break;
             case Garment.SafetyVest:
-                mesh.Box(new(0, 0.41f, 0), new(0.352f, 0.05f, 0.262f), Chrome, 0.02f);
+                Band(mesh, 0.44f, Chrome);
                 mesh.Decal(new(0, 0.5f, Chest + 0.004f), 0.07f, 0.2f, outfit.Shirt);
                 break;
             case Garment.Apron:
@@ -83,11 +92,11 @@ internal static class Bodies
                 break;
             case Garment.Dress:
                 mesh.Cylinder(new(0, 0.15f, 0), 0.26f, 0.27f, cloth, 10, top: 0.16f);
-                mesh.Box(new(0, 0.39f, 0), new(0.352f, 0.05f, 0.262f), outfit.Accent);
+                Band(mesh, 0.42f, outfit.Accent);
                 break;
             case Garment.Stripes:
-                mesh.Box(new(0, 0.39f, 0), new(0.352f, 0.055f, 0.262f), cloth);
-                mesh.Box(new(0, 0.49f, 0), new(0.352f, 0.055f, 0.262f), cloth);
+                Band(mesh, 0.42f, cloth);
+                Band(mesh, 0.52f, cloth);
                 break;
         }
     }

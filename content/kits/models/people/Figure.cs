@@ -36,7 +36,7 @@ public static class Figure
     /// <summary>Turns an existing node into a figure.</summary>
     public static Animator Dress(Node node, Outfit outfit, string state = FigureStates.Stand)
     {
-        AddLimbs(node, outfit, default);
+        AddLimbs(node, outfit, default, static part => part);
         node.Child(Body).AddModel(ModelNodes.ShadowName, Blob, material: Materials.Blended);
         return node.Add(new Animator { Graph = Graphs.GetOrAdd(state, static first => FigureStates.Graph(first)) });
     }
@@ -45,7 +45,7 @@ public static class Figure
     public static Model Still(Outfit outfit, Stance stance = default) => mesh =>
     {
         var node = new Node("Still");
-        AddLimbs(node, outfit, stance);
+        AddLimbs(node, outfit, stance, part => mesh.IsFine ? part.Fine() : part);
         foreach (var part in PlacedMesh.Below(node))
         {
             using (mesh.At(part.Pose))
@@ -57,26 +57,26 @@ public static class Figure
 
     /// <summary>Head and shoulders, seen from nearly in front.</summary>
     public static Shot Portrait(Outfit outfit, int width = 256, int? height = null, Stance? stance = null) =>
-        Shot.Of(Still(outfit, stance ?? FigureClips.Posing), width, height) with
+        Shot.Of(Still(outfit, stance ?? FigureClips.Posing).Fine(), width, height) with
         {
             Yaw = -16,
             Pitch = 10,
-            Focus = new(0, 0.74f, 0),
-            Size = 0.48f * Math.Max(1, (float)(height ?? width) / width),
+            Focus = new(0, 0.77f, 0),
+            Size = 0.51f * Math.Max(1, (float)(height ?? width) / width),
         };
 
-    private static void AddLimbs(Node node, Outfit outfit, Stance stance)
+    private static void AddLimbs(Node node, Outfit outfit, Stance stance, Func<Model, Model> finish)
     {
         var shoulder = 0.03f + 0.17f * outfit.Girth;
         var hips = node.AddChild(Body).AddChild("Hips", stance.HipPosition);
         hips.LocalScale = stance.HipScale;
-        hips.AddModel("LeftLeg", outfit.Leg, new(-0.08f, 0, 0));
-        hips.AddModel("RightLeg", outfit.Leg, new(0.08f, 0, 0));
+        hips.AddModel("LeftLeg", finish(outfit.Leg), new(-0.08f, 0, 0));
+        hips.AddModel("RightLeg", finish(outfit.Leg), new(0.08f, 0, 0));
 
-        var torso = hips.AddModel("Torso", outfit.Torso);
-        torso.AddModel("Head", outfit.Head, new(0, 0.33f, 0));
-        torso.AddModel("LeftArm", outfit.LeftArm, new(-shoulder, 0.29f, 0));
-        torso.AddModel("RightArm", outfit.RightArm, new(shoulder, 0.29f, 0));
+        var torso = hips.AddModel("Torso", finish(outfit.Torso));
+        torso.AddModel("Head", finish(outfit.Head), new(0, 0.33f, 0));
+        torso.AddModel("LeftArm", finish(outfit.LeftArm), new(-shoulder, 0.29f, 0));
+        torso.AddModel("RightArm", finish(outfit.RightArm), new(shoulder, 0.29f, 0));
         foreach (var (joint, angles) in Joints.Zip(stance.Angles))
         {
             node.Child(joint).LocalEuler = angles;

@@ -10,10 +10,10 @@ public static class FigureClips
 
     public static readonly Stance Seated = new() { Lift = 0.06f, Legs = new(80), Arms = new(35) };
     public static readonly Stance Driving = Seated with { Arms = new(72), Spread = new(-12) };
-    public static readonly Stance Pushing = new() { Torso = new(12, 0, 0), Head = new(-12, 0, 0), Arms = new(92) };
+    public static readonly Stance Pushing = new() { Torso = new(12, 0, 0), Arms = new(92) };
 
     /// <summary>For a portrait: the tool held up and the head a little aslant.</summary>
-    public static readonly Stance Posing = new() { Head = new(-4, -6, 4), Arms = new(8, 70), Spread = new(10, 32) };
+    public static readonly Stance Posing = new() { Head = new(8, -6, 4), Arms = new(8, 62), Spread = new(2, 8) };
 
     private static readonly Stance Crouched = new() { Squash = 0.22f, Torso = new(22, 0, 0), Arms = new(-45) };
     private static readonly Stance Springing = new() { Squash = -0.14f, Arms = new(165), Spread = new(12) };

@@ -3,6 +3,9 @@ namespace CinderMill.Kits.Models;
 /// <summary>One pose of a figure, as a departure from standing straight. Angles are degrees.</summary>
 public readonly record struct Stance
 {
+    /// <summary>Heads are held up, also over a bent back, or the camera would see nothing but hats.</summary>
+    private const float ChinUp = 8;
+
     /// <summary>How far the hips have risen.</summary>
     public float Lift { get; init; }
 
@@ -43,7 +46,7 @@ public readonly record struct Stance
     /// <summary>The angles of every joint, in the order of <see cref="Figure.Joints"/>.</summary>
     internal Vector3[] Angles =>
     [
-        new(Tumble, Whirl, 0), Torso, Head, new(-Arms.X, 0, -10 - Spread.X), new(-Arms.Y, 0, 10 + Spread.Y),
-        new(-Legs.X, 0, 0), new(-Legs.Y, 0, 0),
+        new(Tumble, Whirl, 0), Torso, Head - Vector3.UnitX * (ChinUp + Torso.X * 0.8f),
+        new(-Arms.X, 0, -10 - Spread.X), new(-Arms.Y, 0, 10 + Spread.Y), new(-Legs.X, 0, 0), new(-Legs.Y, 0, 0),
     ];
 }

@@ -27,15 +27,15 @@ public static class Cargo
     }
 
     /// <summary>Six logs in a pyramid.</summary>
-    public static void LogStack(MeshBuilder mesh, float radius, float length)
+    public static void LogStack(MeshBuilder mesh, float radius, float length, Color? bark = null)
     {
         for (var layer = 0; layer < 3; layer++)
         {
             for (var i = 0; i < 3 - layer; i++)
             {
-                int variation = (i * 2 + layer) % 3 - 1;
+                var variation = (i * 2 + layer) % 3 - 1;
                 var centre = new Vector3(variation * 0.2f, 0.95f + layer * 1.68f, i * 2 + layer - 2) * radius;
-                Log(mesh, centre, radius, length, Bark.Shade(1.03f + variation * 0.1f));
+                Log(mesh, centre, radius, length, (bark ?? Bark).Shade(1.03f + variation * 0.1f));
             }
         }
     }

@@ -6,21 +6,16 @@ namespace CinderMill.Kits.Models;
 /// <summary>Everyday things of a workshop. Those that hang on a wall have their back at z = 0.</summary>
 public static class Furnishings
 {
-    public static Model Nameplate(string name, Color paint) => mesh =>
-    {
-        mesh.Box(new(0, 0, 0.05f), new(1.9f, 0.5f, 0.1f), White, 0.04f);
-        mesh.Box(new(0, 0.045f, 0.07f), new(1.81f, 0.41f, 0.1f), paint);
-        mesh.Text(name, new(0, 0.25f, 0.125f), 0.28f, White);
-    };
+    /// <summary>The middle of the count board's display, where a label goes. The display is 0.48 by 0.3.</summary>
+    public static readonly Vector3 CountBoardFace = new(0, 0.69f, 0.056f);
 
-    public static Model CountBoard(int count) => mesh =>
+    public static void CountBoard(MeshBuilder mesh)
     {
         mesh.Box(Vector3.Zero, new(0.26f, 0.05f, 0.22f), Slate);
         mesh.Cylinder(Vector3.Zero, 0.03f, 0.55f, Slate, 6);
         mesh.Box(new(0, 0.5f, 0), new(0.56f, 0.38f, 0.08f), Cream, 0.03f);
         mesh.Box(new(0, 0.54f, 0.015f), new(0.48f, 0.3f, 0.07f), Ink, 0.01f);
-        mesh.Text($"{count}", new(0, 0.69f, 0.054f), 0.31f, Yellow);
-    };
+    }
 
     public static void ToolBoard(MeshBuilder mesh)
     {
@@ -93,7 +88,7 @@ public static class Furnishings
         foreach (var side in Sides)
         {
             var paint = side < 0 ? Blue : Yellow;
-            float x = side * 0.19f;
+            var x = side * 0.19f;
             mesh.Cylinder(new(x, 0, 0), 0.175f, 0.45f, paint, bevel: 0.025f);
             mesh.Cylinder(new(x, 0.17f, 0), 0.182f, 0.11f, Cream, bevel: 0);
             mesh.Disc(new(x, 0.453f, 0), 0.135f, paint.Shade(0.82f));
@@ -103,7 +98,7 @@ public static class Furnishings
 
     public static void PottedPlant(MeshBuilder mesh)
     {
-        mesh.Cylinder(Vector3.Zero, 0.11f, 0.23f, Color.Hex(0xD9744A), 10, top: 0.16f);
+        mesh.Cylinder(Vector3.Zero, 0.11f, 0.23f, Clay, 10, top: 0.16f);
         mesh.Faceted(0.04f, leaves => leaves.Ball(new(0, 0.42f, 0), 0.22f, Leaf, 7, 1.05f));
         mesh.Faceted(0.04f, leaves => leaves.Ball(new(-0.07f, 0.6f, 0.04f), 0.13f, Lime, 6));
     }
@@ -118,13 +113,28 @@ public static class Furnishings
 
         for (var level = 0; level < 3; level++)
         {
-            float y = 0.08f + level * 0.48f;
+            var y = 0.08f + level * 0.48f;
             mesh.Box(new(0, y, 0), new(1.54f, 0.06f, 0.56f), Denim, 0.015f);
             for (var slot = -1; slot <= 1; slot++)
             {
-                int variation = (slot + level * 2 + 1) % 3;
+                var variation = (slot + level * 2 + 1) % 3;
                 mesh.Add(Cargo.Carton, slot * 0.47f, y + 0.06f, 0.04f, variation * 7 - 7, 0.72f + variation * 0.11f);
             }
+        }
+    }
+
+    public static void DustExtractor(MeshBuilder mesh)
+    {
+        mesh.Box(Vector3.Zero, new(0.5f, 0.08f, 0.44f), Slate);
+        mesh.Cylinder(new(0, 0.08f, 0), 0.19f, 0.34f, Cream, bevel: 0.06f);
+        mesh.Cylinder(new(0, 0.42f, 0), 0.08f, 0.26f, Orange, top: 0.21f);
+        mesh.Cylinder(new(0, 0.67f, 0), 0.21f, 0.32f, Orange, bevel: 0.03f);
+        mesh.Cylinder(new(0, 0.98f, 0), 0.11f, 0.14f, Steel, bevel: 0.03f);
+        mesh.RodZ(new(0, 0.83f, 0.2f), 0.08f, 0.14f, Steel);
+        mesh.RodZ(new(0, 0.83f, 0.2f), 0.055f, 0.15f, Ink);
+        foreach (var side in Sides)
+        {
+            mesh.Box(new(side * 0.215f, 0.08f, 0), new(0.04f, 0.7f, 0.06f), Slate, 0.01f);
         }
     }
 }

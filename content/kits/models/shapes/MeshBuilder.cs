@@ -14,6 +14,9 @@ public sealed class MeshBuilder
 
     public IReadOnlyList<Vector3> Positions => positions;
 
+    /// <summary>Whether round shapes get twice their sides.</summary>
+    internal bool IsFine { get; set; }
+
     public static MeshBuilder Of(Model model)
     {
         var mesh = new MeshBuilder();

@@ -13,6 +13,15 @@ public static class Meshes
     /// </summary>
     public static Mesh Of(Model model) => Known.GetOrAdd(model, static shape => MeshBuilder.Of(shape).ToMesh());
 
+    /// <summary>The same model with rounder curves, for a close-up picture.</summary>
+    public static Model Fine(this Model model) => mesh =>
+    {
+        var wasFine = mesh.IsFine;
+        mesh.IsFine = true;
+        model(mesh);
+        mesh.IsFine = wasFine;
+    };
+
     /// <summary>The same model, moved, turned and scaled.</summary>
     public static Model Placed(this Model model, Vector3 at = default, float yaw = 0, float scale = 1) =>
         mesh => mesh.Add(model, at.X, at.Y, at.Z, yaw, scale);

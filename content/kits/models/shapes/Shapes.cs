@@ -240,11 +240,11 @@ public static class Shapes
 
     public static void Ball(
         this MeshBuilder mesh, Vector3 centre, float radius, Color colour, int sides = 10, float squash = 1) =>
-        mesh.Lathe(centre, sides, colour, Meridian(radius, squash, -MathF.PI / 2, sides / 2 + 1));
+        mesh.Lathe(centre, sides, colour, Meridian(radius, squash, -MathF.PI / 2, mesh.Refined(sides) / 2 + 1));
 
     public static void Dome(
         this MeshBuilder mesh, Vector3 foot, float radius, Color colour, int sides = 12, float squash = 1) =>
-        mesh.Lathe(foot, sides, colour, Meridian(radius, squash, 0, sides / 3));
+        mesh.Lathe(foot, sides, colour, Meridian(radius, squash, 0, mesh.Refined(sides) / 3));
 
     public static void Disc(this MeshBuilder mesh, Vector3 centre, float radius, Color colour, int sides = 14) =>
         mesh.Lathe(centre, sides, colour, [new(radius, 0, Vector2.UnitY), new(0, 0, Vector2.UnitY)]);
@@ -294,6 +294,9 @@ public static class Shapes
             * Matrix4x4.CreateTranslation(from);
     }
 
+    // With four sides or fewer, a shape is meant to have corners.
+    private static int Refined(this MeshBuilder mesh, int sides) => mesh.IsFine && sides > 4 ? sides * 2 : sides;
+
     private static Ring[] Meridian(float radius, float squash, float lowestLatitude, int steps)
     {
         var rings = new Ring[steps + 1];
@@ -308,7 +311,8 @@ public static class Shapes
 
     private static void Lathe(this MeshBuilder mesh, Vector3 origin, int sides, Color colour, Ring[] profile)
     {
-        int first = mesh.Positions.Count;
+        var first = mesh.Positions.Count;
+        sides = mesh.Refined(sides);
         foreach (var (radius, height, normal) in profile)
         {
             for (var side = 0; side < sides; side++)
