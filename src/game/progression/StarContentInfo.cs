@@ -1,0 +1,4 @@
+namespace CinderMill.Game.Progression;
+
+/// <summary>The bubble of a star over a piece of equipment.</summary>
+public sealed class StarContentInfo : ContentBase;

@@ -1,0 +1,19 @@
+namespace CinderMill.Game.Progression;
+
+/// <summary>The hand of the milestones page. It points until the next press.</summary>
+public sealed class ProductionHand : Component
+{
+    public void ShowHand(Vector3 position)
+    {
+        Node.Position = position;
+        Node.Active = true;
+    }
+
+    protected override void Step()
+    {
+        if (Input.PointerPressed)
+        {
+            Node.Active = false;
+        }
+    }
+}

@@ -1,0 +1,138 @@
+namespace CinderMill.Game.Progression;
+
+/// <summary>The task registry. It also counts the products that the lines finish.</summary>
+public static class NewTaskData
+{
+    /// <summary>The condition types that the player is shown, the most pressing first.</summary>
+    public static readonly IReadOnlyList<TaskKind> ShownKinds =
+    [
+        TaskKind.RaiseItem, TaskKind.BuildRoom, TaskKind.CollectMoney, TaskKind.SpeedUp, TaskKind.BuyLogs,
+        TaskKind.OwnCards, TaskKind.LevelCard, TaskKind.Research, TaskKind.PlayerLevel,
+    ];
+
+    /// <summary>The product that the game starts with, which needs no introduction.</summary>
+    private const int FirstProduct = 10001;
+    private const int OwnedCard = 2;
+    private const string ProductsKey = "MubanCount";
+
+    private static readonly PerRun<List<(Task_TaskItem Task, TaskCondition Condition)>> TaskLIst = new(() => []);
+
+    /// <summary>Sets the registry up. A second call would count every product twice.</summary>
+    public static void RefreshListData()
+    {
+        Observe(LocalMessageType.ActorUp, _ => IsTaskEnd1((int)TaskKind.RaiseItem));
+        Observe(LocalMessageType.RoomBuildAchieve, _ => IsTaskEnd1((int)TaskKind.BuildRoom));
+        Observe(LocalMessageType.CC_Task_End, message =>
+        {
+            IsTaskEnd(message);
+            InitData();
+        });
+        Observe(LocalMessageType.CC_Task_Refresh, IsTaskEnd);
+        Observe(LocalMessageType.GroupEnd, CountProduct);
+        InitData();
+    }
+
+    /// <summary>Lists the unclaimed tasks anew: those that are done, then the open ones.</summary>
+    public static void InitData() => TaskLIst.Value =
+    [
+        .. from task in LocalModelManager.Instance.Task_TaskItem.GetAllBeans()
+           let state = GetTaskState(task)
+           where state is TaskState.perform or TaskState.undone
+           orderby state descending
+           select (task, new TaskCondition(task)),
+    ];
+
+    public static List<Task_TaskItem> GetTaskList()
+    {
+        InitData();
+        return TaskLIst.Value.ConvertAll(entry => entry.Task);
+    }
+
+    /// <summary>The listed tasks of a condition type, the one that is due first.</summary>
+    public static List<Task_TaskItem> GetTypeList(int type) =>
+    [
+        .. from entry in TaskLIst.Value
+           where (int)entry.Condition.Kind == type && entry.Task is { Order: >= 0, Id: not 0 }
+           orderby entry.Task.Order
+           select entry.Task,
+    ];
+
+    /// <summary>The task of a kind that the player is shown, if any is left.</summary>
+    public static Task_TaskItem? Due(TaskKind kind) => GetTypeList((int)kind).FirstOrDefault();
+
+    /// <summary>The first listed task.</summary>
+    public static Task_TaskItem? GetUIMenu() => TaskLIst.Value.FirstOrDefault().Task;
+
+    public static TaskState GetTaskState(Task_TaskItem task) => (TaskState)PlayerDataModule.GetInt(KeyOf(task));
+
+    /// <summary>Marks the open tasks of a type as done where their condition is met.</summary>
+    public static void IsTaskEnd1(int type)
+    {
+        foreach (var task in GetTypeList(type))
+        {
+            if (GetTaskState(task) == TaskState.undone && new TaskCondition(task).IsMet)
+            {
+                SetTaskState(task, TaskState.perform);
+            }
+        }
+
+        NotificationCenter.Post(LocalMessageType.CC_REFRESH_TASK);
+    }
+
+    /// <summary>How many log purchases have been started.</summary>
+    public static int GetCollectCount() => PlayerDataModule.GetInt("MaterialsGatherCount");
+
+    public static int GetMoneyClickCount() => PlayerDataModule.GetInt("GetCommodityMoney");
+
+    /// <summary>How many of a product have been made.</summary>
+    public static int GetMukuaiCount(int itemid) => PlayerDataModule.GetInt(ProductsKey + itemid.Text());
+
+    /// <summary>The level of the best card that the player owns.</summary>
+    public static int GetLevelUpCount() => DataModelManager.Model<CardDataModel>().GetAllCardList()
+        .Where(card => card.UnlockTime == OwnedCard)
+        .Select(card => card.Lv)
+        .DefaultIfEmpty()
+        .Max();
+
+    public static int KejishuCount() => DataModelManager.Model<KejishuData>().GetKejishuCompleteNum();
+
+    public static int GetSupplierCount() => SupplierData.Purchases;
+
+    public static int GetSpeedUpCount() => PlayerDataModule.GetInt("SpeedUpCount_");
+
+    internal static void SetTaskState(Task_TaskItem task, TaskState state) =>
+        PlayerDataModule.SetInt(KeyOf(task), (int)state);
+
+    private static string KeyOf(Task_TaskItem task) => "Task_" + task.Id.Text();
+
+    private static void Observe(LocalMessageType type, Action<NotificationMessage> handler) =>
+        NotificationCenter.self.AddObserver(typeof(NewTaskData), type, handler);
+
+    private static void IsTaskEnd(NotificationMessage message)
+    {
+        InitData();
+        NotificationCenter.Post(LocalMessageType.CC_REFRESH_TASK);
+        IsTaskEnd1(message.Payload<int>());
+    }
+
+    // A product is finished by the cell before the one that loads the forklift.
+    private static void CountProduct(NotificationMessage message)
+    {
+        if (message.obj is not WorkerMachineData { machineData: { } cell }
+            || GroupManager.Instance.GetGroupBase(cell.RoomId) is not { } line
+            || cell.GroupId != line.maxStep - 1)
+        {
+            return;
+        }
+
+        var product = LocalModelManager.Instance.Room_ItemTable[cell.RoomId].Itemid;
+        if (PlayerDataModule.AddInt(ProductsKey + product.Text()) == 1 && product != FirstProduct)
+        {
+            UIPage.GetPage<UIProductShow>()?.Close();
+            UIPage.ShowPage<UIProductShow>().Prodction_first(product);
+        }
+
+        NotificationCenter.Post(LocalMessageType.CC_Task_Refresh, null, (int)TaskKind.MakeProducts);
+        NotificationCenter.Post(LocalMessageType.ProdctionProgressCount, null, cell.RoomId);
+    }
+}
