@@ -19,7 +19,10 @@ public sealed class UIGetPart : UIPage
     public override void AwakeSelf() => TrueBtn.Clicked += () =>
     {
         Close();
-        GetPage<UISupplier>()?.LanguageChange();
+        if (GetPage<UISupplier>() is { Node.Active: true } offers)
+        {
+            offers.Refresh();
+        }
     };
 
     public void OpenUI(SuppelierMessage suppelier)

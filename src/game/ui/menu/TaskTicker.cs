@@ -8,9 +8,6 @@ public sealed class TaskTicker : Component
     private const float PassSeconds = 10;
     private const float PauseSeconds = 0.1f;
 
-    /// <summary>The condition types that are reported, the most pressing first.</summary>
-    private static readonly int[] Priority = [2, 5, 4, 11, 3, 7, 8, 9, 12];
-
     /// <summary>Its pivot is its left edge, which rests at the origin of its parent.</summary>
     public Label TaskMessage = null!;
 
@@ -34,7 +31,7 @@ public sealed class TaskTicker : Component
             return;
         }
 
-        var heads = Priority.SelectMany(type => NewTaskData.GetTypeList(type).Take(1)).ToList();
+        var heads = NewTaskData.ShownKinds.Select(NewTaskData.Due).OfType<Task_TaskItem>().ToList();
         var isOneDone = heads.Exists(task => NewTaskData.GetTaskState(task) == TaskState.perform);
         var described = isOneDone ? null : heads.FirstOrDefault() ?? NewTaskData.GetUIMenu();
         hongdian.Active = isOneDone;
@@ -45,7 +42,7 @@ public sealed class TaskTicker : Component
         }
         else
         {
-            TaskMessage.Text = TaskLine.Describe(described) ?? TaskMessage.Text;
+            TaskMessage.Text = new TaskCondition(described).Describe();
         }
 
         if (described != shownTask || scroll is not { IsActive: true })

@@ -5,7 +5,6 @@ public sealed class UIMenu : UIPage
 {
     private const int HiringRoom = 10006;
     private const int ResearchRoom = 10008;
-    private const string PendingOrderKey = "WokrSupplier_";
 
     public Node RightPanel = null!;
     public Node LeftPanel = null!;
@@ -153,14 +152,11 @@ public sealed class UIMenu : UIPage
     {
         if (!SupplierData.IsBugCommodity() || SupplierData.GetCommodityTime() > 0)
         {
-            ShowPage<UISupplier>().OpenUI();
+            ShowPage<UISupplier>();
             return;
         }
 
-        var order = SupplierData.GetOrder()!;
-        ShowPage<UIGetPart>().OpenUI(order);
-        MoneyManager.Instance.SetMaterial(order.number);
-        PlayerDataModule.SetString(PendingOrderKey, "");
+        SupplierData.Deliver();
         ShowSupplierOrder();
     }
 

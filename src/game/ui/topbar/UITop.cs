@@ -93,10 +93,6 @@ public sealed partial class UITop : UIPage
         }
     };
 
-    private static bool HasUnclaimedReward(int level) =>
-        PlayerDataModule.GetInt($"LevelAward_{level}|1", 0) == 0
-        || PlayerDataModule.GetInt($"LevelAward_{level}|2", 0) == 0;
-
     private void Subscribe()
     {
         RegistMessage(LocalMessageType.CC_Money_Change, _ => ShowMoney());
@@ -132,7 +128,7 @@ public sealed partial class UITop : UIPage
     private void ShowRewardDot()
     {
         ShowLevel();
-        RedDot.Active = Enumerable.Range(1, Math.Max(0, PlayerLevel.GameLevel())).Any(HasUnclaimedReward);
+        RedDot.Active = Enumerable.Range(1, Math.Max(0, PlayerLevel.GameLevel())).Any(LevelReward.AnyUnclaimed);
     }
 
     private void OnStockChanged(Int2 stock) => ShowLogs(stock.value1, stock.value2);
