@@ -15,7 +15,7 @@ public sealed class ProductionModel(Production_TaskItem excelData)
     /// <summary>1 once the milestone of stars has been claimed.</summary>
     public int isReward2 { get; internal set; }
 
-    public bool MakesProducts => itemTable.RoomType == ProductionProgressData.ProductionRoom;
+    public bool MakesProducts => itemTable.RoomType == RoomKinds.Production;
 
     public int ProductsMade => MakesProducts ? NewTaskData.GetMukuaiCount(itemTable.Itemid) : 0;
 

@@ -3,9 +3,6 @@ namespace CinderMill.Game.Progression;
 /// <summary>The milestones of the factory's rooms, and which rooms have one to claim.</summary>
 public sealed class ProductionProgressData : DataModel
 {
-    internal const int ProductionRoom = 1;
-    internal const int Warehouse = 2;
-
     private const string ClaimsKey = "ProductProgress1_";
     private const string AnnouncedKey = "UIBuildingFinish_";
     private const float AnnounceSeconds = 0.5f;
@@ -102,7 +99,7 @@ public sealed class ProductionProgressData : DataModel
     private static void Announce(int roomID)
     {
         var key = AnnouncedKey + roomID.Text();
-        if (LocalModelManager.Instance.Room_ItemTable[roomID].RoomType is not (ProductionRoom or Warehouse)
+        if (LocalModelManager.Instance.Room_ItemTable[roomID].RoomType is not (RoomKinds.Production or RoomKinds.Warehouse)
             || StartingRooms.Contains(roomID)
             || PlayerDataModule.GetInt(key) != 0)
         {

@@ -14,7 +14,7 @@ public static class SupplierData
 
     public static int Purchases => PlayerDataModule.GetInt(PurchasesKey);
 
-    private static long Now => ServerTime.Instance.Now;
+    private static long Now => ServerTime.Now;
 
     /// <summary>Begins a window with new offers.</summary>
     public static void Refresh()

@@ -119,7 +119,7 @@ public static class NewTaskData
     private static void CountProduct(NotificationMessage message)
     {
         if (message.obj is not WorkerMachineData { machineData: { } cell }
-            || GroupManager.Instance.GetGroupBase(cell.RoomId) is not { } line
+            || Rooms.Find(cell.RoomId)?.groupBase is not { } line
             || cell.GroupId != line.maxStep - 1)
         {
             return;

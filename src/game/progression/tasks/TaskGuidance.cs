@@ -10,7 +10,6 @@ internal sealed class TaskGuidance(TaskCondition task, TaskItem sender)
     private const int SecondRoom = 10005;
     private const int SupplierRoom = 10007;
     private const int ResearchRoom = 10008;
-    private const int ProductionRoom = 1;
     private const float TravelSeconds = 1;
     private const float GlideSeconds = 0.5f;
 
@@ -45,12 +44,12 @@ internal sealed class TaskGuidance(TaskCondition task, TaskItem sender)
     /// <summary>The first production room with stars left to buy, or else the next one to be built.</summary>
     private static BaseRoom RoomToEarnStarsIn()
     {
-        var byState = Rooms.All.Where(room => room.room_Item.RoomType == ProductionRoom)
+        var byState = Rooms.All.Where(room => room.room_Item.RoomType == RoomKinds.Production)
             .ToLookup(room => room.IsUnlockRoom());
-        var (locked, building, unlocked) = (byState[0], byState[1], byState[2]);
+        var unlocked = byState[RoomStates.Unlocked];
         return unlocked.Where(room => room.GetNowStartCount() < room.GetRoomAllStartCount())
-            .Concat(building)
-            .Concat(locked)
+            .Concat(byState[RoomStates.Building])
+            .Concat(byState[RoomStates.Locked])
             .Concat(unlocked)
             .First();
     }
@@ -64,7 +63,7 @@ internal sealed class TaskGuidance(TaskCondition task, TaskItem sender)
             room = earlier;
         }
 
-        View.SetTarget(room.RoomJIahao);
+        View.SetTarget(room.jiahao);
         DOVirtualHelper.DelayedCall(GlideSeconds, () =>
         {
             room.OpenUI();
@@ -105,8 +104,7 @@ internal sealed class TaskGuidance(TaskCondition task, TaskItem sender)
                 UIPage.ShowPage<UISupplier>();
                 break;
             case TaskKind.SpeedUp:
-                var first = Rooms.Find(FirstRoom)!;
-                View.SetTarget(first.shengji ?? first.Node);
+                View.SetTarget(RoomManager.Instance[FirstRoom].JiasuObj());
                 break;
             case TaskKind.PlayerLevel:
                 RoomToEarnStarsIn().OpenUI();

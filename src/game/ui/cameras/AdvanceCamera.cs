@@ -18,7 +18,7 @@ public sealed class AdvanceCamera : Component
 
     public void BuildActor(ActorItem item)
     {
-        camera1.Size = item.furniture_Item.UIUPTipsize;
+        camera1.Size = item.Furniture_Item.UIUPTipsize;
         Place(item, item.GetSchedule().Star + 1, game1, item.Rotatic);
     }
 
@@ -49,10 +49,10 @@ public sealed class AdvanceCamera : Component
 
     private void Place(ActorItem item, int star, Node anchor, Vector3 turn)
     {
-        var name = item.furniture_Item.ResourceName + star.Text();
+        var name = item.Furniture_Item.ResourceName + star.Text();
         if (!Pairs.TryGetValue(name, out var model))
         {
-            var template = ABResourceManager.Instance.GetGameObject(item.furniture_Item.AbName, name);
+            var template = ABResourceManager.Instance.GetGameObject(item.Furniture_Item.AbName, name);
             model = Pairs[name] = template.Instantiate(Paret);
             model.Get<Animator>()?.Enabled = false;
             model.Rotate(turn);

@@ -31,12 +31,12 @@ public sealed class MenuData : Singleton<MenuData>
     public bool GetEarningsStatic() => GetEarnings() != "";
 
     private static void Begin(string key, int seconds) =>
-        PlayerDataModule.SetString(key, (ServerTime.Instance.Now + seconds).Text());
+        PlayerDataModule.SetString(key, (ServerTime.Now + seconds).Text());
 
     // An end time that cannot be read counts as passed; an exception here would rob others of every tick.
     private static long SecondsUntil(string end) =>
         long.TryParse(end, CultureInfo.InvariantCulture, out var second)
-            ? Math.Max(0, second - ServerTime.Instance.Now)
+            ? Math.Max(0, second - ServerTime.Now)
             : 0;
 
     private static void OnceRefresh()

@@ -1,15 +1,13 @@
 namespace CinderMill.Game.Ui;
 
-/// <summary>What the main screens ask about the factory's rooms.</summary>
+/// <summary>What pages ask about the factory's rooms. In the workshop there are none.</summary>
 internal static class Rooms
 {
-    private const int UnlockedState = 2;
+    public static IEnumerable<BaseRoom> All => RoomManager.Instance?.Rooms ?? [];
 
-    public static IEnumerable<BaseRoom> All => RoomManager.Instance?.baseRoom.Values.AsEnumerable() ?? [];
-
-    public static IEnumerable<BaseRoom> Unlocked => All.Where(room => room.IsUnlockRoom() == UnlockedState);
+    public static IEnumerable<BaseRoom> Unlocked => All.Where(room => room.IsUnlocked);
 
     public static BaseRoom? Find(int roomId) => RoomManager.Instance?.GetBaseRoom(roomId);
 
-    public static bool IsUnlocked(int roomId) => Find(roomId)?.IsUnlockRoom() == UnlockedState;
+    public static bool IsUnlocked(int roomId) => Find(roomId) is { IsUnlocked: true };
 }

@@ -4,7 +4,6 @@ namespace CinderMill.Game.Ui;
 public sealed class RayBaseRoom : RayDetection
 {
     private const int TutorialRoom = 10005;
-    private const string NoPrerequisite = "0";
 
     public override void OperationalProcedure()
     {
@@ -14,8 +13,7 @@ public sealed class RayBaseRoom : RayDetection
             return;
         }
 
-        var prerequisite = room.room_Item.Unlock_type;
-        if (prerequisite == NoPrerequisite || Rooms.IsUnlocked(prerequisite.ToInt()))
+        if (room.RoomCanBuild())
         {
             room.OpenUI();
         }

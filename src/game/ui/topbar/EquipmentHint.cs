@@ -13,7 +13,7 @@ internal static class EquipmentHint
         {
             foreach (var item in room.actorItems)
             {
-                if (item.currentLevel == 0 && item.furniture_Item.LevelUp_type == PaidInCoins
+                if (item.currentLevel == 0 && item.Furniture_Item.LevelUp_type == PaidInCoins
                     && item.LevelUpCost() <= money)
                 {
                     return (room, item);

@@ -114,7 +114,7 @@ public sealed partial class UITop : UIPage
 
     private void ShowBuilders()
     {
-        var builders = UIBuildWorkerManager.Instance!;
+        var builders = UIBuildWorkerManager.Instance;
         var slots = builders.GetWorkerCount();
         WorkerCount.Text = $"{slots - builders.GetFreeWorkerCount()}/{slots}";
     }
