@@ -10,9 +10,9 @@ internal static class GuideRooms
     public const int OpensSuppliers = 10007;
     public const int OpensResearch = 10008;
 
-    public static BaseRoom Get(int id) => RoomManager.self.GetBaseRoom(id)!;
+    public static BaseRoom Get(int id) => RoomManager.Instance[id];
 
-    public static bool IsBuilt(int id) => RoomManager.self.GetBaseRoom(id)?.IsUnlockRoom() == RoomStates.Unlocked;
+    public static bool IsBuilt(int id) => Get(id).IsUnlocked;
 
     public static void OpenPanel(int id) => UIPage.ShowPage<UIUp>().OpenUI(Get(id));
 

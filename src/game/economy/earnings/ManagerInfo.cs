@@ -40,14 +40,14 @@ public sealed class ManagerInfo : ContentBase
     {
         progress.FillAmount = 1;
         tweenPosition.Enabled = false;
-        AddTween(progress.FillTo(0, time).WithEase(Ease.Linear).OnComplete(() =>
+        progress.FillTo(0, time).WithEase(Ease.Linear).OnComplete(() =>
         {
             countdown?.Stop();
             countdown = StartRoutine(CountDown());
             ac1();
             SetState(Resting);
             DOVirtualHelper.DelayedCall(RestSeconds, EndRest, true);
-        }));
+        });
 
         void EndRest()
         {

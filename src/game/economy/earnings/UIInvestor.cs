@@ -51,8 +51,8 @@ public sealed class UIInvestor : UIPage
     private static int OfferFor(Factory_ItemTable line)
     {
         var room = line.RoomList.ToInts()
-            .Select(id => RoomManager.self.GetBaseRoom(id))
-            .LastOrDefault(room => room is not null && room.IsUnlockRoom() == 2 && room.CanProduction());
+            .Select(id => RoomManager.Instance[id])
+            .LastOrDefault(room => room.IsUnlocked && room.CanProduction());
         if (room is null || LocalModelManager.Instance.Price_info.GetBeanById(room.room_Item.Itemid) is not { } product)
         {
             return 0;

@@ -126,7 +126,7 @@ public sealed class UIDebugView : UIPage
 
             foreach (var item in room.actorItems.Where(item => item.currentLevel == 0))
             {
-                item.DebugUp();
+                item.UpgradePerformDebug();
             }
         }
     }

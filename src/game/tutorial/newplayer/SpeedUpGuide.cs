@@ -16,7 +16,7 @@ public sealed class SpeedUpGuide() : GuideBase(GuideType.SpeedUp)
     private static Node Booster => GuideRooms.Get(GuideRooms.First).JiasuObj()!;
 
     private static Node Forklift =>
-        ((GroupCellEndBase)GroupManager.self.GetGroupBase(GuideRooms.First)!.GetCellBase(EndCell)!).car.Node;
+        ((GroupCellEndBase)GroupManager.self.GetGroupBase(GuideRooms.First).GetCellBase(EndCell)!).car.Node;
 
     protected override IEnumerable<Action> Script() =>
     [
