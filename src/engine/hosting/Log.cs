@@ -35,7 +35,12 @@ public static class Log
 
     public static void MissingContent(string message) => Write(LogLevel.MissingContent, message);
 
-    public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
+    public static void Exception(Exception exception)
+    {
+        Runtime.Current.Damage ??= exception as DamagedContentException
+            ?? exception.InnerException as DamagedContentException;
+        Write(LogLevel.Exception, exception.ToString());
+    }
 
     private static void Write(LogLevel level, string message)
     {

@@ -14,6 +14,7 @@ public sealed class Runtime : IDisposable
 
     private object?[] slots = [];
     private double unplayed;
+    private bool isMidStep;
 
     public Runtime(Host host)
     {
@@ -47,6 +48,9 @@ public sealed class Runtime : IDisposable
 
     internal float Delta { get; private set; } = Time.RealDelta;
 
+    /// <summary>Damage that a callback ran into. No game can go on without its content, so it ends the run.</summary>
+    internal DamagedContentException? Damage { get; set; }
+
     public void MakeCurrent() => current = this;
 
     /// <summary>Plays as many whole steps as fit the time that has passed, and says how many.</summary>
@@ -64,6 +68,7 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Plays one sixtieth of a second. Without focus nothing moves.</summary>
+    /// <exception cref="DamagedContentException">The run is over, and this step was not saved.</exception>
     public void Step()
     {
         if (!HasFocus)
@@ -72,6 +77,7 @@ public sealed class Runtime : IDisposable
         }
 
         MakeCurrent();
+        isMidStep = true;
         StepCount++;
         Delta = Time.RealDelta * TimeScale;
         ScaledTime += Delta;
@@ -88,6 +94,12 @@ public sealed class Runtime : IDisposable
         Scene.LateStep();
         Scene.DestroyDoomed();
         Layout.StepAll();
+        if (Damage is not null)
+        {
+            throw Damage;
+        }
+
+        isMidStep = false;
         Host.Preferences.Commit();
     }
 
@@ -107,7 +119,12 @@ public sealed class Runtime : IDisposable
     /// <summary>Quits as a phone would: the application loses focus and is then simply gone.</summary>
     public void Dispose()
     {
-        SetFocus(false);
+        // Losing focus saves, and half a step must not be saved.
+        if (!isMidStep)
+        {
+            SetFocus(false);
+        }
+
         MakeCurrent();
         foreach (var slot in slots)
         {

@@ -18,6 +18,9 @@ public sealed class InputQueue
         Character,
     }
 
+    /// <summary>While something of the host's lies over the game, it gets the back key in the game's place.</summary>
+    public Action? BackKeyTaker { get; set; }
+
     public bool IsEmpty => events.Count == 0;
 
     internal Vector2 Position { get; private set; }
@@ -77,6 +80,9 @@ public sealed class InputQueue
                 break;
             case Kind.Wheel:
                 Wheel += value.Y;
+                break;
+            case Kind.Key when key is Key.Escape && BackKeyTaker is not null:
+                Callbacks.Run(BackKeyTaker);
                 break;
             case Kind.Key when key is Key.Escape or Key.Backspace or Key.Enter || Runtime.Current.Host.IsDeveloper:
                 Keys.Add(key);

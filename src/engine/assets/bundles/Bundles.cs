@@ -26,6 +26,19 @@ public static class Bundles
         }
     }
 
+    /// <summary>Makes sure that every bundle in the manifest opens. Damage deeper in shows when it is read.</summary>
+    /// <exception cref="DamagedContentException">One does not.</exception>
+    public static void VerifyInstalled()
+    {
+        using var listing = OpenInstalled(Folder);
+        var manifest = listing.Load<BundleManifest>(BundleManifest.AssetName)
+            ?? throw new DamagedContentException(Folder);
+        manifest.Rows.ForEach(row => OpenInstalled(row.Bundle).Dispose());
+
+        static Bundle OpenInstalled(string name) =>
+            Open(Path.Combine(App.ContentFolder, Folder, name)) ?? throw new DamagedContentException(name);
+    }
+
     internal static Bundle? Find(string name) => Opened.Value.Find(bundle => bundle.Name == name);
 
     internal static void Forget(Bundle bundle) => Opened.Value.Remove(bundle);

@@ -1,0 +1,100 @@
+using System.CommandLine;
+using CinderMill.Desktop.Platform;
+using CinderMill.Desktop.Storage;
+
+namespace CinderMill.Desktop.Startup;
+
+/// <summary>Turns a command line into a <see cref="Host"/>, and whatever goes wrong into one line.</summary>
+public static class Launcher
+{
+    private const int Failure = 1;
+
+    /// <param name="play">Runs the game on the host until the player quits.</param>
+    /// <param name="complaints">Where failures are told; standard error by default.</param>
+    /// <returns>The exit code.</returns>
+    public static int Run(string[] arguments, Action<Host> play, TextWriter? complaints = null)
+    {
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder for the save, the settings and the log.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.DefaultPath,
+        };
+        var developer = new Option<bool>("--developer") { Description = "Let the developer keys reach the game." };
+        var command = new RootCommand("Cinder Mill, a game of building and running a timber factory.") { data, developer };
+
+        var error = complaints ?? Console.Error;
+        command.SetAction(line => Launch(line.GetRequiredValue(data), line.GetValue(developer), play, error));
+        return command.Parse(arguments).Invoke(new InvocationConfiguration { Error = error });
+    }
+
+    private static int Launch(string dataPath, bool isDeveloper, Action<Host> play, TextWriter complaints)
+    {
+        try
+        {
+            using var folder = DataFolder.Claim(dataPath);
+            using var log = new LogFile(folder.Path, TimeProvider.System);
+            PlayLogged(folder.Path, isDeveloper, log, play, complaints);
+            return 0;
+        }
+        catch (LaunchException fault)
+        {
+            complaints.WriteLine(fault.Message.ReplaceLineEndings(" "));
+            return Failure;
+        }
+    }
+
+    private static void PlayLogged(string folder, bool isDeveloper, LogFile log, Action<Host> play, TextWriter complaints)
+    {
+        try
+        {
+            log.Write(LogLevel.Info, $"Cinder Mill {StandIns.Version} starts.");
+            var clock = TimeProvider.System;
+            var settings = SettingsFile.Read(folder);
+            using var http = new HttpGateway(clock);
+            using var save = new SqlitePreferenceStore(folder, new SpokenLog(log, complaints), clock);
+            play(new Host
+            {
+                Clock = clock,
+                Random = new Random(),
+                Log = isDeveloper ? new SpokenLog(log, complaints) : log,
+                Preferences = save,
+                Http = http,
+                NativeClasses = StandIns.Create(),
+                Settings = settings,
+                DataFolder = folder,
+                Language = PreferredLanguage.Find(),
+                IsDeveloper = isDeveloper,
+            });
+            if (!save.Flush())
+            {
+                throw new LaunchException($"The latest progress could not be saved in \"{folder}\".");
+            }
+        }
+        catch (Exception fault)
+        {
+            log.Write(LogLevel.Exception, fault.ToString());
+            throw new LaunchException(Explain(fault, log), fault);
+        }
+    }
+
+    private static string Explain(Exception fault, LogFile log) => fault switch
+    {
+        LaunchException => fault.Message,
+        DamagedContentException => $"{fault.Message} Please install the game again; the save is not affected.",
+        _ => $"Cinder Mill had to stop: {fault.Message} The details are in \"{log.Path}\".",
+    };
+
+    /// <summary>A log whose warnings and errors are also told on the terminal.</summary>
+    private sealed class SpokenLog(ILogSink log, TextWriter terminal) : ILogSink
+    {
+        public void Write(LogLevel level, string message)
+        {
+            log.Write(level, message);
+            if (level != LogLevel.Info)
+            {
+                terminal.WriteLine(message);
+            }
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Text;
+using System.Text.Json;
+
+namespace CinderMill.Desktop.Startup;
+
+/// <summary>The optional JSON object of texts, in the data folder, that overrides <see cref="GameSettings"/>.</summary>
+public static class SettingsFile
+{
+    public const string FileName = "settings.json";
+
+    private const int CipherBytes = 8;
+
+    private static readonly JsonSerializerOptions HandWritten = new()
+    {
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+    };
+
+    /// <exception cref="LaunchException">The file is there, but cannot be used as it is.</exception>
+    public static IReadOnlyDictionary<string, string> Read(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        var settings = Parse(path);
+        foreach (var (name, value) in settings)
+        {
+            if (Objection(name, value) is { } objection)
+            {
+                throw new LaunchException($"\"{name}\" in \"{path}\" {objection}.");
+            }
+        }
+
+        return settings;
+    }
+
+    private static Dictionary<string, string> Parse(string path)
+    {
+        try
+        {
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path), HandWritten) ?? []
+                : [];
+        }
+        catch (JsonException fault)
+        {
+            throw new LaunchException($"\"{path}\" is no JSON object of texts: see line {fault.LineNumber + 1}.", fault);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"The settings cannot be read: {fault.Message}", fault);
+        }
+    }
+
+    // With an unusable cipher the game would run, and save nothing.
+    private static string? Objection(string name, string? value) => name switch
+    {
+        _ when !GameSettings.Names.Contains(name) => $"is no setting; there are {string.Join(", ", GameSettings.Names)}",
+        _ when value is null => "must be a text",
+        GameSettings.CipherKeyName or GameSettings.CipherVectorName
+            when Encoding.UTF8.GetByteCount(value) != CipherBytes => $"must be {CipherBytes} letters or digits",
+        GameSettings.TimeHostName
+            when value != GameSettings.LocalTimeHost && !IsWebAddress(value) => "must begin with http:// or https://",
+        _ => null,
+    };
+
+    private static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+}

@@ -1,0 +1,124 @@
+using CinderMill.Desktop.Startup;
+using Microsoft.Data.Sqlite;
+
+namespace CinderMill.Desktop.Storage;
+
+/// <summary>The save: read from memory, and written in one transaction for each step that changed it.</summary>
+public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
+{
+    public const string FileName = "save.db";
+    public const string CopyName = "save.good.db";
+
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
+
+    private readonly SaveDatabase database;
+    private readonly Dictionary<string, string> entries;
+    private readonly ILogSink log;
+    private readonly TimeProvider clock;
+    private readonly HashSet<string> changedInStep = [];
+
+    /// <summary>What whole steps have committed and the disk has not taken yet. Null stands for a removal.</summary>
+    private readonly Dictionary<string, string?> unwritten = [];
+
+    private long? failedAt;
+
+    /// <exception cref="LaunchException">The save can be neither read nor made.</exception>
+    public SqlitePreferenceStore(string folder, ILogSink log, TimeProvider clock)
+    {
+        (this.log, this.clock) = (log, clock);
+        try
+        {
+            database = new SaveRecovery(folder, log).Open();
+            database.UseFastCommits();
+
+            // SQLite quietly opens a protected file for reading only. Better to learn that now than after an hour's play.
+            database.Write([new("", null)]);
+        }
+        catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            database?.Dispose();
+            throw new LaunchException($"The save in \"{folder}\" cannot be opened for writing: {fault.Message}", fault);
+        }
+
+        entries = database.Entries;
+    }
+
+    public string? Get(string key) => entries.GetValueOrDefault(key);
+
+    public void Set(string key, string value)
+    {
+        if (Get(key) != value)
+        {
+            entries[key] = value;
+            changedInStep.Add(key);
+        }
+    }
+
+    public void Remove(string key)
+    {
+        if (entries.Remove(key))
+        {
+            changedInStep.Add(key);
+        }
+    }
+
+    public void Clear()
+    {
+        changedInStep.UnionWith(entries.Keys);
+        entries.Clear();
+    }
+
+    public void Commit()
+    {
+        foreach (var key in changedInStep)
+        {
+            unwritten[key] = Get(key);
+        }
+
+        changedInStep.Clear();
+        if (failedAt is not { } then || clock.GetElapsedTime(then) >= RetryDelay)
+        {
+            Flush();
+        }
+    }
+
+    /// <summary>Tries now to write whatever was committed, and says whether all of it is on disk.</summary>
+    public bool Flush()
+    {
+        if (unwritten.Count == 0)
+        {
+            return true;
+        }
+
+        try
+        {
+            database.Write(unwritten);
+        }
+        catch (SqliteException fault)
+        {
+            if (failedAt is null)
+            {
+                log.Write(LogLevel.Error, $"The game cannot be saved, and will keep trying: {fault.Message}");
+            }
+
+            failedAt = clock.GetTimestamp();
+            return false;
+        }
+
+        if (failedAt is not null)
+        {
+            log.Write(LogLevel.Warning, "The game is being saved again; nothing was lost.");
+        }
+
+        failedAt = null;
+        unwritten.Clear();
+        return true;
+    }
+
+    /// <summary>Changes that were never committed are dropped.</summary>
+    public void Dispose()
+    {
+        Flush();
+        database.Dispose();
+    }
+}

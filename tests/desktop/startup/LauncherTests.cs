@@ -1,0 +1,137 @@
+namespace CinderMill.Desktop.Tests;
+
+public sealed class LauncherTests : HostTest
+{
+    [Fact]
+    public void The_host_has_the_options_the_settings_and_the_last_save()
+    {
+        File.WriteAllText(PathOf(SettingsFile.FileName), """{ "timeHost": "https://time.example", }""");
+        Host? host = null;
+
+        Assert.Equal((0, ""), Launch(first =>
+        {
+            Assert.False(first.IsDeveloper);
+            first.Preferences.Set("money", "12");
+            first.Preferences.Commit();
+        }));
+        Assert.Equal((0, ""), Launch(second => host = second, "--developer"));
+
+        Assert.True(host!.IsDeveloper);
+        Assert.Equal("12", host.Preferences.Get("money"));
+        Assert.Equal("https://time.example", host.Settings[GameSettings.TimeHostName]);
+    }
+
+    [Fact]
+    public void An_unknown_option_is_named_and_nothing_starts()
+    {
+        var (code, told) = Launch(MustNotPlay, "--fulscreen");
+
+        Assert.NotEqual(0, code);
+        Assert.Contains("--fulscreen", told);
+        Assert.Empty(Directory.GetFiles(Folder));
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_folder_is_turned_away()
+    {
+        (int, string) second = default;
+
+        Launch(_ => second = Launch(MustNotPlay));
+
+        AssertOneLine("already running", second);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_told_in_one_line()
+    {
+        File.WriteAllText(PathOf("file"), "");
+        using var told = new StringWriter();
+
+        var code = Launcher.Run(["--data", PathOf("file/below")], MustNotPlay, told);
+
+        AssertOneLine("cannot be written to", (code, told.ToString()));
+    }
+
+    [Theory]
+    [InlineData("{ timeHost", "line 1")]
+    [InlineData("""{ "cipherkey": "12345678" }""", "is no setting")]
+    [InlineData("""{ "cipherKey": "1234" }""", "must be 8")]
+    [InlineData("""{ "cipherVector": null }""", "must be a text")]
+    [InlineData("""{ "timeHost": "time.example" }""", "must begin with http")]
+    public void Unusable_settings_are_told_in_one_line(string json, string reason)
+    {
+        File.WriteAllText(PathOf(SettingsFile.FileName), json);
+
+        AssertOneLine(reason, Launch(MustNotPlay));
+    }
+
+    [Fact]
+    public void Damaged_content_met_in_a_callback_ends_the_game_without_saving_half_a_step()
+    {
+        var outcome = Launch(host =>
+        {
+            using var run = new Runtime(host);
+            Scene.Spawn("Shop").Add<HalfPurchase>();
+            run.Step();
+        });
+
+        AssertOneLine("\"boxes\" is missing or damaged", outcome);
+        using var save = new SqlitePreferenceStore(Folder, this, Clock);
+        Assert.Null(save.Get("gems"));
+    }
+
+    [Fact]
+    public void A_missing_bundle_is_named_before_the_game_starts()
+    {
+        var bundles = Directory.CreateDirectory(PathOf(Bundles.Folder)).FullName;
+        var rooms = new BundleSource();
+        rooms.Add(new Node("Sawmill"));
+        BundleWriter.WriteAll(bundles, new Dictionary<string, BundleSource> { ["rooms"] = rooms });
+        Assert.Equal((0, ""), Launch(Verify));
+
+        File.Delete(Path.Combine(bundles, "rooms"));
+
+        AssertOneLine("\"rooms\" is missing or damaged", Launch(Verify));
+
+        void Verify(Host host)
+        {
+            using var run = new Runtime(host with { ContentFolder = Folder });
+            Bundles.VerifyInstalled();
+        }
+    }
+
+    [Theory]
+    [InlineData("LANG=zh_CN.UTF-8", "zh-CN")]
+    [InlineData("LANG=zh_CN.UTF-8 LC_ALL=de_DE@euro", "de-DE")]
+    [InlineData("LANG=en_GB LANGUAGE=fr:en", "fr")]
+    [InlineData("LANG=C.UTF-8 LC_ALL=", "en")]
+    public void The_language_follows_the_locale_variables(string environment, string tag)
+    {
+        var variables = environment.Split(' ').Select(pair => pair.Split('=')).ToDictionary(p => p[0], p => p[1]);
+
+        Assert.Equal(tag, PreferredLanguage.FromVariables(variables.GetValueOrDefault));
+    }
+
+    private static void MustNotPlay(Host host) => Assert.Fail("The game started.");
+
+    private static void AssertOneLine(string reason, (int Code, string Told) outcome)
+    {
+        Assert.NotEqual(0, outcome.Code);
+        Assert.Contains(reason, Assert.Single(outcome.Told.TrimEnd().Split('\n')));
+    }
+
+    private (int Code, string Told) Launch(Action<Host> play, params string[] options)
+    {
+        using var told = new StringWriter();
+        return (Launcher.Run(["--data", Folder, .. options], play, told), told.ToString());
+    }
+
+    private sealed class HalfPurchase : Component
+    {
+        protected override void Step()
+        {
+            App.Preferences.Set("gems", "0");
+            throw new DamagedContentException("boxes");
+        }
+    }
+}
