@@ -9,7 +9,7 @@ public static class Lettering
     private const float CapitalHeight = 0.7f;
 
     internal static readonly SKTypeface Typeface =
-        SKTypeface.FromStream(typeof(Lettering).Assembly.GetManifestResourceStream("lettering.ttf"));
+        SKTypeface.FromStream(typeof(Lettering).Assembly.GetManifestResourceStream("fonts/LilitaOne-Regular"));
 
     /// <summary>Writes a centred line of Latin letters that faces +z.</summary>
     public static void Text(this MeshBuilder mesh, string text, Vector3 centre, float size, Color colour)

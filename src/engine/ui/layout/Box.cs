@@ -48,7 +48,10 @@ public sealed class Box : Component
         }
     }
 
-    private Rect ParentRect => Node.Parent?.Get<Box>()?.Rect ?? default;
+    /// <summary>A root that stretches is laid out as if on a portrait canvas, so that its children have real sizes.</summary>
+    private Rect ParentRect => Node.Parent is null && AnchorMin != AnchorMax
+        ? new Rect(-CanvasScaler.Portrait / 2, CanvasScaler.Portrait / 2)
+        : Node.Parent?.Get<Box>()?.Rect ?? default;
 
     /// <summary>A pixel of the window in the node's own space.</summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint) =>

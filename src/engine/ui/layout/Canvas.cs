@@ -32,13 +32,15 @@ public sealed class Canvas : UiComponent
 
     protected override void Deactivated() => Running.Value.Remove(this);
 
-    private void Fit() => Box.SizeDelta = App.ScreenSize / PixelsPerUnit;
+    private void Fit() => Box.Size = App.ScreenSize / PixelsPerUnit;
 }
 
 /// <summary>Scales a canvas with the window.</summary>
 public sealed class CanvasScaler : Component
 {
-    public Vector2 ReferenceResolution { get; set; } = new(1080, 1920);
+    public static readonly Vector2 Portrait = new(1080, 1920);
+
+    public Vector2 ReferenceResolution { get; set; } = Portrait;
 
     /// <summary>0 follows the window's width and 1 its height.</summary>
     public float Match { get; set; } = 1;

@@ -25,6 +25,10 @@ public static class ButtonWay
     private static void Dress(Node game, Sprite? look, bool interactable)
     {
         game.Require<Image>().Sprite = look;
-        game.Require<Button>().Interactable = interactable;
+        var button = game.Require<Button>();
+        button.Interactable = interactable;
+
+        // The grey look says it already.
+        button.FadesWhenDisabled = false;
     }
 }
