@@ -13,7 +13,7 @@ internal sealed class StoreSheet
             .Instantiate();
         root.Name = TemplateName;
         root.KeepAcrossScenes();
-        root.Child("Panel/Product").Require<Label>().Text = product.Info;
+        root.Child("Panel/Products").Child(product.Product_id_android).Active = true;
         root.Child("Panel/Price").Require<Label>().Text = product.Price;
         root.Child("Panel/Confirm").Require<Button>().Clicked += () => Close(confirmed);
         root.Child("Panel/Cancel").Require<Button>().Clicked += () => Close(cancelled);

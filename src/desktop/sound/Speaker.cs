@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Raylib_cs;
 
 namespace CinderMill.Desktop.Sound;
 
@@ -12,7 +11,7 @@ public sealed unsafe class Speaker : ISoundDevice, IDisposable
     // The device's callback carries no state, and a process has only one device.
     private static readonly Mixer Mixer = new();
 
-    private readonly AudioStream stream = Raylib.LoadAudioStream(Mixer.SampleRate, FloatBits, channels: 1);
+    private readonly Rl.AudioStream stream = Raylib.LoadAudioStream(Mixer.SampleRate, FloatBits, channels: 1);
 
     private Speaker()
     {

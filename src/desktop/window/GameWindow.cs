@@ -11,6 +11,8 @@ public sealed class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.9f;
     private const float PortraitShape = 9f / 16;
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
     private readonly FrameRenderer renderer;
     private Target? capture;
 
@@ -27,6 +29,7 @@ public sealed class GameWindow : IDisposable
             throw new NoDisplayException("a window with OpenGL 3.3 cannot be opened");
         }
 
+        Renderer = "";
         Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 400);
         if (size is null)
@@ -43,6 +46,15 @@ public sealed class GameWindow : IDisposable
     }
 
     public Quality Quality { get; set; }
+
+    /// <summary>What the graphics driver calls itself.</summary>
+    public string Renderer { get; }
+
+    /// <summary>The quality to begin with: a renderer without a graphics card never manages the best.</summary>
+    public Quality BestPlayableQuality =>
+        SoftwareRenderers.Any(name => Renderer.Contains(name, StringComparison.OrdinalIgnoreCase))
+            ? Quality.Fast
+            : Quality.Best;
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => Gpu.DrawCalls;

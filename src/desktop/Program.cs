@@ -1,0 +1,4 @@
+using CinderMill.Desktop.Startup;
+using CinderMill.Desktop.Windowing;
+
+return Launcher.Run(args, FrameLoop.Play);

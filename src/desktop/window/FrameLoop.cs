@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using CinderMill.Desktop.Rendering;
+using CinderMill.Desktop.Sound;
+
+namespace CinderMill.Desktop.Windowing;
+
+/// <summary>Plays the game in a window: input, as many steps as are due, a picture, and again.</summary>
+internal sealed class FrameLoop(GameWindow window, Runtime run, Speaker? speaker)
+{
+    private const string IconName = "WindowIcon";
+
+    /// <summary>A longer gap between two frames means that the machine slept, or the process was held.</summary>
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(5);
+
+    private static readonly TimeSpan FrameWhileMinimised = TimeSpan.FromMilliseconds(100);
+
+    private readonly WindowInput input = new(window);
+    private readonly QualityGovernor governor = new(window.BestPlayableQuality);
+
+    public static void Play(Host host)
+    {
+        using var window = new GameWindow();
+        using var speaker = Speaker.Open();
+        var clock = new FrameClock(host.Clock);
+        using var run = new Runtime(host with { Sound = speaker, Clock = clock });
+        Bundles.VerifyInstalled();
+        window.SetIcon(Resources.Load<Sprite>(IconName) ?? throw new DamagedContentException(Resources.FileName));
+        Resources.LoadStartScene();
+        Log.Info($"Drawing with {window.Renderer}; {(speaker is null ? "there is no sound device" : "sound is on")}.");
+        new FrameLoop(window, run, speaker).Run(clock);
+    }
+
+    private void Run(FrameClock clock)
+    {
+        var frameBegan = Stopwatch.GetTimestamp();
+        run.ScreenSize = window.Size;
+        run.Step();
+        while (!Raylib.WindowShouldClose() && !run.QuitRequested)
+        {
+            var elapsed = Stopwatch.GetElapsedTime(frameBegan);
+            frameBegan = Stopwatch.GetTimestamp();
+
+            // Nobody tells a program that the machine is going to sleep. So the game loses focus afterwards, while
+            // its clock still shows the time at which it dozed off.
+            if (clock.Lag > LongestFrame)
+            {
+                run.SetFocus(false);
+            }
+
+            clock.CatchUp();
+            var isInSight = !Raylib.IsWindowMinimized();
+            run.SetFocus(isInSight);
+            speaker?.IsPaused = !isInSight;
+            if (isInSight)
+            {
+                PlayFrame(elapsed);
+            }
+            else
+            {
+                Raylib.PollInputEvents();
+            }
+
+            var length = isInSight ? TimeSpan.FromSeconds(1.0 / App.TargetFrameRate) : FrameWhileMinimised;
+            Rest(length - Stopwatch.GetElapsedTime(frameBegan));
+        }
+    }
+
+    // A sleep tends to overshoot, and with vertical sync that would cost a whole frame.
+    private static void Rest(TimeSpan spare)
+    {
+        if (spare.TotalMilliseconds >= 2)
+        {
+            Thread.Sleep((int)spare.TotalMilliseconds - 1);
+        }
+    }
+
+    private void PlayFrame(TimeSpan elapsed)
+    {
+        run.ScreenSize = window.Size;
+        run.Advance(elapsed.TotalSeconds);
+        window.Quality = governor.Judge(elapsed);
+        window.Draw();
+        input.EndFrameAndPoll(run.InputQueue);
+    }
+}
