@@ -1,0 +1,78 @@
+namespace CinderMill.Workbench.Driving;
+
+public enum Preset
+{
+    Fresh,
+
+    /// <summary>Every guide is passed, and the first three rooms are built and staffed.</summary>
+    TutorialDone,
+
+    /// <summary>So is every other room, with all its items, and logs are in stock.</summary>
+    AllBuilt,
+}
+
+/// <summary>Writes saves. Call these inside <see cref="GameDriver.Prepare"/>, before a launch.</summary>
+public static class Presets
+{
+    private const int Level = 1;
+    private const int Logs = 900;
+
+    private static LocalModelManager Tables => LocalModelManager.Instance;
+
+    public static Preset Parse(string name) => Enum.TryParse<Preset>(name.Replace("-", ""), ignoreCase: true, out var preset)
+        ? preset
+        : throw new StepFailedException($"There is no preset \"{name}\".");
+
+    public static void Write(Preset preset)
+    {
+        if (preset == Preset.Fresh)
+        {
+            return;
+        }
+
+        foreach (var guide in Enum.GetValues<GuideType>())
+        {
+            PlayerDataModule.SetInt($"GuideBase_{guide}", 2);
+        }
+
+        int[] rooms = preset == Preset.AllBuilt ? [.. Tables.Room_ItemTable.GetAllBeans().Select(row => row.Id)] : [10001, 10004, 10005];
+        foreach (var room in rooms)
+        {
+            Build(room);
+            Staff(room);
+        }
+
+        foreach (var material in preset == Preset.AllBuilt ? Tables.Materials_ItemTable.GetAllBeans() : [])
+        {
+            PlayerDataModule.SetInt($"caigou_{(MaterialType)material.Id}", Logs);
+        }
+    }
+
+    /// <summary>Builds a room with all its items, and marks its fanfares as seen.</summary>
+    public static void Build(int room, int stars = 1)
+    {
+        var items = Tables.Room_ItemTable[room].Furniture.SplitRemoveEmpty(';').Select(entry => Tables.Furniture_ItemTable[entry.ToInts()[0]]);
+        var levels = items.Select(item => new ActorModel { id = item.Id, level = Math.Min(stars, item.MaxStar) * item.LevelOffset }).ToList();
+        levels.ForEach(item => PlayerDataModule.SetInt($"ActorLevel{item.id}", item.level));
+        PlayerDataModule.SetString($"ActorLevel{room}", SavedJson.Write(new RoomModel { actorModels = levels }));
+        PlayerDataModule.SetInt($"UnLockRoom{room}", 1);
+        PlayerDataModule.SetInt($"RoomCanWorker_{room}", 1);
+        PlayerDataModule.SetInt($"UIBuildingFinish_{room}", 1);
+    }
+
+    /// <param name="workers">Null fills every place.</param>
+    public static void Staff(int room, int? workers = null)
+    {
+        if (Tables.Room_ItemTable[room].Human.ToInts() is not [var capacity and > 0, ..])
+        {
+            return;
+        }
+
+        // With head counts alone, the game makes the workers' records itself.
+        var counts = SavedJson.Read<List<RoomWorkerEntity>>(PlayerDataModule.GetString($"WorkerData{Level}", "[]"));
+        counts.RemoveAll(entry => entry.RoomId == room);
+        counts.Add(new RoomWorkerEntity { RoomId = room, Count = workers ?? capacity });
+        PlayerDataModule.SetString($"WorkerData{Level}", SavedJson.Write(counts));
+        App.Preferences.Remove($"WorkerData2{Level}");
+    }
+}

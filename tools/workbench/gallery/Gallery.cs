@@ -1,0 +1,72 @@
+using System.Text.RegularExpressions;
+
+namespace CinderMill.Workbench.Exhibition;
+
+/// <summary>A picture of every page, filled with real data, and of every room at work.</summary>
+public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only) : IDisposable
+{
+    private const float EntranceSeconds = 0.6f;
+    private const float WarmUpSeconds = 45;
+    private const int RoomStock = 48;
+
+    /// <summary>Half the width of the view that shows a whole room.</summary>
+    private const float RoomReach = 6;
+
+    private readonly Photographer photographer = new();
+    private readonly List<string> failures = [];
+
+    /// <summary>Goes on after a failure, and gives them all.</summary>
+    public List<string> Make()
+    {
+        foreach (var exhibit in Exhibits.All.Each.Where(exhibit => only.IsMatch(exhibit.Name)))
+        {
+            Attempt(exhibit.Name, game => Show(exhibit, game));
+        }
+
+        Attempt("rooms", ShowRooms);
+        return failures;
+    }
+
+    public void Dispose() => photographer.Dispose();
+
+    private void Show(Exhibit exhibit, GameDriver game)
+    {
+        game.Use(exhibit.Preset);
+        exhibit.Prepare?.Invoke(game);
+        exhibit.Open(game.Launch().Wait(1));
+        game.Wait(EntranceSeconds);
+        photographer.Shoot(Path.Combine(folder, exhibit.Name + ".png"));
+    }
+
+    private void ShowRooms(GameDriver game)
+    {
+        List<int> ids = [];
+        game.Use(Preset.AllBuilt).Prepare(() => ids.AddRange(LocalModelManager.Instance.Room_ItemTable.GetAllBeans().Select(row => row.Id)));
+        if (!ids.Exists(id => only.IsMatch(id.Text())))
+        {
+            return;
+        }
+
+        game.Launch();
+        Scene.FindAll<RoomStartBase>().ForEach(pile => pile.Add(RoomStock));
+        game.Wait(WarmUpSeconds);
+        foreach (var id in ids.Where(id => only.IsMatch(id.Text()) && RoomManager.Instance.GetBaseRoom(id) is not null))
+        {
+            game.Look(id, Math.Clamp(RoomReach * game.Size.Y / game.Size.X, 4.4f, 10));
+            photographer.Shoot(Path.Combine(folder, $"{id}.png"));
+        }
+    }
+
+    private void Attempt(string name, Action<GameDriver> work)
+    {
+        using var game = newGame();
+        try
+        {
+            work(game);
+        }
+        catch (Exception fault) when (fault is not Desktop.Windowing.NoDisplayException)
+        {
+            failures.Add($"{name}: {(fault is StepFailedException ? fault.Message : fault)}");
+        }
+    }
+}
