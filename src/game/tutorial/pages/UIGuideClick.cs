@@ -8,6 +8,8 @@ public sealed class UIGuideClick : UIPage
     /// <summary>How near the screen's edge the hand may go, in canvas units.</summary>
     private const float EdgeMargin = 40;
 
+    private const float HandLength = 160;
+
     /// <summary>The tap target. It lies below <see cref="mHand"/> and so moves with it.</summary>
     public Button btnClick = null!;
 
@@ -59,5 +61,14 @@ public sealed class UIGuideClick : UIPage
 
         var reach = UIRoot.Instance.canvas.ScreenToWorld(App.ScreenSize) - new Vector3(EdgeMargin, EdgeMargin, 0);
         mHand.Position = Vector3.Clamp(place(this), -reach, reach);
+
+        // It reaches in from the lower right, unless the screen ends there.
+        mHand.LocalEuler = Vector3.UnitZ * (mHand.Position.X > reach.X - HandLength, mHand.Position.Y < HandLength - reach.Y) switch
+        {
+            (true, true) => 180,
+            (true, false) => -90,
+            (false, true) => 90,
+            _ => 0,
+        };
     }
 }

@@ -11,6 +11,9 @@ public sealed class AlertView : DialogPage
     /// <summary>The price that takes the place of <see cref="okText"/>.</summary>
     public Label Diamond = null!;
 
+    /// <summary>Holds the price and its icon.</summary>
+    public Node priceRow = null!;
+
     private Action? noBlock;
 
     public override void AwakeSelf()
@@ -36,7 +39,7 @@ public sealed class AlertView : DialogPage
         messageText.Text = messageID;
         (noBlock, okBlock) = (no, ok);
         okText.Active = true;
-        Diamond.Node.Active = false;
+        priceRow.Active = false;
         noBtn.Node.Active = true;
         okBtn.Node.Active = true;
     }
@@ -45,7 +48,7 @@ public sealed class AlertView : DialogPage
     {
         ShowAlertTwo(titleid, messageID, no, ok);
         okText.Active = false;
-        Diamond.Node.Active = true;
+        priceRow.Active = true;
         Diamond.Text = count.Text();
     }
 
