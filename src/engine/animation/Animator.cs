@@ -23,6 +23,9 @@ public sealed class Animator : Component
     /// <summary>0 freezes it.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>Plays on whatever the time scale.</summary>
+    public bool InRealTime { get; set; }
+
     public AnimatorState? State => current == None ? null : Graph.States[current];
 
     public AnimationClip? Clip => State?.Clip;
@@ -93,7 +96,7 @@ public sealed class Animator : Component
         woken.Clear();
         foreach (var animator in Running.Value)
         {
-            animator.Advance(delta);
+            animator.Advance(animator.InRealTime ? Time.RealDelta : delta);
         }
 
         // One that a handler has just woken must not be drawn in the pose that it went to sleep in.
