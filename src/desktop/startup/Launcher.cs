@@ -1,6 +1,7 @@
 using System.CommandLine;
 using CinderMill.Desktop.Platform;
 using CinderMill.Desktop.Storage;
+using CinderMill.Desktop.Windowing;
 
 namespace CinderMill.Desktop.Startup;
 
@@ -80,7 +81,7 @@ public static class Launcher
 
     private static string Explain(Exception fault, LogFile log) => fault switch
     {
-        LaunchException => fault.Message,
+        LaunchException or NoDisplayException => fault.Message,
         DamagedContentException => $"{fault.Message} Please install the game again; the save is not affected.",
         _ => $"Cinder Mill had to stop: {fault.Message} The details are in \"{log.Path}\".",
     };

@@ -17,19 +17,13 @@ public sealed class GameWindow : IDisposable
     private Target? capture;
 
     /// <param name="size">Null opens it in portrait, nearly as tall as the monitor.</param>
-    /// <exception cref="NoDisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
+    /// <exception cref="NoDisplayException">No display is named. One that is of no use ends the process.</exception>
     public GameWindow(Vector2? size = null, bool hidden = false)
     {
-        DisplayProbe.Require();
-        Raylib.SetTraceLogLevel(Rl.TraceLogLevel.None);
-        Raylib.SetConfigFlags(Rl.ConfigFlags.HiddenWindow | Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow((int)(size?.X ?? 540), (int)(size?.Y ?? 960), Title);
-        if (!Raylib.IsWindowReady())
-        {
-            throw new NoDisplayException("a window with OpenGL 3.3 cannot be opened");
-        }
-
-        Renderer = "";
+        // Only a window that someone looks at waits for the monitor.
+        var flags = Rl.ConfigFlags.HiddenWindow | Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.AlwaysRunWindow;
+        Raylib.SetConfigFlags(hidden ? flags : flags | Rl.ConfigFlags.VSyncHint);
+        Renderer = Display.OpenWindow((int)(size?.X ?? 540), (int)(size?.Y ?? 960), Title);
         Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 400);
         if (size is null)

@@ -1,0 +1,56 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace CinderMill.Desktop.Windowing;
+
+/// <summary>Opens raylib's window, and listens to its log meanwhile for what it tells in no other way.</summary>
+internal static unsafe class Display
+{
+    /// <summary>GLFW's codes for no OpenGL at all, not this version of it, and no suitable pixel format.</summary>
+    private static readonly string[] ContextErrors = ["Error: 65542", "Error: 65543", "Error: 65545"];
+
+    private static string renderer = "";
+
+    /// <summary>Where the display does not open or lacks OpenGL 3.3, it says so in one line and ends the process.</summary>
+    /// <returns>What the graphics driver calls itself.</returns>
+    public static string OpenWindow(int width, int height, string title)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            throw new NoDisplayException();
+        }
+
+        Raylib.SetTraceLogCallback(&Listen);
+        Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Info);
+        Raylib.InitWindow(width, height, title);
+        Raylib.SetTraceLogLevel(Rl.TraceLogLevel.None);
+        return renderer;
+    }
+
+    // Raylib 5.5 carries on after these failures and crashes, and no exception can be thrown through it.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Listen(int level, sbyte* format, sbyte* arguments)
+    {
+        var pattern = new string(format);
+        if (pattern.Contains("> Renderer:"))
+        {
+            renderer = Line().Split(':', 2)[^1].Trim();
+        }
+        else if (pattern == "GLFW: Failed to initialize GLFW")
+        {
+            GiveUp("Cinder Mill needs a display, and none could be opened.");
+        }
+        else if (pattern.StartsWith("GLFW: Error", StringComparison.Ordinal) && ContextErrors.Any(Line().Contains))
+        {
+            GiveUp("Cinder Mill needs OpenGL 3.3, which this display's graphics driver does not offer.");
+        }
+
+        string Line() => Rl.Logging.GetLogMessage((nint)format, (nint)arguments);
+    }
+
+    private static void GiveUp(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        Environment.Exit(1);
+    }
+}
