@@ -5,7 +5,6 @@ public sealed class SharedAssets : IContentModule
 {
     private const float InlineIconSize = 56;
     private const float RewardIconSize = 140;
-    private const float ButtonHeight = 110;
 
     public void Build(ContentSet content)
     {
@@ -23,11 +22,6 @@ public sealed class SharedAssets : IContentModule
         AddIcons(common, RewardIconSize, ("icon_putongyaoshi", "key-bronze"), ("icon_gaojiyaoshi", "key-blue"));
         AddIcons(common, RewardIconSize, ("icon_xiyouyaoshi", "key-violet"), ("icon_yaoshi2", "key-ruby"));
         AddIcons(content.Bundle(nameof(UIMenu)), RewardIconSize, ("icon_songmu", "log"), ("icon_xiangmu", "log-oak"));
-
-        common.Add("up_button_lu", Plate.Button(Skin.Green).ToSprite(ButtonHeight));
-        common.Add("up_button_lv", Plate.Button(Skin.Green).ToSprite(ButtonHeight));
-        common.Add("up_button_hui", Plate.Button(Skin.Grey).ToSprite(ButtonHeight));
-        common.Add("up_button_huang 1", Plate.Button(Skin.Gold).ToSprite(ButtonHeight));
 
         // The grounds of the manager cards, by rarity.
         common.Add("back_zhuguan_lanse", new Plate(Skin.Blue).ToSprite(300));

@@ -28,7 +28,7 @@ internal static class Standing
 
     public static Button Captioned(this Button button, ContentSet content, string english, string chinese)
     {
-        button.Node.Child("Caption").Add(new LanguageText { id = content.Texts.Add(english, chinese) });
+        button.Node.Child("Caption").Require<Label>().Says(content, english, chinese);
         return button;
     }
 }

@@ -105,7 +105,6 @@ public sealed class TopBars : IContentModule
         foreach (var (index, (icon, english, chinese)) in Tabs.Index())
         {
             var tab = bar.AddColour(english, (index * TabWidth, 0, TabWidth, TabBarHeight), Color.Clear).Solid().Node;
-            var text = content.Texts.Add(english, chinese);
             AddFace(tab, At.Top(0, 19, 98, 98), 34);
             page.lockLIst.Add(tab.AddIcon("Lock", At.Top(52, 54, 60, 60), "lock").Node);
 
@@ -117,8 +116,7 @@ public sealed class TopBars : IContentModule
             void AddFace(Node face, At iconPlace, float fontSize)
             {
                 face.AddIcon("Icon", iconPlace, icon).Node.PopsIn();
-                face.AddLabel("Name", At.Band(116, 54, margin: 12), TextStyle.Bold(fontSize)).Node
-                    .Add(new LanguageText { id = text });
+                face.AddLabel("Name", At.Band(116, 54, margin: 12), TextStyle.Bold(fontSize)).Says(content, english, chinese);
             }
         }
     }
