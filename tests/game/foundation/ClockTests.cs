@@ -1,0 +1,60 @@
+namespace CinderMill.Game.Tests.Foundation;
+
+public class ClockTests : BareRun
+{
+    private const string NewYear = "2030-01-01 00:00:00";
+    private const long NewYearSeconds = 1893456000;
+
+    [Theory]
+    [InlineData(0, NewYear, 1, NewYearSeconds + 19)]
+    [InlineData(4, NewYear, 5, NewYearSeconds + 7)]
+    [InlineData(5, NewYear, 5, ServerTime.Unset)]
+    [InlineData(0, "<html>", 1, ServerTime.Unset)]
+    public void The_clock_is_asked_for_five_times_three_seconds_apart(int failures, string reply, int requests, long now)
+    {
+        var service = new FlakyService(failures, reply);
+        Begin(host => host with { Http = service });
+
+        ServerTime.Instance.GetOnlineTime();
+        Wait(19.5f);
+
+        Assert.Equal((requests, now), (service.Requests, ServerTime.Now));
+    }
+
+    [Fact]
+    public void One_tick_a_second_comes_whatever_the_time_scale_and_however_often_the_time_was_fetched()
+    {
+        Begin(host => host with { Http = new FlakyService(0, NewYear) });
+        var ticks = 0;
+        NotificationCenter.self.AddObserver(this, LocalMessageType.CC_TIME_REFRESH, _ => ticks++);
+        ServerTime.Instance.GetOnlineTime();
+        Wait(0.5f);
+        ServerTime.Instance.GetOnlineTime();
+        Time.Scale = 0;
+
+        Wait(10.5f);
+
+        Assert.Equal(10, ticks);
+    }
+
+    [Theory]
+    [InlineData(45, "00:00:45", "00:45", "45S")]
+    [InlineData(90, "00:01:30", "01:30", "1.5M")]
+    [InlineData(3700, "01:01:40", "", "1.0H")]
+    [InlineData(5400, "01:30:00", "", "1.5H")]
+    [InlineData(25 * 3600, "01:00:00", "", "25H")]
+    public void Durations_read_as_the_pages_show_them(int seconds, string clock, string shortClock, string brief) =>
+        Assert.Equal(
+            (clock, shortClock, brief),
+            (TimeTools.SecToHMS(seconds), TimeTools.SecToHMS1(seconds), TimeTools.ChangeSecondToM(seconds)));
+
+    private sealed class FlakyService(int failures, string reply) : IHttpGateway
+    {
+        public int Requests { get; private set; }
+
+        public Task<HttpReply> Get(string url) =>
+            Task.FromResult(++Requests <= failures ? new HttpReply("", "Unreachable.") : new HttpReply(reply));
+
+        public Task<HttpReply> Post(string url, byte[] body, string contentType) => throw new NotSupportedException();
+    }
+}

@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace CinderMill.Game.Tests.Foundation;
+
+public class SaveStoreTests : BareRun
+{
+    [Fact]
+    public void An_entry_is_the_key_and_the_value_in_the_cipher_that_old_saves_have()
+    {
+        const string Entry = "MrfOQBrCimc=";
+        App.Preferences.Set("Gems", Entry);
+        Assert.Equal(42, PlayerDataModule.GetInt("Gems"));
+
+        PlayerDataModule.SetInt("Gems", 7);
+        PlayerDataModule.SetInt("Gems", 42);
+        Assert.Equal(Entry, App.Preferences.Get("Gems"));
+    }
+
+    [Fact]
+    public void A_missing_entry_stays_missing_and_an_empty_one_takes_the_default()
+    {
+        App.Preferences.Set("empty", "");
+
+        Assert.Equal((5, 6), (PlayerDataModule.GetInt("missing", 5), PlayerDataModule.GetInt("empty", 6)));
+        Assert.False(PlayerDataModule.HasKey("missing"));
+        Assert.Equal(6, PlayerDataModule.GetInt("empty", 9));
+    }
+
+    [Fact]
+    public void A_value_with_the_separator_in_it_is_read_back_whole_in_the_next_run()
+    {
+        var store = App.Preferences;
+        PlayerDataModule.SetString("note", "salt & 胡椒&");
+
+        Begin(host => host with { Preferences = store });
+
+        Assert.Equal("salt & 胡椒&", PlayerDataModule.GetString("note"));
+    }
+
+    [Theory]
+    [InlineData("MrfOQBrCimc=")]
+    [InlineData("not a cipher text")]
+    public void An_entry_that_is_not_the_keys_own_is_refused_even_after_a_good_read(string entry)
+    {
+        PlayerDataModule.SetInt("Money_1", 10);
+        App.Preferences.Set("Money_1", entry);
+
+        var fault = Assert.Throws<InvalidDataException>(() => PlayerDataModule.GetInt("Money_1"));
+
+        Assert.Equal("Money_1校验失败 出现不匹配", fault.Message);
+    }
+
+    [Fact]
+    public void Floats_have_seven_digits_and_a_point_in_any_culture_and_are_no_ints()
+    {
+        var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        commas.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = commas;
+
+        PlayerDataModule.SetFloat("whole", 0.15f * 100);
+        PlayerDataModule.SetFloat("half", 2.5f);
+
+        Assert.Equal(("15", "2.5"), (PlayerDataModule.GetString("whole"), PlayerDataModule.GetString("half")));
+        Assert.Equal(0, PlayerDataModule.GetInt("half", 9));
+        Assert.StartsWith("数据解析错误 :", Assert.Single(Log.Errors));
+    }
+
+    [Fact]
+    public void A_write_that_cannot_be_enciphered_keeps_the_old_entry()
+    {
+        Begin(host => host with { Settings = new Dictionary<string, string> { [GameSettings.CipherKeyName] = "123" } });
+        App.Preferences.Set("Gems", "old");
+
+        PlayerDataModule.SetInt("Gems", 1);
+
+        Assert.Equal("old", App.Preferences.Get("Gems"));
+    }
+}

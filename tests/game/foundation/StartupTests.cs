@@ -1,0 +1,80 @@
+namespace CinderMill.Game.Tests.Foundation;
+
+public class StartupTests
+{
+    [Fact]
+    public void The_loading_page_leads_into_the_level_even_when_the_time_service_is_down()
+    {
+        using var game = new GameDriver { Customise = host => host with { Http = new DeadService() } };
+        game.Use(Preset.TutorialDone).Start().Wait(1.5f);
+        Assert.Equal([nameof(UILoading)], Sight.Pages);
+
+        game.WaitForLevel();
+
+        Assert.Equal(("level1", ServerTime.Unset), (Scene.Name, ServerTime.Now));
+        Assert.DoesNotContain(nameof(UILoading), Sight.Pages);
+    }
+
+    [Theory]
+    [InlineData(Preset.Fresh)]
+    [InlineData(Preset.TutorialDone)]
+    public void Restarts_double_nothing(Preset preset)
+    {
+        using var game = GameDriver.Launched(preset);
+        var once = Census();
+
+        game.Restart();
+
+        Assert.Equal(once, Census());
+
+        (int Subscriptions, int Roots, int Music) Census()
+        {
+            game.Restart().Wait(0.5f);
+            var music = Scene.FindAll<SoundSource>().Count(source => source.IsPlaying);
+            return (NotificationCenter.self.SubscriptionCount, Scene.Roots.Count, music);
+        }
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    public void A_pause_of_more_than_ten_seconds_reloads_the_level_and_the_clock(int seconds, bool reloads)
+    {
+        using var game = GameDriver.Launched();
+        var (level, before) = (LevelManager.self, ServerTime.Now);
+
+        game.Minimise(seconds);
+
+        Assert.Equal((reloads, reloads), (level != LevelManager.self, ServerTime.Now >= before + seconds));
+    }
+
+    [Fact]
+    public void A_restart_during_the_first_loading_is_ignored()
+    {
+        using var game = new GameDriver().Use(Preset.TutorialDone).Start().Wait(1);
+
+        game.Restart();
+
+        Assert.Single(Scene.FindAll<LevelManager>());
+    }
+
+    [Fact]
+    public void Sound_effects_reuse_their_players()
+    {
+        using var game = GameDriver.Launched();
+        AudioPlayer[] first = [Play(), Play()];
+        game.Wait(2);
+
+        Assert.NotSame(first[0], first[1]);
+        Assert.Equal(first, [Play(), Play()]);
+
+        static AudioPlayer Play() => AudioManager.Instance.PlayEffectMusic(SoundName.levelup);
+    }
+
+    private sealed class DeadService : IHttpGateway
+    {
+        public Task<HttpReply> Get(string url) => Task.FromResult(new HttpReply("", "Unreachable."));
+
+        public Task<HttpReply> Post(string url, byte[] body, string contentType) => Get(url);
+    }
+}
