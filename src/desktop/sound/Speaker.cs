@@ -41,6 +41,7 @@ public sealed unsafe class Speaker : ISoundDevice, IDisposable
     /// <summary>Null where there is no sound device.</summary>
     public static Speaker? Open()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speaker() : null;
     }
@@ -51,6 +52,21 @@ public sealed unsafe class Speaker : ISoundDevice, IDisposable
     {
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>On a Linux without a sound card, ALSA would fill the terminal with its search for one.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
