@@ -1,0 +1,99 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace CinderMill.Game.Cards;
+
+/// <summary>The saved manager jobs of the current factory, in the order they began; one a card at most.</summary>
+public sealed class CardWorkDataModel : DataModel
+{
+    public List<CardWorkMsgItem> AllCardWorkMsgItems { get; private set; } = [];
+
+    internal static CardWorkDataModel Current => DataModelManager.Model<CardWorkDataModel>();
+
+    private static string Key => "CardWorkMsg_" + LevelManager.self.levelID;
+
+    public override DataName GetName() => DataName.CardWorkData;
+
+    public override void Init()
+    {
+    }
+
+    public override void LoadData()
+    {
+        try
+        {
+            if (PlayerDataModule.GetString(Key) is { Length: > 0 } text)
+            {
+                var saved = SavedJson.Read<List<CardWorkMsgItem>>(text);
+                AllCardWorkMsgItems = saved.TrueForAll(CanRun) ? saved : throw new InvalidDataException("No such job.");
+            }
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidDataException)
+        {
+            Log.Error($"The saved manager jobs cannot be read and are dropped: {fault.Message}");
+            AllCardWorkMsgItems = [];
+            SetLocalData();
+        }
+    }
+
+    public void AddWork(CardWorkMsgItem item)
+    {
+        if (!IsWorking(item.cardID))
+        {
+            AllCardWorkMsgItems.Add(item);
+            SetLocalData();
+        }
+    }
+
+    public void RemoveWork(int cardID)
+    {
+        if (AllCardWorkMsgItems.Find(job => job.cardID == cardID) is { } item)
+        {
+            AllCardWorkMsgItems.Remove(item);
+            SetLocalData();
+        }
+    }
+
+    public bool IsWorking(int cardId) => AllCardWorkMsgItems.Exists(job => job.cardID == cardId);
+
+    public bool HasWork(CardWorkType type) => AllCardWorkMsgItems.Exists(job => job.Kind == type);
+
+    public bool HasFreeManager() =>
+        CardDataModel.Current.mAllCardDataEntities.Exists(card => card.IsUnlock() && !IsWorking(card.id));
+
+    /// <summary>The job that is researching a tech.</summary>
+    public CardWorkMsgItem? isUnlockKeji(int kejiId) =>
+        AllCardWorkMsgItems.Find(job => job.Kind == CardWorkType.Research && job.Field(1).ToInt() == kejiId);
+
+    /// <summary>The job that is recruiting.</summary>
+    public CardWorkMsgItem? HireWorker() => AllCardWorkMsgItems.Find(job => job.Kind == CardWorkType.Recruit);
+
+    public CardWorkMsgItem? StorageManager(BaseRoom baseRoom) =>
+        AllCardWorkMsgItems.Find(job => job.Kind == CardWorkType.Storage && job.workdmsg == baseRoom.RoomId.Text());
+
+    // Room ids and material ids overlap, so a warehouse's manager must not be taken for a buyer.
+    public bool IsPurchaseWorking(MaterialType type) =>
+        AllCardWorkMsgItems.Exists(job => job.Kind == CardWorkType.Purchase && job.Field(0).ToInt() == (int)type);
+
+    public void SetLocalData() =>
+        CardDataModel.Save(Key, AllCardWorkMsgItems.Count == 0 ? "" : SavedJson.Write(AllCardWorkMsgItems));
+
+    private static bool CanRun(CardWorkMsgItem? job)
+    {
+        if (job?.workdmsg is null || CardDataModel.Current.GetCardDataById(job.cardID) is null)
+        {
+            return false;
+        }
+
+        return (job.Kind, job.workdmsg.Split(',')) switch
+        {
+            (CardWorkType.Research or CardWorkType.Recruit, [_, var number]) => IsWhole(number),
+            (CardWorkType.Purchase, [var material, var rate]) =>
+                IsWhole(material) && float.TryParse(rate, CultureInfo.InvariantCulture, out _),
+            (CardWorkType.Storage, [var room]) => IsWhole(room),
+            _ => false,
+        };
+
+        static bool IsWhole(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out _);
+    }
+}

@@ -1,0 +1,63 @@
+namespace CinderMill.Game.Cards;
+
+/// <summary>A room's row on the staff tab: its workers, and the button that adds one from the reserve.</summary>
+public sealed class RecruitItem : Component
+{
+    public const string IconBundle = "uirecruit_texture";
+
+    public Label Head = null!;
+    public Label Message = null!;
+    public Image Icon = null!;
+    public Label ScheduleText = null!;
+    public Slider slider = null!;
+    public Button HireBtn = null!;
+
+    /// <summary>Covers the button while it cannot be pressed.</summary>
+    public Node HireGray = null!;
+
+    /// <summary>The marks of a room that is short of workers.</summary>
+    public Node RedBack = null!;
+    public Node RedDot = null!;
+
+    public Node LockMask = null!;
+
+    internal BaseRoom Room { get; private set; } = null!;
+
+    internal int index { get; private set; }
+
+    public void GetID(BaseRoom room, int position)
+    {
+        (Room, index) = (room, position);
+        Head.Text = Texts.Get(room.room_Item.Name);
+        Message.Text = Texts.Get(room.room_Item.Function_id);
+        Icon.Sprite = ABResourceManager.Instance.GetSprite(IconBundle, room.RoomId.Text());
+    }
+
+    public void Refresh()
+    {
+        var (workers, capacity) = (Room.GetCurrentWorkerCount(), Room.GetRoomAllWorkerCount());
+        ScheduleText.Text = $"{workers}/{capacity}";
+        slider.Value = (float)workers / capacity;
+        LockMask.Active = !Room.IsBuilt();
+        RedBack.Active = RedDot.Active = HireBtn.Interactable = IsUnder();
+        HireGray.Active = !HireBtn.Interactable;
+    }
+
+    /// <summary>Whether the room could use another worker.</summary>
+    public bool IsUnder() => Room.GetCurrentWorkerCount() < Room.GetRoomAllWorkerCount() && Room.CanProduction();
+
+    /// <summary>The hire (guyong) button.</summary>
+    public void GuyongClick()
+    {
+        if (DataModelManager.Model<WorkerData>().GetWorkerNumber() <= 0)
+        {
+            UIPage.ShowPage<UIHirePeopleCount>();
+            return;
+        }
+
+        WorkerManager.Instance.Hire(Room.RoomId);
+        Refresh();
+    }
+
+    protected override void Created() => HireBtn.Clicked += GuyongClick;
+}
