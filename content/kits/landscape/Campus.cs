@@ -13,7 +13,8 @@ internal static class Campus
     public const float CrossLaneWidth = 2.4f;
     public const float RoadOffset = 8.1f;
     public const float RoadWidth = 2.8f;
-    public const float TunnelMouth = -23;
+    public const float BridgeMouth = -22;
+    public const float BridgeLength = 8;
     public const float FactoryPitch = 46;
 
     /// <summary>From the middle of a row to the middle of its lane, which leaves a verge along the walls.</summary>

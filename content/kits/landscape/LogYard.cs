@@ -20,8 +20,8 @@ public sealed record LogYard(Lot FirstRoom)
 
     public Vector3 TruckHome => At(-9.2f, Campus.RoadOffset);
 
-    /// <summary>Out of sight, in the road's tunnel.</summary>
-    public Vector3 TruckAway => At(Campus.TunnelMouth - 2.6f, Campus.RoadOffset);
+    /// <summary>Out of sight, under the roof of the covered bridge.</summary>
+    public Vector3 TruckAway => At(Campus.BridgeMouth - 2.4f, Campus.RoadOffset);
 
     /// <summary>Where the logs land, just inside the first room's log door: the place for its input pile.</summary>
     public Vector3 Drop => At(-3.7f, DoorOffset);

@@ -11,7 +11,7 @@ internal sealed class Rasteriser
 {
     private const int Oversampling = 2;
     private const int LargestShadowMap = 3072;
-    private const float SlatPitch = 0.15f;
+    private const float SlatPitch = 0.2f;
 
     /// <summary>How far outside the view a thing can stand and still throw its shadow into it.</summary>
     private const float ShadowReach = 2.5f;
