@@ -104,7 +104,8 @@ public static class Countryside
         foreach (var corner in Corners)
         {
             Vehicles.Wheel(mesh, corner.X * 0.52f, corner.Z * 0.39f, 0.18f);
-            mesh.Slab(new(corner.X * 0.84f, 0.3f, corner.Z * 0.22f), new(0.04f, 0.09f, 0.14f), corner.X > 0 ? Lamplight : Red);
+            mesh.Slab(new(corner.X * 0.84f, 0.3f, corner.Z * 0.22f), new(0.04f, 0.09f, 0.14f),
+                corner.X > 0 ? Lamplight : Red);
         }
     };
 }

@@ -40,7 +40,8 @@ internal static class Gardens
 
     private static void BoilerYard(Node plot)
     {
-        Put(plot, Landmarks.BoilerHouse, 1.2f, -1.6f).AddEffect("Smoke", Effects.Steam, Landmarks.ChimneyTop, scale: 2.4f);
+        Put(plot, Landmarks.BoilerHouse, 1.2f, -1.6f)
+            .AddEffect("Smoke", Effects.Steam, Landmarks.ChimneyTop, scale: 2.4f);
         Put(plot, Landmarks.WaterTower, -1.9f, -1.8f);
         plot.AddGround("Pond", Waters.Pond, new(-1.2f, 0, 1.5f));
         Put(plot, Countryside.PicnicTable, 2.3f, 1.6f);
@@ -87,7 +88,8 @@ internal static class Gardens
         {
             var (sin, cos) = MathF.SinCos(i * 2.4f);
             var reach = MathF.Sqrt((i + 0.5f) / 7);
-            Put(plot, Countryside.Sheep, cos * reach * 2.3f, sin * reach * 1.8f, i * 47 - 130, i % 3 == 0 ? 0.9f : 1.25f);
+            Put(plot, Countryside.Sheep, cos * reach * 2.3f, sin * reach * 1.8f, i * 47 - 130,
+                i % 3 == 0 ? 0.9f : 1.25f);
         }
     }
 

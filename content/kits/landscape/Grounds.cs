@@ -11,7 +11,8 @@ internal sealed class Grounds(Region region, Node root)
     private static readonly Area Yard = new(new(-17.2f, -3.6f), new(-4.7f, 6.7f));
 
     public static Area Road(Area world) => new(
-        new(world.Min.X, Campus.RoadOffset - Campus.RoadWidth / 2), new(world.Max.X, Campus.RoadOffset + Campus.RoadWidth / 2));
+        new(world.Min.X, Campus.RoadOffset - Campus.RoadWidth / 2),
+        new(world.Max.X, Campus.RoadOffset + Campus.RoadWidth / 2));
 
     private static IEnumerable<(int Column, int Row, Area Area)> Plots =>
         from column in Enumerable.Range(0, Campus.Columns)
@@ -29,7 +30,11 @@ internal sealed class Grounds(Region region, Node root)
         foreach (var (column, row, area) in Plots)
         {
             var isRoom = SitePlan.Lots.Any(lot => lot.Centre == region.Origin + area.Centre);
-            root.AddGround("Plot", mesh => area.Fill(mesh, Strata.Earth, isRoom ? Dirt : region.Grass));
+            root.AddGround("Plot", mesh =>
+            {
+                area.Fill(mesh, Strata.Earth, isRoom ? Dirt : region.Grass);
+                area.Grown(0.14f).Fill(mesh, Strata.Edging, Kerb);
+            });
             FurnishVerge(area, column + row);
             if (!isRoom)
             {
@@ -86,8 +91,19 @@ internal sealed class Grounds(Region region, Node root)
         var random = new Random(2);
         for (var pebble = 0; pebble < 110; pebble++)
         {
-            var spot = Yard.Min + Yard.Size * (new Vector2(random.NextSingle(), random.NextSingle()) * 0.94f + new Vector2(0.03f));
+            var inner = Yard.Grown(-0.3f);
+            var spot = inner.Min + inner.Size * new Vector2(random.NextSingle(), random.NextSingle());
             mesh.Disc(spot.AtHeight(Strata.Gravel), 0.04f + random.NextSingle() * 0.09f, Dirt.Shade(0.92f), 6);
+        }
+
+        // The ruts that the claw car has worn.
+        var round = new Polyline(SitePlan.YardOf(1).ClawRoute);
+        for (var distance = 0f; distance < round.Length; distance += 0.22f)
+        {
+            var tread = Matrix4x4.CreateFromQuaternion(Rotations.Facing(round.HeadingAt(distance)));
+            using var along = mesh.At(tread with { Translation = round.At(distance) with { Y = Strata.Gravel } });
+            mesh.Flat(new(0.35f, 0, 0), 0.24f, 0.1f, Dirt.Shade(0.92f));
+            mesh.Flat(new(-0.35f, 0, 0), 0.24f, 0.1f, Dirt.Shade(0.92f));
         }
 
         Yard.Fill(mesh, Strata.Earth, Dirt);
@@ -124,7 +140,8 @@ internal sealed class Grounds(Region region, Node root)
             }
         }
 
-        root.AddModel("Bridge", Landmarks.CoveredBridge(Campus.BridgeLength, region.Accent), new(Waters.RiverX, 0, Campus.RoadOffset));
+        root.AddModel("Bridge", Landmarks.CoveredBridge(Campus.BridgeLength, region.Accent),
+            new(Waters.RiverX, 0, Campus.RoadOffset));
     }
 
     // The stock pile, the claw car's round and the truck's stop stay clear.
@@ -136,7 +153,11 @@ internal sealed class Grounds(Region region, Node root)
         Put(Workshop.ChoppingBlock, -14.2f, 1.2f, yaw: 20);
         Put(Workshop.Sawhorse, -15.4f, 2.5f, yaw: -30);
         Put(Cargo.LogPile, -12.6f, 3, yaw: 90, scale: 1.1f);
-        Put(Stores.Wheelbarrow, -10.6f, 3.9f, yaw: 30);
+        Put(Cargo.LogPile, -10.9f, 3.2f, yaw: 90, scale: 1.25f);
+        Put(Cargo.LogPile, -8.6f, 4.4f, scale: 1.25f);
+        Put(Cargo.BoardPile, -5.7f, 2.9f, yaw: 90);
+        Put(Stores.Sacks, -5.6f, 4.1f, yaw: -60);
+        Put(Stores.Wheelbarrow, -6.9f, 4.6f, yaw: 30);
         Put(Cargo.BoardPile, -12.4f, -2.8f);
         Put(Furnishings.OilDrums, -10.9f, -3);
         Put(Workshop.WorkLamp, -9.6f, -3.1f, yaw: -20, scale: 1.3f);

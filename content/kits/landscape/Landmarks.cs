@@ -83,7 +83,8 @@ public static class Landmarks
                 mesh.Slab(new(x, 0.25f, side * 1.57f), new(0.14f, 1.65f, 0.2f), Cream);
                 if (bay < 6)
                 {
-                    mesh.Beam(new(x, bay % 2 == 0 ? 0.3f : 1.6f, side * 1.63f), new(x + length / 6, bay % 2 == 0 ? 1.6f : 0.3f, side * 1.63f), 0.05f, Cream);
+                    mesh.Beam(new(x, bay % 2 == 0 ? 0.3f : 1.6f, side * 1.63f),
+                        new(x + length / 6, bay % 2 == 0 ? 1.6f : 0.3f, side * 1.63f), 0.05f, Cream);
                 }
             }
         }
@@ -102,7 +103,11 @@ public static class Landmarks
 
         foreach (var side in Sides)
         {
-            Vector3[] rail = [new(side * 0.58f, 0.45f, -1.9f), new(side * 0.58f, 0.75f, -0.65f), new(side * 0.58f, 0.75f, 0.65f), new(side * 0.58f, 0.45f, 1.9f)];
+            Vector3[] rail =
+            [
+                new(side * 0.58f, 0.45f, -1.9f), new(side * 0.58f, 0.75f, -0.65f), new(side * 0.58f, 0.75f, 0.65f),
+                new(side * 0.58f, 0.45f, 1.9f),
+            ];
             mesh.Pipe(0.04f, DarkWood, rail);
             foreach (var top in rail)
             {
@@ -156,7 +161,8 @@ public static class Landmarks
             using var slope = mesh.At(0, walls.Y + rise, 0, yaw, Pitch);
             for (var i = 0; i < Courses; i++)
             {
-                mesh.Slab(new(0, 0, (i + 0.5f) * course), new(walls.X + 0.36f, 0.14f - i * 0.02f, course), tiles.Shade(1.08f - i % 2 * 0.08f));
+                mesh.Slab(new(0, 0, (i + 0.5f) * course), new(walls.X + 0.36f, 0.14f - i * 0.02f, course),
+                    tiles.Shade(1.08f - i % 2 * 0.08f));
             }
         }
 

@@ -5,7 +5,8 @@ namespace CinderMill.Kits.Landscape;
 /// <summary>The character of the country round one factory.</summary>
 /// <param name="Trees">Each is picked as often as it is listed.</param>
 /// <param name="Crop">The colour of what grows in its fields.</param>
-internal sealed record Region(int Factory, string Name, Color Grass, Color Paving, Color Accent, Color Crop, Model[] Trees)
+internal sealed record Region(
+    int Factory, string Name, Color Grass, Color Paving, Color Accent, Color Crop, Model[] Trees)
 {
     private static readonly Color Russet = Color.Hex(0xE8742F);
     private static readonly Color Blossom = Color.Hex(0xFFB3CC);

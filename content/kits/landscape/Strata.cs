@@ -13,6 +13,7 @@ internal static class Strata
     public const float Grout = -0.02f;
     public const float Paving = -0.018f;
     public const float Paint = -0.016f;
-    public const float Earth = -0.013f;
+    public const float Edging = -0.014f;
+    public const float Earth = -0.012f;
     public const float Gravel = -0.01f;
 }

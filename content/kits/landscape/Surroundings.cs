@@ -5,7 +5,9 @@ namespace CinderMill.Kits.Landscape;
 /// <summary>Everything of the level that is not a room, a vehicle or a person.</summary>
 public static class Surroundings
 {
-    /// <summary>How far past its focus the camera sees along x or z, fully zoomed out in a 21:9 window, and a bit.</summary>
+    /// <summary>
+    /// How far past its focus the camera sees along x or z, fully zoomed out in a 21:9 window, and a bit.
+    /// </summary>
     private const float Reach = 32;
 
     /// <summary>Bare grass goes on beyond the last tree, for windows that are wider still.</summary>

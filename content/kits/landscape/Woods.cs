@@ -11,6 +11,9 @@ internal sealed class Woods(IReadOnlyList<Area> taken)
     private const float Cell = 4;
     private const int Variants = 6;
 
+    /// <summary>The outer strip, which shows only in the corners of a wide window, and so is planted thinly.</summary>
+    private const float Fringe = 13;
+
     // A fixed seed, so that every bake plants the same wood.
     private readonly Random random = new(5);
     private readonly Dictionary<Region, Clumps> clumps = [];
@@ -22,6 +25,12 @@ internal sealed class Woods(IReadOnlyList<Area> taken)
             for (var z = world.Min.Y; z < world.Max.Y; z += Cell)
             {
                 var centre = new Vector2(x, z);
+                if (!world.Grown(-Fringe).Contains(centre) && HasRoomForTrees(centre, Cell / 2))
+                {
+                    Put(parent, centre, Near(centre).Pairs);
+                    continue;
+                }
+
                 if (HasRoomForTrees(centre, Cell / 2))
                 {
                     var isGlade = MathF.Sin(x * 0.31f + 1) * MathF.Cos(z * 0.23f) + random.NextSingle() * 0.5f > 0.85f;
@@ -73,7 +82,8 @@ internal sealed class Woods(IReadOnlyList<Area> taken)
                 trees,
                 low,
                 [.. Enumerable.Range(0, Variants).Select(variant => Clump(trees, low, variant, treeCount: 3))],
-                [.. Enumerable.Range(0, Variants).Select(variant => Clump(trees, low, variant, treeCount: 0))]);
+                [.. Enumerable.Range(0, Variants).Select(variant => Clump(trees, low, variant, treeCount: 0))],
+                [.. trees.Select(tree => tree.Placed(new(0.9f, 0, 0.7f)) + Pick(trees).Placed(new(-0.9f, 0, -0.7f)))]);
         }
 
         return known;
@@ -88,7 +98,8 @@ internal sealed class Woods(IReadOnlyList<Area> taken)
         foreach (var (index, corner) in Shapes.Corners.Index())
         {
             var model = index < treeCount ? trees[(variant * treeCount + index) % trees.Length] : Pick(low);
-            clump += model.Placed(corner * 0.95f + Offset(0.4f).AtHeight(index * 0.0004f), random.Next(360), Between(0.8f, 1.15f));
+            clump += model.Placed(
+                corner * 0.95f + Offset(0.4f).AtHeight(index * 0.0004f), random.Next(360), Between(0.8f, 1.15f));
         }
 
         return clump;
@@ -96,7 +107,10 @@ internal sealed class Woods(IReadOnlyList<Area> taken)
 
     private static Model Undergrowth(Region region, int variant) => mesh =>
     {
-        Model?[] features = [Scenery.Bush, null, Scenery.Rocks, null, Scenery.Bush, Scenery.Stump, null, Countryside.Toadstools];
+        Model?[] features =
+        [
+            Scenery.Bush, null, Scenery.Rocks, null, Scenery.Bush, Scenery.Stump, null, Countryside.Toadstools,
+        ];
         features[variant % features.Length]?.Invoke(mesh);
         mesh.Disc(Vector3.Zero, 0.7f + variant % 3 * 0.12f, region.Grass.Shade(variant % 2 == 0 ? 1.045f : 0.96f), 9);
         mesh.Add(Scenery.Tuft, 0.5f, 0, 0.3f);
@@ -110,5 +124,5 @@ internal sealed class Woods(IReadOnlyList<Area> taken)
 
     private Vector2 Offset(float reach) => new(Between(-reach, reach), Between(-reach, reach));
 
-    private sealed record Clumps(Model[] Trees, Model[] Undergrowth, Model[] Groves, Model[] Glades);
+    private sealed record Clumps(Model[] Trees, Model[] Undergrowth, Model[] Groves, Model[] Glades, Model[] Pairs);
 }

@@ -26,7 +26,8 @@ public static class Conveyors
             var to = points[i] - along * (i < points.Length - 1 ? TurntableClearance : 0);
             var length = Vector2.Distance(from, to);
             var yaw = float.RadiansToDegrees(MathF.Atan2(along.X, along.Y));
-            var run = conveyor.AddModel($"Run{i}", Frame(length, rails).Placed(yaw: 90), ((from + to) / 2).AtHeight(), yaw);
+            var run =
+                conveyor.AddModel($"Run{i}", Frame(length, rails).Placed(yaw: 90), ((from + to) / 2).AtHeight(), yaw);
             run.Seated().Blocking().AddModel(
                 SurfaceName, mesh => mesh.Flat(new(0, Height, 0), Width, length, Slate), material: Materials.Belt);
             if (i < points.Length - 1)

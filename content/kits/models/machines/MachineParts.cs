@@ -100,7 +100,8 @@ public static class MachineParts
         for (var bar = -1; bar <= 1; bar++)
         {
             var tall = height * (0.4f - bar * 0.13f);
-            mesh.Decal(centre + new Vector3(bar * width * 0.24f, tall / 2 - height * 0.3f, 0.03f), width * 0.15f, tall, Blue);
+            mesh.Decal(
+                centre + new Vector3(bar * width * 0.24f, tall / 2 - height * 0.3f, 0.03f), width * 0.15f, tall, Blue);
         }
     }
 
@@ -188,7 +189,8 @@ public static class MachineParts
         for (var blade = 0; blade < 4; blade++)
         {
             using var turned = mesh.At(0, 0, 0, roll: blade * 90);
-            mesh.Prism(Vector3.Zero, 0.02f, colour, Vector2.Zero, new(radius * 0.5f, radius * 0.82f), new(-radius * 0.15f, radius));
+            mesh.Prism(Vector3.Zero, 0.02f, colour, Vector2.Zero, new(radius * 0.5f, radius * 0.82f),
+                new(-radius * 0.15f, radius));
         }
     };
 

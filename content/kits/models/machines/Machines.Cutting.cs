@@ -68,7 +68,8 @@ public static partial class Machines
             mesh.Slab(new(-0.18f, 0.7f, 0), new(0.14f, 0.1f, 0.1f), Yellow);
         })
         .With("Wheel", SpokedWheel(0.25f, Cream), new(0.06f, 1.22f, 0), Spin(Vector3.UnitZ, 2))
-        .With("Band", mesh => mesh.Slab(default, new(0.07f, 0.9f, 0.015f), Chrome), new(-0.19f, 0.32f, 0), Sweep(new(0.012f, 0.02f, 0), 12))
+        .With("Band", mesh => mesh.Slab(default, new(0.07f, 0.9f, 0.015f), Chrome), new(-0.19f, 0.32f, 0),
+            Sweep(new(0.012f, 0.02f, 0), 12))
         .Emitting(Effects.Sawdust, Work);
 
     /// <summary>A frame of upright blades that saws a log into several boards at once.</summary>
@@ -96,11 +97,13 @@ public static partial class Machines
             mesh.Plinth(1, paint);
             foreach (var side in Sides)
             {
-                mesh.Prism(new(0, 0.3f, side * 0.41f), 0.16f, paint, new(-0.48f, 0), new(0.48f, 0), new(0.42f, 0.42f), new(-0.2f, 0.42f));
+                mesh.Prism(new(0, 0.3f, side * 0.41f), 0.16f, paint, new(-0.48f, 0), new(0.48f, 0), new(0.42f, 0.42f),
+                    new(-0.2f, 0.42f));
             }
 
             mesh.Box(new(0.22f, 0.68f, 0), new(0.5f, 0.24f, 1.02f), Cream, 0.08f);
-            mesh.Pipe(0.075f, Steel, new(0.22f, 0.9f, -0.1f), new(0.22f, 1.15f, -0.1f), new(0.22f, 1.15f, -0.5f), new(0.22f, 0.7f, -0.5f));
+            mesh.Pipe(0.075f, Steel, new(0.22f, 0.9f, -0.1f), new(0.22f, 1.15f, -0.1f), new(0.22f, 1.15f, -0.5f),
+                new(0.22f, 0.7f, -0.5f));
             mesh.Gauge(new(0.2f, 0.52f, 0.5f), 0.1f);
         })
         .With("Cutter", Drum(0.14f, 0.62f, Steel, Slate), new(-0.16f, 0.62f, 0), Spin(Vector3.UnitZ, 3))
@@ -114,8 +117,10 @@ public static partial class Machines
             mesh.Buttons(new(0, 0.88f, -0.31f));
             mesh.Tank(new(0.22f, 0.97f, -Straddle), 0.1f, 0.22f, Cream);
         })
-        .With("Coarse", Drum(0.18f, 0.6f, Clay, Walnut), new(0.22f, 0.68f, 0), Spin(Vector3.UnitZ, 2) + Reach(new(0, -0.06f, 0)))
-        .With("Fine", Drum(0.18f, 0.6f, PaleWood, Timber), new(-0.22f, 0.68f, 0), Spin(Vector3.UnitZ, 3) + Reach(new(0, -0.06f, 0)))
+        .With("Coarse", Drum(0.18f, 0.6f, Clay, Walnut), new(0.22f, 0.68f, 0),
+            Spin(Vector3.UnitZ, 2) + Reach(new(0, -0.06f, 0)))
+        .With("Fine", Drum(0.18f, 0.6f, PaleWood, Timber), new(-0.22f, 0.68f, 0),
+            Spin(Vector3.UnitZ, 3) + Reach(new(0, -0.06f, 0)))
         .Emitting(Effects.Sawdust, Work);
 
     public static Machine Lathe(Color paint) =>
@@ -133,7 +138,8 @@ public static partial class Machines
         .With("Spindle", mesh =>
         {
             using var lying = mesh.At(0.34f, 0, 0, roll: 90);
-            mesh.Turned(default, PaleWood, 7, new(0.08f, 0), new(0.11f, 0.14f), new(0.05f, 0.26f), new(0.1f, 0.42f), new(0.05f, 0.68f));
+            mesh.Turned(default, PaleWood, 7, new(0.08f, 0), new(0.11f, 0.14f), new(0.05f, 0.26f), new(0.1f, 0.42f),
+                new(0.05f, 0.68f));
             mesh.Slab(new(0, -0.02f, 0), new(0.24f, 0.06f, 0.24f), Slate);
         }, new(0, 0.83f, 0), Spin(Vector3.UnitX, 4))
         .With("Chisel", mesh =>
@@ -152,7 +158,8 @@ public static partial class Machines
             mesh.Tank(new(0, 1.4f, -0.34f), 0.13f, 0.2f, Slate);
             mesh.Gauge(new(0, 1.26f, 0.25f), 0.09f);
         })
-        .With("Quill", mesh => mesh.Cylinder(default, 0.07f, 0.36f, Chrome, 8, 0), new(0, 1.02f, 0), Stamp(new(0, -0.24f, 0), 2))
+        .With("Quill", mesh => mesh.Cylinder(default, 0.07f, 0.36f, Chrome, 8, 0),
+            new(0, 1.02f, 0), Stamp(new(0, -0.24f, 0), 2))
         .With("Quill/Bit", Drill(0.34f), default, Spin(Vector3.UnitY, 4))
         .With("Feed", SpokedWheel(0.14f, Red).Placed(yaw: 90), new(-0.25f, 1.25f, 0), Swing(new(70, 0, 0), 2))
         .Emitting(Effects.Chips, Work);
@@ -170,10 +177,12 @@ public static partial class Machines
             mesh.Box(new(0, 0.52f, 0), new(0.16f, 0.16f, 1), Cream, 0.04f);
             foreach (var side in Sides)
             {
-                mesh.Prism(new(0, 0, side * Straddle), 0.1f, paint, new(-0.18f, 0), new(0.18f, 0), new(0.1f, 0.7f), new(-0.1f, 0.7f));
+                mesh.Prism(new(0, 0, side * Straddle), 0.1f, paint, new(-0.18f, 0), new(0.18f, 0), new(0.1f, 0.7f),
+                    new(-0.1f, 0.7f));
             }
         }, new(0.12f, 0.34f, 0), Sweep(new(0.24f, 0, 0)))
-        .With("Bridge/Head", mesh => mesh.Tank(default, 0.11f, 0.4f, Red), new(-0.16f, 0.4f, 0), Sweep(new(0, 0, 0.15f), 4))
+        .With("Bridge/Head", mesh => mesh.Tank(default, 0.11f, 0.4f, Red),
+            new(-0.16f, 0.4f, 0), Sweep(new(0, 0, 0.15f), 4))
         .With("Bridge/Head/Bit", Drill(0.26f, 0.03f), default, Spin(Vector3.UnitY, 4))
         .Emitting(Effects.Sawdust, Work);
 
@@ -209,6 +218,7 @@ public static partial class Machines
             mesh.Ball(default, 0.15f, White);
             mesh.Nozzle(new(0, -0.06f, 0), Slate);
         }, new(0, 1.02f, 0), Swing(new(10, 0, 16), 4))
-        .With("Eye/Beam", mesh => mesh.Rod(default, new(0, -0.62f, 0), 0.014f, Red), default, material: Materials.Glowing)
+        .With("Eye/Beam", mesh => mesh.Rod(default, new(0, -0.62f, 0), 0.014f, Red),
+            default, material: Materials.Glowing)
         .Emitting(Effects.Sparks, Work);
 }

@@ -142,10 +142,12 @@ public static partial class Machines
             mesh.Plinth(0.8f, paint);
             foreach (var corner in Corners)
             {
-                mesh.Beam(corner * 0.38f + new Vector3(0, 0.3f, 0), corner * 0.25f + new Vector3(0, 1.35f, 0), 0.06f, Slate);
+                mesh.Beam(
+                    corner * 0.38f + new Vector3(0, 0.3f, 0), corner * 0.25f + new Vector3(0, 1.35f, 0), 0.06f, Slate);
             }
         })
-        .With("Hopper", mesh => mesh.Hopper(new(0, -0.4f, 0), 0.42f, paint, contents), new(0, 1.32f, 0), Swing(new(3, 0, 4), 8))
+        .With("Hopper", mesh => mesh.Hopper(new(0, -0.4f, 0), 0.42f, paint, contents),
+            new(0, 1.32f, 0), Swing(new(3, 0, 4), 8))
         .Emitting(Effects.Paint(contents), new(0, 0.92f, 0));
 
     public static Machine Stamper(Color paint) =>

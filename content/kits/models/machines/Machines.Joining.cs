@@ -38,7 +38,8 @@ public static partial class Machines
             mesh.Plinth(0.9f, paint);
             foreach (var corner in Corners)
             {
-                mesh.Cylinder(corner * new Vector3(0.34f, 0, 0.4f) + new Vector3(0, 0.3f, 0), 0.05f, 0.95f, Chrome, 6, 0);
+                mesh.Cylinder(
+                    corner * new Vector3(0.34f, 0, 0.4f) + new Vector3(0, 0.3f, 0), 0.05f, 0.95f, Chrome, 6, 0);
             }
 
             mesh.Box(new(0, 1.2f, 0), new(0.88f, 0.22f, 1), paint, 0.07f);
@@ -124,10 +125,12 @@ public static partial class Machines
         new Machine(mesh =>
         {
             mesh.Plinth(1, paint);
-            mesh.Prism(new(0, 0.3f, -0.4f), 0.2f, paint, new(-0.5f, 0), new(0.5f, 0), new(0.5f, 0.36f), new(0.16f, 0.95f), new(-0.16f, 0.95f), new(-0.5f, 0.36f));
+            mesh.Prism(new(0, 0.3f, -0.4f), 0.2f, paint, new(-0.5f, 0), new(0.5f, 0), new(0.5f, 0.36f),
+                new(0.16f, 0.95f), new(-0.16f, 0.95f), new(-0.5f, 0.36f));
             mesh.Gauge(new(0, 1.12f, -0.28f), 0.09f);
         })
-        .With("Top", Drum(0.16f, 0.6f, Copper, Cream), new(0, 0.84f, 0), Spin(Vector3.UnitZ, 1) + Reach(new(0, -0.2f, 0)))
+        .With(
+            "Top", Drum(0.16f, 0.6f, Copper, Cream), new(0, 0.84f, 0), Spin(Vector3.UnitZ, 1) + Reach(new(0, -0.2f, 0)))
         .With("In", Drum(0.09f, 0.6f, Steel, Slate), new(0.34f, 0.62f, 0), Spin(Vector3.UnitZ, 2))
         .With("Out", Drum(0.09f, 0.6f, Steel, Slate), new(-0.34f, 0.62f, 0), Spin(Vector3.UnitZ, 2));
 
@@ -158,10 +161,12 @@ public static partial class Machines
         {
             mesh.Plinth(0.8f, paint);
             mesh.Column(1.15f, 0.34f, paint);
-            mesh.Turned(new(0, 1.2f, -0.3f), Pink, 8, new(0.12f, 0), new(0.09f, 0.03f), new(0.09f, 0.22f), new(0.12f, 0.25f));
+            mesh.Turned(
+                new(0, 1.2f, -0.3f), Pink, 8, new(0.12f, 0), new(0.09f, 0.03f), new(0.09f, 0.22f), new(0.12f, 0.25f));
             mesh.Pipe(0.01f, Pink, new(0, 1.35f, -0.22f), new(0, 1.3f, 0.2f), new(0, 0.85f, 0.1f));
         })
-        .With("Needle", mesh => mesh.Rod(default, new(0, -0.42f, 0), 0.04f, Chrome, tip: 0.006f), new(0, 1, 0.06f), Sweep(new(0, 0.09f, 0), 10))
+        .With("Needle", mesh => mesh.Rod(default, new(0, -0.42f, 0), 0.04f, Chrome, tip: 0.006f), new(0, 1, 0.06f),
+            Sweep(new(0, 0.09f, 0), 10))
         .With("Wheel", SpokedWheel(0.19f, Gold).Placed(yaw: 90), new(-0.24f, 0.95f, -0.36f), Spin(Vector3.UnitX, 3));
 
     private static void Mallet(MeshBuilder mesh)

@@ -52,7 +52,8 @@ public static class Movements
         {
             var isPeak = quarter % 2 == 1;
             var value = isPeak ? middle + reach * (2 - quarter % 4) : middle;
-            clip.Key(path, channel, seconds * quarter / (times * 4), value.AsVector4(), isPeak ? Ease.OutSine : Ease.InSine);
+            clip.Key(
+                path, channel, seconds * quarter / (times * 4), value.AsVector4(), isPeak ? Ease.OutSine : Ease.InSine);
         }
     }
 }

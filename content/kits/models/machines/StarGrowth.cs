@@ -74,7 +74,8 @@ public static class StarGrowth
         var (dull, bright) = (Slate.Pack(), MetalOf(stars).Pack());
         return new Mesh
         {
-            Vertices = Array.ConvertAll(mesh.Vertices, vertex => vertex.Color == dull ? vertex with { Color = bright } : vertex),
+            Vertices = Array.ConvertAll(
+                mesh.Vertices, vertex => vertex.Color == dull ? vertex with { Color = bright } : vertex),
             Indices = mesh.Indices,
             Bounds = mesh.Bounds,
         };
@@ -105,7 +106,8 @@ public static class StarGrowth
         {
             var tank = new Vector3(min.X + 0.02f, 0, min.Z + 0.06f);
             mesh.Tank(tank, 0.13f, 0.3f + stars * 0.1f, metal);
-            mesh.Pipe(0.028f, Steel, tank with { Y = 0.5f }, tank with { Y = 0.95f }, new(tank.X + 0.3f, 0.95f, tank.Z + 0.1f));
+            mesh.Pipe(0.028f, Steel, tank with { Y = 0.5f }, tank with { Y = 0.95f },
+                new(tank.X + 0.3f, 0.95f, tank.Z + 0.1f));
         }
 
         if (stars >= 4)

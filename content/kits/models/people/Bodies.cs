@@ -27,7 +27,8 @@ internal static class Bodies
     {
         using var fromFloor = mesh.At(0, -Figure.HipHeight, 0);
         using var widened = mesh.Stretched(outfit.Girth, 1, outfit.Girth);
-        var top = outfit.Garment is Garment.Coat or Garment.Suit or Garment.SafetyVest ? outfit.GarmentColour : outfit.Shirt;
+        var top =
+            outfit.Garment is Garment.Coat or Garment.Suit or Garment.SafetyVest ? outfit.GarmentColour : outfit.Shirt;
         mesh.Box(new(0, 0.22f, 0), new(0.33f, 0.2f, 0.25f), outfit.Trousers, 0.07f);
         mesh.Box(new(0, 0.32f, 0), new(0.345f, 0.31f, 0.255f), top, 0.075f);
         Clothe(mesh, outfit);
@@ -39,7 +40,8 @@ internal static class Bodies
 
         if (outfit.Has(Traits.Cape))
         {
-            mesh.Prism(new(0, 0, -0.155f), 0.04f, outfit.Accent, new(-0.27f, 0.12f), new(0.27f, 0.12f), new(0.17f, 0.62f),
+            mesh.Prism(
+                new(0, 0, -0.155f), 0.04f, outfit.Accent, new(-0.27f, 0.12f), new(0.27f, 0.12f), new(0.17f, 0.62f),
                 new(-0.17f, 0.62f));
         }
 
@@ -55,8 +57,9 @@ internal static class Bodies
     {
         using var level = mesh.At(0, height, 0, pitch: 90);
         mesh.Prism(
-            Vector3.Zero, 0.05f, colour, new(0.177f, 0.056f), new(0.1f, 0.131f), new(-0.1f, 0.131f), new(-0.177f, 0.056f),
-            new(-0.177f, -0.056f), new(-0.1f, -0.131f), new(0.1f, -0.131f), new(0.177f, -0.056f));
+            Vector3.Zero, 0.05f, colour, new(0.177f, 0.056f), new(0.1f, 0.131f), new(-0.1f, 0.131f),
+            new(-0.177f, 0.056f), new(-0.177f, -0.056f), new(-0.1f, -0.131f), new(0.1f, -0.131f),
+            new(0.177f, -0.056f));
     }
 
     private static void Clothe(MeshBuilder mesh, Outfit outfit)
@@ -86,7 +89,8 @@ internal static class Bodies
             case Garment.Coat or Garment.Suit:
                 var hem = outfit.Garment == Garment.Coat ? 0.15f : 0.26f;
                 mesh.Box(new(0, hem, 0), new(0.355f, 0.44f - hem, 0.265f), cloth, 0.05f);
-                mesh.Prism(new(0, 0, Chest), 0.012f, outfit.Shirt, new(0, 0.37f), new(0.085f, 0.59f), new(-0.085f, 0.59f));
+                mesh.Prism(
+                    new(0, 0, Chest), 0.012f, outfit.Shirt, new(0, 0.37f), new(0.085f, 0.59f), new(-0.085f, 0.59f));
                 mesh.Prism(new(0, 0, Chest), 0.024f, outfit.Accent, new(0, 0.37f), new(0.03f, 0.42f), new(0, 0.6f),
                     new(-0.03f, 0.42f));
                 break;

@@ -21,7 +21,10 @@ public static class Figure
     /// <summary>How far from a tube's middle a jump into it starts, and a jump out of it lands.</summary>
     public const float JumpLength = 0.85f;
 
-    internal static readonly string[] Joints = [Hips, Torso, Head, LeftArm, RightArm, $"{Hips}/LeftLeg", $"{Hips}/RightLeg"];
+    internal static readonly string[] Joints =
+    [
+        Hips, Torso, Head, LeftArm, RightArm, $"{Hips}/LeftLeg", $"{Hips}/RightLeg",
+    ];
 
     private static readonly ConcurrentDictionary<string, AnimatorGraph> Graphs = new();
 
@@ -30,7 +33,8 @@ public static class Figure
         Dress(new Node(name), outfit, state);
 
     public static Animator Add(
-        Node parent, string name, Outfit outfit, Vector3 at = default, float yaw = 0, string state = FigureStates.Stand) =>
+        Node parent, string name, Outfit outfit, Vector3 at = default, float yaw = 0,
+        string state = FigureStates.Stand) =>
         Dress(parent.AddPoint(name, at, yaw), outfit, state);
 
     /// <summary>Turns an existing node into a figure.</summary>

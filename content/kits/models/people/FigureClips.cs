@@ -15,6 +15,7 @@ public static class FigureClips
     /// <summary>For a portrait: the tool held up and the head a little aslant.</summary>
     public static readonly Stance Posing = new() { Head = new(8, -6, 4), Arms = new(8, 62), Spread = new(2, 8) };
 
+    private static readonly Stance Braced = new() { Legs = new(13, -13) };
     private static readonly Stance Crouched = new() { Squash = 0.22f, Torso = new(22, 0, 0), Arms = new(-45) };
     private static readonly Stance Springing = new() { Squash = -0.14f, Arms = new(165), Spread = new(12) };
     private static readonly Stance Tucked = new() { Torso = new(30, 0, 0), Arms = new(60), Legs = new(70) };
@@ -71,7 +72,9 @@ public static class FigureClips
         new() { Head = new(-6, 0, -5), Arms = new(30, 40) });
 
     public static readonly AnimationClip Drive = Cycle(
-        0.7f, Driving with { Torso = new(0, 0, 2) }, Driving with { Lift = 0.072f, Torso = new(2, 0, -2), Arms = new(66, 78) });
+        0.7f,
+        Driving with { Torso = new(0, 0, 2) },
+        Driving with { Lift = 0.072f, Torso = new(2, 0, -2), Arms = new(66, 78) });
 
     public static readonly AnimationClip Fly = WithJets(Even(
         1,
@@ -80,10 +83,10 @@ public static class FigureClips
 
     public static readonly AnimationClip Repair = Cycle(
         0.9f,
-        new() { Torso = new(16, -10, 0), Head = new(6, 0, 8), Arms = new(70, 105), Spread = new(0, 25), Legs = new(12, -12) },
-        new() { Torso = new(24, 12, 6), Squash = 0.08f, Arms = new(75, 60), Spread = new(0, -22), Legs = new(12, -12) },
-        new() { Torso = new(18, -8, 0), Arms = new(80, 110), Spread = new(0, 20), Legs = new(12, -12) },
-        new() { Torso = new(26, 10, -5), Squash = 0.1f, Arms = new(62, 55), Spread = new(0, -20), Legs = new(12, -12) });
+        Braced with { Torso = new(16, -10, 0), Head = new(6, 0, 8), Arms = new(70, 105), Spread = new(0, 25) },
+        Braced with { Torso = new(24, 12, 6), Squash = 0.08f, Arms = new(75, 60), Spread = new(0, -22) },
+        Braced with { Torso = new(18, -8, 0), Arms = new(80, 110), Spread = new(0, 20) },
+        Braced with { Torso = new(26, 10, -5), Squash = 0.1f, Arms = new(62, 55), Spread = new(0, -20) });
 
     public static readonly AnimationClip Operate = Cycle(
         1.1f,
@@ -137,8 +140,8 @@ public static class FigureClips
     /// <summary>On the toes, ready for a contest.</summary>
     public static readonly AnimationClip Guard = Cycle(
         0.8f,
-        new() { Torso = new(6, 12, 0), Head = new(-4, -12, 0), Arms = new(62, 48), Legs = new(14, -14), Squash = 0.07f },
-        new() { Torso = new(2, 8, 0), Head = new(-2, -8, 0), Arms = new(74, 62), Legs = new(12, -12), Lift = 0.02f });
+        Braced with { Torso = new(6, 12, 0), Head = new(-4, -12, 0), Arms = new(62, 48), Squash = 0.07f },
+        Braced with { Torso = new(2, 8, 0), Head = new(-2, -8, 0), Arms = new(74, 62), Lift = 0.02f });
 
     /// <summary>A loop through stances that are evenly spread over a time.</summary>
     public static AnimationClip Cycle(float seconds, params Stance[] stances) => Even(seconds, stances).Build();

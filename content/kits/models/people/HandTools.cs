@@ -23,7 +23,8 @@ public static class HandTools
     {
         Handle(mesh, 0.4f);
         using var sideways = mesh.At(0, 0.33f, 0, yaw: -90);
-        mesh.Prism(Vector3.Zero, 0.04f, Red, new(-0.05f, -0.04f), new(0.12f, -0.07f), new(0.12f, 0.07f), new(-0.05f, 0.04f));
+        mesh.Prism(
+            Vector3.Zero, 0.04f, Red, new(-0.05f, -0.04f), new(0.12f, -0.07f), new(0.12f, 0.07f), new(-0.05f, 0.04f));
         mesh.Slab(new(0.14f, -0.075f, 0), new(0.04f, 0.15f, 0.03f), Chrome);
     }
 

@@ -96,7 +96,8 @@ internal static class Heads
 
     private static void Hair(MeshBuilder mesh, Outfit outfit)
     {
-        var (hair, isBare) = (outfit.Hair, outfit.Hat is Headwear.None or Headwear.Headband or Headwear.Earmuffs or Headwear.Crown);
+        var hair = outfit.Hair;
+        var isBare = outfit.Hat is Headwear.None or Headwear.Headband or Headwear.Earmuffs or Headwear.Crown;
         if (outfit.Hairdo == Hairdo.Bald)
         {
             mesh.Ball(new(0, -0.01f, -0.05f), 0.205f, hair, 8, 0.45f);

@@ -61,7 +61,9 @@ public enum Traits
     Cape = 1024,
 }
 
-/// <summary>All that tells one person from another. Start from one of the <see cref="Wardrobe"/> and use <c>with</c>.</summary>
+/// <summary>
+/// All that tells one person from another. Start from one of the <see cref="Wardrobe"/> and use <c>with</c>.
+/// </summary>
 public sealed record Outfit(Color Shirt)
 {
     public Garment Garment { get; init; } = Garment.Overalls;

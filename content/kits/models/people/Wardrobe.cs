@@ -20,8 +20,11 @@ public static class Wardrobe
     public static readonly Outfit Storekeeper = Dressed(White, Garment.SafetyVest, Lime, Navy)
         with { Hat = Headwear.Cap, HatColour = Blue, Accent = Navy, Skin = DarkSkin, Hair = Ink };
 
-    public static readonly Outfit Cook = Dressed(White, Garment.Apron, Red, Slate)
-        with { Hat = Headwear.ChefHat, HatColour = White, Traits = Traits.Moustache, Girth = 1.2f, Tool = HandTools.Ladle };
+    public static readonly Outfit Cook = Dressed(White, Garment.Apron, Red, Slate) with
+    {
+        Hat = Headwear.ChefHat, HatColour = White, Traits = Traits.Moustache, Girth = 1.2f,
+        Tool = HandTools.Ladle,
+    };
 
     public static readonly Outfit Mechanic = Dressed(Yellow, Garment.Overalls, Teal, Teal)
         with { Hat = Headwear.Cap, HatColour = Red, Traits = Traits.Goggles | Traits.Jetpack, Tool = HandTools.Wrench };
@@ -94,8 +97,11 @@ public static class Wardrobe
         Traits = Traits.Blush | Traits.Cape, Girth = 0.92f,
     };
 
-    public static readonly Outfit Granny = Dressed(Lime, Garment.Dress, Needles, Cream)
-        with { Hairdo = Hairdo.Curly, Hair = Grey, Traits = Traits.Glasses | Traits.Scarf, Accent = Orange, Girth = 1.1f };
+    public static readonly Outfit Granny = Dressed(Lime, Garment.Dress, Needles, Cream) with
+    {
+        Hairdo = Hairdo.Curly, Hair = Grey, Traits = Traits.Glasses | Traits.Scarf, Accent = Orange,
+        Girth = 1.1f,
+    };
 
     /// <summary>Eighteen people, no two of them alike.</summary>
     public static readonly IReadOnlyList<Outfit> Cast =

@@ -8,7 +8,7 @@ namespace CinderMill.Kits.Models;
 internal static class PictureCache
 {
     /// <summary>Raise this whenever the rasteriser or its light would paint the same shot differently.</summary>
-    private const int Version = 1;
+    private const int Version = 2;
 
     private static readonly ConditionalWeakTable<Mesh, byte[]> MeshDigests = [];
     private static readonly string? Folder = FindFolder();

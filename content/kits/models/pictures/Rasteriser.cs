@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace CinderMill.Kits.Models;
 
@@ -73,9 +74,8 @@ internal sealed class Rasteriser
     {
         var side = Math.Min(LargestShadowMap, Math.Max(width, height));
         var casters = faces.Where(face => face.CastsShadow && Faces(face, Daylight.ToSun)).ToList();
-        var sun = Lens.Around(casters.Select(face => corners[face.A].World).Concat(
-            casters.SelectMany(face => new[] { corners[face.B].World, corners[face.C].World })),
-            0.02f, Daylight.ToSun, side, side);
+        var reach = casters.SelectMany(face => new[] { face.A, face.B, face.C }).Select(index => corners[index].World);
+        var sun = Lens.Around(reach, 0.02f, Daylight.ToSun, side, side);
         using var shadows = new DepthMap(side, side);
         foreach (var face in casters)
         {
@@ -109,7 +109,8 @@ internal sealed class Rasteriser
     private bool Faces(Face face, Vector3 direction)
     {
         var origin = corners[face.A].World;
-        return Vector3.Dot(Vector3.Cross(corners[face.B].World - origin, corners[face.C].World - origin), direction) > 0;
+        return Vector3.Dot(
+            Vector3.Cross(corners[face.B].World - origin, corners[face.C].World - origin), direction) > 0;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -157,7 +158,7 @@ internal sealed class Rasteriser
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Corner Mix(Face face, int x, int y)
     {
-        var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(corners);
+        var all = CollectionsMarshal.AsSpan(corners);
         ref var a = ref all[face.A];
         ref var b = ref all[face.B];
         ref var c = ref all[face.C];

@@ -8,7 +8,9 @@ public sealed record Shot(IReadOnlyList<PlacedMesh> Subject, int Width, int Heig
 {
     public const int DefaultSize = 192;
 
-    /// <summary>Where the eye is, in degrees round the subject: 0 is straight in front (+z), -45 the game's view.</summary>
+    /// <summary>
+    /// Where the eye is, in degrees round the subject: 0 is straight in front (+z), -45 the game's view.
+    /// </summary>
     public float Yaw { get; init; } = -45;
 
     /// <summary>How far the eye looks down, in degrees.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace CinderMill.Kits.Models;
@@ -14,7 +15,8 @@ public static class Studio
     };
 
     /// <summary>Takes many pictures at once, on all cores, and gives them in the same order.</summary>
-    public static Sprite[] Sprites(IEnumerable<Shot> shots) => [.. shots.ToList().AsParallel().AsOrdered().Select(Sprite)];
+    public static Sprite[] Sprites(IEnumerable<Shot> shots) =>
+        [.. shots.ToList().AsParallel().AsOrdered().Select(Sprite)];
 
     public static byte[] Png(Shot shot) => PictureCache.Get(shot, () => Encode(shot, Rasteriser.Render(shot)));
 
@@ -47,7 +49,7 @@ public static class Studio
     private static byte[] Encode(Shot shot, uint[] pixels)
     {
         using var bitmap = new SKBitmap(shot.Width, shot.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()).CopyTo(bitmap.GetPixelSpan());
+        MemoryMarshal.AsBytes(pixels.AsSpan()).CopyTo(bitmap.GetPixelSpan());
         using var view = bitmap.PeekPixels();
         using var data = view.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
         return data!.ToArray();

@@ -113,7 +113,8 @@ public static class Comforts
     public static void Stove(MeshBuilder mesh)
     {
         Workshop.Table(mesh, new(0.4f, 0.14f, 0.4f), Slate, Slate);
-        mesh.Turned(new(0, 0.14f, 0), Rubber, 10, new(0.15f, 0), new(0.23f, 0.16f), new(0.21f, 0.34f), new(0.15f, 0.46f));
+        mesh.Turned(
+            new(0, 0.14f, 0), Rubber, 10, new(0.15f, 0), new(0.23f, 0.16f), new(0.21f, 0.34f), new(0.15f, 0.46f));
         mesh.Porthole(new(0, 0.34f, 0.21f), 0.24f, 0.2f, Orange);
         mesh.Chimney(new(0, 0.58f, -0.04f), 0.06f, 0.42f);
     }
@@ -133,7 +134,8 @@ public static class Comforts
     {
         mesh.Box(default, new(0.4f, 0.06f, 0.4f), Slate);
         mesh.Box(default, new(0.32f, 0.42f, 0.32f), White, 0.03f);
-        mesh.Turned(new(0, 0.42f, 0), Gold, 10, new(0.11f, 0), new(0.03f, 0.06f), new(0.03f, 0.13f), new(0.13f, 0.22f), new(0.16f, 0.4f));
+        mesh.Turned(new(0, 0.42f, 0), Gold, 10, new(0.11f, 0), new(0.03f, 0.06f), new(0.03f, 0.13f), new(0.13f, 0.22f),
+            new(0.16f, 0.4f));
         mesh.HoopZ(new(0.17f, 0.72f, 0), 0.06f, 0.016f, Gold, 8);
         mesh.HoopZ(new(-0.17f, 0.72f, 0), 0.06f, 0.016f, Gold, 8);
     }

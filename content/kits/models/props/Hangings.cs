@@ -75,7 +75,8 @@ public static class Hangings
         mesh.Decal(new(0, 0.41f, Face), 0.38f, 0.13f, Red);
         for (var day = 0; day < 12; day++)
         {
-            mesh.Decal(new((day % 4 - 1.5f) * 0.085f, 0.09f + day / 4 * 0.085f, Face), 0.055f, 0.055f, day == 6 ? Red : Steel);
+            mesh.Decal(
+                new((day % 4 - 1.5f) * 0.085f, 0.09f + day / 4 * 0.085f, Face), 0.055f, 0.055f, day == 6 ? Red : Steel);
         }
     }
 
@@ -176,7 +177,8 @@ public static class Hangings
 
     public static void Gauges(MeshBuilder mesh)
     {
-        mesh.Pipe(0.04f, Copper, new(0.42f, 0.5f, 0.05f), new(0.42f, 0.1f, 0.05f), new(-0.42f, 0.1f, 0.05f), new(-0.42f, 0.5f, 0.05f));
+        mesh.Pipe(0.04f, Copper, new(0.42f, 0.5f, 0.05f), new(0.42f, 0.1f, 0.05f), new(-0.42f, 0.1f, 0.05f),
+            new(-0.42f, 0.5f, 0.05f));
         foreach (var side in Sides)
         {
             mesh.Rod(new(side * 0.18f, 0.1f, 0.05f), new(side * 0.18f, 0.3f, 0.05f), 0.022f, Copper);
@@ -192,7 +194,8 @@ public static class Hangings
     {
         mesh.Box(new(0, 0.08f, 0.05f), new(0.3f, 0.4f, 0.1f), Teal, 0.04f);
         mesh.HoopZ(new(-0.04f, 0.28f, 0.1f), 0.06f, 0.02f, White, 8);
-        mesh.Pipe(0.035f, Ink, new(0.1f, 0.42f, 0.1f), new(0.1f, 0.4f, 0.16f), new(0.1f, 0.17f, 0.16f), new(0.1f, 0.15f, 0.1f));
+        mesh.Pipe(0.035f, Ink, new(0.1f, 0.42f, 0.1f), new(0.1f, 0.4f, 0.16f), new(0.1f, 0.17f, 0.16f),
+            new(0.1f, 0.15f, 0.1f));
         mesh.Pipe(0.012f, Ink, new(0.1f, 0.15f, 0.13f), new(0.04f, 0.01f, 0.1f), new(-0.04f, 0.1f, 0.06f));
     }
 

@@ -10,7 +10,8 @@ public static class Stores
 
     public static void Barrel(MeshBuilder mesh)
     {
-        mesh.Faceted(0, staves => staves.Turned(default, Oak, 10, new(0.16f, 0), new(0.205f, 0.15f), new(0.205f, 0.33f), new(0.16f, 0.48f)));
+        mesh.Faceted(0, staves =>
+            staves.Turned(default, Oak, 10, new(0.16f, 0), new(0.205f, 0.15f), new(0.205f, 0.33f), new(0.16f, 0.48f)));
         mesh.Cylinder(new(0, 0.08f, 0), 0.192f, 0.045f, Slate, 10, 0, top: 0.205f);
         mesh.Cylinder(new(0, 0.355f, 0), 0.205f, 0.045f, Slate, 10, 0, top: 0.192f);
         mesh.Disc(new(0, 0.483f, 0), 0.13f, DarkWood, 10);
@@ -53,7 +54,8 @@ public static class Stores
         foreach (var (index, foot) in feet.Index())
         {
             using var placed = mesh.At(foot, scale: 1 - index * 0.12f);
-            mesh.Turned(default, Dirt.Shade(1 - index * 0.04f), 8, new(0.15f, 0), new(0.21f, 0.14f), new(0.17f, 0.36f), new(0.05f, 0.45f), new(0.1f, 0.54f));
+            mesh.Turned(default, Dirt.Shade(1 - index * 0.04f), 8, new(0.15f, 0), new(0.21f, 0.14f), new(0.17f, 0.36f),
+                new(0.05f, 0.45f), new(0.1f, 0.54f));
             mesh.Hoop(new(0, 0.45f, 0), 0.06f, 0.02f, Red, 6);
         }
     }
@@ -137,7 +139,8 @@ public static class Stores
     public static void Wheelbarrow(MeshBuilder mesh)
     {
         Vehicles.Wheel(mesh, 0.32f, 0, 0.12f);
-        mesh.Prism(new(0, 0.18f, 0), 0.4f, Needles, new(-0.16f, 0), new(0.16f, 0), new(0.34f, 0.22f), new(-0.24f, 0.22f));
+        mesh.Prism(
+            new(0, 0.18f, 0), 0.4f, Needles, new(-0.16f, 0), new(0.16f, 0), new(0.34f, 0.22f), new(-0.24f, 0.22f));
         mesh.Dome(new(0.03f, 0.39f, 0), 0.19f, PaleWood, 9, 0.7f);
         foreach (var side in Sides)
         {
@@ -149,7 +152,8 @@ public static class Stores
     public static void HandTruck(MeshBuilder mesh)
     {
         mesh.Slab(default, new(0.4f, 0.03f, 0.34f), Slate);
-        mesh.Pipe(0.024f, Red, new(0.17f, 0, -0.17f), new(0.17f, 0.85f, -0.2f), new(-0.17f, 0.85f, -0.2f), new(-0.17f, 0, -0.17f));
+        mesh.Pipe(0.024f, Red, new(0.17f, 0, -0.17f), new(0.17f, 0.85f, -0.2f), new(-0.17f, 0.85f, -0.2f),
+            new(-0.17f, 0, -0.17f));
         mesh.RodX(new(0.23f, 0.1f, -0.2f), 0.1f, 0.06f, Ink, 10);
         mesh.RodX(new(-0.23f, 0.1f, -0.2f), 0.1f, 0.06f, Ink, 10);
         mesh.Add(Cargo.Carton, 0, 0.03f, 0.02f, 0, 0.85f);
@@ -163,7 +167,8 @@ public static class Stores
         mesh.Slab(new(0, 0.26f, 0), new(0.76f, 0.05f, 0.52f), Slate);
         for (var piece = 0; piece < 6; piece++)
         {
-            using var tossed = mesh.At((piece - 2.5f) * 0.1f, 0.3f, piece % 2 * 0.14f - 0.07f, yaw: piece * 67, roll: 40);
+            using var tossed =
+                mesh.At((piece - 2.5f) * 0.1f, 0.3f, piece % 2 * 0.14f - 0.07f, yaw: piece * 67, roll: 40);
             mesh.Slab(default, new(0.05f, 0.3f, 0.11f), piece % 2 == 0 ? PaleWood : Timber);
         }
     }

@@ -90,6 +90,7 @@ public static class WallProps
         JarShelf, SpareBlades, Gauges, Monitor, Telephone,
     ];
 
-    private static Prop Hung(Model model, string name, string chineseName, string description, string chineseDescription) =>
+    private static Prop Hung(
+        Model model, string name, string chineseName, string description, string chineseDescription) =>
         new(model, name, chineseName, description, chineseDescription) { Hangs = true };
 }

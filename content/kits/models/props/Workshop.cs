@@ -59,13 +59,15 @@ public static class Workshop
         }
 
         mesh.RodZ(new(0, 0.46f, 0), 0.26f, 0.13f, Stone, 14, 0.02f);
-        mesh.Pipe(0.022f, Slate, new(0, 0.46f, -0.16f), new(0, 0.46f, 0.2f), new(-0.13f, 0.55f, 0.2f), new(-0.13f, 0.55f, 0.3f));
+        mesh.Pipe(0.022f, Slate, new(0, 0.46f, -0.16f), new(0, 0.46f, 0.2f), new(-0.13f, 0.55f, 0.2f),
+            new(-0.13f, 0.55f, 0.3f));
     }
 
     public static void Anvil(MeshBuilder mesh)
     {
         mesh.Add(Scenery.Stump, 0, 0, 0, scale: 1.3f);
-        mesh.Prism(new(0, 0.25f, 0), 0.18f, Slate, new(-0.15f, 0), new(0.15f, 0), new(0.06f, 0.14f), new(-0.06f, 0.14f));
+        mesh.Prism(
+            new(0, 0.25f, 0), 0.18f, Slate, new(-0.15f, 0), new(0.15f, 0), new(0.06f, 0.14f), new(-0.06f, 0.14f));
         mesh.Box(new(0.03f, 0.37f, 0), new(0.38f, 0.12f, 0.2f), Slate);
         mesh.Rod(new(-0.15f, 0.43f, 0), new(-0.36f, 0.46f, 0), 0.06f, Slate, tip: 0);
     }
@@ -74,7 +76,8 @@ public static class Workshop
     {
         foreach (var corner in Corners)
         {
-            mesh.Beam(corner * new Vector3(0.26f, 0, 0.22f), new(corner.X * 0.26f, 0.58f, corner.Z * -0.16f), 0.06f, DarkWood);
+            mesh.Beam(corner * new Vector3(0.26f, 0, 0.22f), new(corner.X * 0.26f, 0.58f, corner.Z * -0.16f), 0.06f,
+                DarkWood);
         }
 
         mesh.Add(Cargo.RoughLog, 0, 0.38f, 0, scale: 1.1f);
@@ -133,7 +136,8 @@ public static class Workshop
     {
         foreach (var corner in Corners)
         {
-            mesh.Beam(corner * new Vector3(0.2f, 0, 0.26f), new(corner.X * 0.15f, 0.9f, corner.Z * 0.05f), 0.05f, Orange);
+            mesh.Beam(
+                corner * new Vector3(0.2f, 0, 0.26f), new(corner.X * 0.15f, 0.9f, corner.Z * 0.05f), 0.05f, Orange);
         }
 
         for (var rung = 1; rung <= 3; rung++)
@@ -214,7 +218,8 @@ public static class Workshop
         Castors(mesh, 0.12f, 0.12f);
         mesh.Cylinder(new(0, 0.08f, 0), 0.2f, 0.3f, Yellow);
         mesh.Dome(new(0, 0.38f, 0), 0.21f, Slate, squash: 0.6f);
-        mesh.Pipe(0.035f, Ink, new(0, 0.45f, 0), new(-0.16f, 0.62f, 0.04f), new(-0.32f, 0.5f, 0.1f), new(-0.4f, 0.05f, 0.16f));
+        mesh.Pipe(0.035f, Ink, new(0, 0.45f, 0), new(-0.16f, 0.62f, 0.04f), new(-0.32f, 0.5f, 0.1f),
+            new(-0.4f, 0.05f, 0.16f));
         mesh.Box(new(-0.4f, 0, 0.16f), new(0.12f, 0.06f, 0.26f), Steel);
     }
 

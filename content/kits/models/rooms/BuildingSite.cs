@@ -6,7 +6,9 @@ namespace CinderMill.Kits.Models;
 /// <summary>What stands on a room's ground before the room does. Sizes are along x and z.</summary>
 public static class BuildingSite
 {
-    /// <summary>Levelled, marked-out earth. It lies below a room's floor, so it can stay once the room is built.</summary>
+    /// <summary>
+    /// Levelled, marked-out earth. It lies below a room's floor, so it can stay once the room is built.
+    /// </summary>
     public static Model Ground(Vector2 size) => mesh =>
     {
         Floors.Bay(size.X - 1.1f, size.Y - 1.1f, White, height: -0.004f)(mesh);
@@ -38,7 +40,10 @@ public static class BuildingSite
     public static Model Overgrown(Vector2 size) => mesh =>
     {
         var random = new Random(3);
-        Model[] growth = [Scenery.Stump, Scenery.Bush, Scenery.Tuft, Scenery.Rocks, Scenery.Tuft, Scenery.Flowers(White)];
+        Model[] growth =
+        [
+            Scenery.Stump, Scenery.Bush, Scenery.Tuft, Scenery.Rocks, Scenery.Tuft, Scenery.Flowers(White),
+        ];
         for (var i = 0; i < 26; i++)
         {
             var (sin, cos) = MathF.SinCos(i * 2.4f);
@@ -86,7 +91,8 @@ public static class BuildingSite
         works.AddModel("Jib", CraneJib, new(1.6f, 2.7f, -1.1f));
         works.Loop(new ClipBuilder(loops: true)
             .Turn("Jib", 0, new(0, -100, 0)).Turn("Jib", 4, new(0, 10, 0)).Turn("Jib", 8, new(0, -100, 0)));
-        Figure.Add(works, "Carpenter", Wardrobe.Builder, new(2.05f - half.X, 0, half.Y - 1.7f), -90, FigureStates.Hammer);
+        Figure.Add(
+            works, "Carpenter", Wardrobe.Builder, new(2.05f - half.X, 0, half.Y - 1.7f), -90, FigureStates.Hammer);
         Figure.Add(works, "Digger", Wardrobe.Gardener with { Hat = Headwear.HardHat }, new(half.X - 1.6f, 0, -0.75f), 0,
             FigureStates.Dig);
         works.AddEffect("Dust", Effects.Hammering, new(1.4f - half.X, 0.6f, half.Y - 1.7f));

@@ -2,7 +2,9 @@ using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Kits.Models;
 
-/// <summary>A room's floor and walls, round its origin. The far walls are tall, the near ones low enough to see over.</summary>
+/// <summary>
+/// A room's floor and walls, round its origin. The far walls are tall, the near ones low enough to see over.
+/// </summary>
 /// <param name="Size">Along x and z.</param>
 public sealed record RoomShell(Vector2 Size, RoomTheme Theme)
 {
@@ -134,7 +136,8 @@ public sealed record RoomShell(Vector2 Size, RoomTheme Theme)
         {
             using (mesh.At(Along(wall, (from + to) / 2), YawOf(wall)))
             {
-                (IsFenced ? Paling(to - from, HeightOf(wall) == Tall ? 0.7f : 0.34f) : Wall(to - from, HeightOf(wall)))(mesh);
+                var fence = Paling(to - from, HeightOf(wall) == Tall ? 0.7f : 0.34f);
+                mesh.Add(IsFenced ? fence : Wall(to - from, HeightOf(wall)), 0, 0, 0);
             }
 
             foreach (var end in new[] { Along(wall, from), Along(wall, to) })

@@ -23,8 +23,9 @@ public readonly record struct PlacedMesh(Mesh Mesh, Matrix4x4 Pose, Shading Shad
 
             foreach (var child in node.Children.Where(child => child.Active))
             {
-                Visit(child, Matrix4x4.CreateScale(child.LocalScale) * Matrix4x4.CreateFromQuaternion(child.LocalRotation)
-                    * Matrix4x4.CreateTranslation(child.LocalPosition) * pose);
+                var local = Matrix4x4.CreateScale(child.LocalScale) * Matrix4x4.CreateFromQuaternion(child.LocalRotation)
+                    * Matrix4x4.CreateTranslation(child.LocalPosition);
+                Visit(child, local * pose);
             }
         }
     }
