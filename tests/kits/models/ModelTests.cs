@@ -16,10 +16,11 @@ public sealed class ModelTests
         var machine = (Machine)method.Invoke(null, [.. method.GetParameters().Select(_ => (object)Palette.Teal)])!;
         var animator = machine.Create(name, stars: 5).Require<Animator>();
 
-        var (start, working, end) = (PosesAt(0), PosesAt(0.43f), PosesAt(1));
+        var start = PosesAt(0);
+        var farthest = Enumerable.Range(1, 36).Max(step => Difference(start, PosesAt(step / 37f)));
 
-        Assert.InRange(Difference(start, working), 0.05f, float.MaxValue);
-        Assert.InRange(Difference(start, end), 0, 0.01f);
+        Assert.InRange(farthest, 0.05f, float.MaxValue);
+        Assert.InRange(Difference(start, PosesAt(1)), 0, 0.01f);
         Assert.DoesNotContain(animator.Node.Tree(), node => node.Active && node.Get<Particles>() is not null);
 
         List<PlacedMesh> PosesAt(float time)

@@ -23,7 +23,8 @@ public readonly record struct PlacedMesh(Mesh Mesh, Matrix4x4 Pose, Shading Shad
 
             foreach (var child in node.Children.Where(child => child.Active))
             {
-                var local = Matrix4x4.CreateScale(child.LocalScale) * Matrix4x4.CreateFromQuaternion(child.LocalRotation)
+                var local = Matrix4x4.CreateScale(child.LocalScale)
+                    * Matrix4x4.CreateFromQuaternion(child.LocalRotation)
                     * Matrix4x4.CreateTranslation(child.LocalPosition);
                 Visit(child, local * pose);
             }
