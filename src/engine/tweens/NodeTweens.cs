@@ -10,6 +10,9 @@ public enum Axis
 /// <summary>Tweens of a node's placement. Their target is the node.</summary>
 public static class NodeTweens
 {
+    /// <summary>In degrees a step. A path that starts the other way swings the node round instead of flipping it.</summary>
+    private const float SharpestTurn = 12;
+
     public static Tween MoveTo(this Node node, Vector3 position, float seconds) =>
         Tween.Value(node, () => node.Position, value => node.Position = value, position, seconds);
 
@@ -55,9 +58,9 @@ public static class NodeTweens
         return Tween.Progress(node, seconds, progress =>
         {
             node.Position = path.At(progress * path.Length);
-            if (faceAhead && path.Length > 0)
+            if (faceAhead)
             {
-                node.Forward = path.HeadingAt(progress * path.Length);
+                node.TurnTowards(path.HeadingAt(progress * path.Length), progress < 1 ? SharpestTurn : 180);
             }
         });
     }

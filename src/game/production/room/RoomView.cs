@@ -84,9 +84,6 @@ internal sealed class RoomView
         unlock.Active = true;
         floor1.Active = isOpen;
         floor2?.Active = !isOpen;
-
-        // The fences and heaps have no place in a finished room.
-        floor1.Find("Site")?.Active = !room.IsUnlocked;
     }
 
     public void ShowBuilding()
