@@ -91,7 +91,7 @@ public sealed class UICardMessage : UIPage
         date.ShowSkills(skill1, skill2, skill3);
         ShowProgress(date.IsUnlock());
         ShowPrice();
-        ShowRarity((CardInfoId.Quality)info.Quality);
+        ShowRarity((CardQuality)info.Quality);
         ShowFigure();
         NotificationCenter.Post(LocalMessageType.UICard_Refresh, this, this);
     }
@@ -134,12 +134,12 @@ public sealed class UICardMessage : UIPage
         }
     }
 
-    private void ShowRarity(CardInfoId.Quality quality)
+    private void ShowRarity(CardQuality quality)
     {
         var (rarity, backdrop) = quality switch
         {
-            CardInfoId.Quality.Orangle => ("legend", "back_zhuguan_jinse"),
-            CardInfoId.Quality.Purple => ("epic", "back_zhuguan_zisediban"),
+            CardQuality.Orangle => ("legend", "back_zhuguan_jinse"),
+            CardQuality.Purple => ("epic", "back_zhuguan_zisediban"),
             _ => ("rare", "back_zhuguan_lanse"),
         };
         RarityImage.Sprite = ABResourceManager.Instance.GetSprite(CardLooks.BadgeBundle, "icon_" + rarity);

@@ -47,7 +47,7 @@ public sealed class UIOfferKeyViewItem : BehaviourBase
 
     private void ShowStore()
     {
-        if (!GuideManager.IsPassGuide(GuideType.BazaarGuide))
+        if (!GuideManager.Instance.IsPassGuide(GuideType.BazaarGuide))
         {
             return;
         }

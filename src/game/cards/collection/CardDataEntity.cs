@@ -87,11 +87,11 @@ public sealed class CardDataEntity
     public int GetNextEXP()
     {
         var costs = LocalModelManager.Instance.CardExp_info[Lv + 1];
-        return (CardInfoId.Quality)GetCardInfo().Quality switch
+        return (CardQuality)GetCardInfo().Quality switch
         {
-            CardInfoId.Quality.Blue => costs.Exp2,
-            CardInfoId.Quality.Purple => costs.Exp3,
-            CardInfoId.Quality.Orangle => costs.Exp4,
+            CardQuality.Blue => costs.Exp2,
+            CardQuality.Purple => costs.Exp3,
+            CardQuality.Orangle => costs.Exp4,
             _ => 0,
         };
     }

@@ -18,11 +18,11 @@ public static class CardLooks
 
     public static Sprite Common(string name) => ABResourceManager.Instance.GetSprite(CommonBundle, name);
 
-    public static string? TypeIconName(int cardType) => (CardInfoId.Occupation)cardType switch
+    public static string? TypeIconName(int cardType) => (Occupation)cardType switch
     {
-        CardInfoId.Occupation.Rock => "icon_shi",
-        CardInfoId.Occupation.Scissors => "icon_jian",
-        CardInfoId.Occupation.Cloth => "icon_bu",
+        Occupation.Rock => "icon_shi",
+        Occupation.Scissors => "icon_jian",
+        Occupation.Cloth => "icon_bu",
         _ => null,
     };
 

@@ -86,7 +86,7 @@ public sealed class CardWorkPurchase : CardWorkBase
 
     private void Deliver(LocalMessageType message, int logs)
     {
-        var load = new EndSchedule(GetMaterialType(), logs);
+        var load = new EndSchedule { Type = GetMaterialType(), Count = logs };
         NotificationCenter.Post(message, this, load);
         UIPage.ShowPage<UIPurchaseComplete>(load);
         RefreshUI();

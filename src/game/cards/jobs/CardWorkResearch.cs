@@ -9,7 +9,7 @@ public sealed class CardWorkResearch : CardWorkBase
 
     /// <summary>The tech's node, while the tree is on screen.</summary>
     private KejishuItem? mItem => UIPage.IsPageShow<UIKejishuView>()
-        ? UIPage.GetPage<UIKejishuView>()!.AllKejishuItems.Find(node => node.mInfo.Id == TechId)
+        ? UIPage.GetPage<UIKejishuView>()!.AllKejishuItems.Find(node => node.mKejiEntity.Id == TechId)
         : null;
 
     /// <summary>The keys that a finished research has paid. Its dialog only shows them.</summary>

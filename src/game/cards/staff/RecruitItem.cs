@@ -55,7 +55,7 @@ public sealed class RecruitItem : Component
             return;
         }
 
-        WorkerManager.Instance.Hire(Room.RoomId);
+        WorkerManager.Self.Hire(Room.RoomId);
         Refresh();
     }
 

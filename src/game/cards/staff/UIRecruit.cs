@@ -30,7 +30,7 @@ public sealed class UIRecruit : UIPage
     internal readonly List<RecruitItem> items = [];
 
     private static IEnumerable<BaseRoom> StaffedRooms =>
-        RoomManager.Instance.baseRoom.Where(room => room.GetRoomAllWorkerCount() > 0);
+        RoomManager.Instance.Rooms.Where(room => room.GetRoomAllWorkerCount() > 0);
 
     /// <summary>How far the list can scroll.</summary>
     private float Travel => Math.Max(

@@ -78,7 +78,7 @@ public partial class UIUp
     private void FillGrid()
     {
         var items = BaseRoom.actorItems;
-        while (cells.Count < items.Length)
+        while (cells.Count < items.Count)
         {
             cells.Add(UpItem.Instantiate(Content));
         }

@@ -157,7 +157,7 @@ public partial class UIUp
         if (IsOpen && GetPage<UIManagerView>()?.data is CardUseScene.Storage && message.obj is CardDataEntity card)
         {
             ShowManager(card);
-            CardWorkController.Instance.AddStorageWork(card.ID, BaseRoom);
+            CardWorkController.Instance.AddStorageWork(card.id, BaseRoom);
         }
     }
 }

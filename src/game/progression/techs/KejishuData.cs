@@ -63,7 +63,7 @@ public sealed class KejishuData : DataModel
     /// <summary>A tech that is not in the list counts as locked.</summary>
     public KejiState IsUnLock(int id)
     {
-        if (Jobs.IsResearchWorking(id))
+        if (Jobs.isUnlockKeji(id) is not null)
         {
             return KejiState.Unlocking;
         }

@@ -16,6 +16,6 @@ public sealed class GurenGuide() : GuideBase(GuideType.GurenGuide)
         },
         () => Tip(RecruitText),
         () => Press(() => Page<UIMenu>()?.HireBtn, delay: 0),
-        .. PickManager(() => Page<UIRecruit>()?.mUIManagerChooiceItem),
+        .. PickManager(() => Page<UIHireWorker>()?.Node.GetInChildren<UIManagerChooiceItem>()),
     ];
 }

@@ -36,7 +36,7 @@ public sealed class MaterialBuyGuide() : PurchaseGuide(GuideType.MaterialBuyGuid
             StopFollowing();
             Next();
         }),
-        () => Press(() => (GuideRooms.LogYard().mCarbuyContentInfo as CarBuyContentInfo)?.click),
+        () => Press(() => (GuideRooms.LogYard().mCarbuyContentInfo as CarbuyContentInfo)?.click),
     ];
 }
 

@@ -36,7 +36,7 @@ public class PurchaseIItem : Component
         ShowState();
         if (CardWorkPurchase is { } job)
         {
-            ManagerIcon.Sprite = job.mCardDataEntity.GetSamllCardSprite();
+            ManagerIcon.Sprite = job.mCardDataEntity!.GetSamllCardSprite();
             CountDown();
         }
     }
@@ -60,7 +60,7 @@ public class PurchaseIItem : Component
         if (job.IsStartWork && job.GetNeedPurchaseTime() is var remaining and > 0)
         {
             State = PurchaseIItemState.Working;
-            ShowProgress(job.mCardWorkMsgItem, remaining);
+            ShowProgress(job.mCardWorkMsgItem!, remaining);
         }
         else
         {

@@ -62,12 +62,12 @@ public class AfforestationRoom : BaseRoom
     {
         base.InitRoomModel();
         var spots = Node.Child("shu");
-        pitCovers = Floor1.Child("1_zsks_dituo/tukeng");
+        pitCovers = Node.Child("Unlock/Floor1/1_zsks_dituo/tukeng");
         yuanmu = spots.Child("yuanmu");
         yunshuCarPos = spots.Child("yunshuCarPos");
-        CutTreesDown = Other.Child("kanshuji").Require<Afforestationkanshucar>();
-        Digging = Queue(Other.Child("wakengji").Require<AfforestationCar>(), "1_zsks_wakengji", "wakengCarPos");
-        Planting = Queue(Other.Child("zaishuji").Require<AfforestationCar>(), "1_zsks_zaishuji", "zaishuCarPos");
+        CutTreesDown = Node.Child("Other/kanshuji").Require<Afforestationkanshucar>();
+        Digging = Queue(Node.Child("Other/wakengji").Require<AfforestationCar>(), "1_zsks_wakengji", "wakengCarPos");
+        Planting = Queue(Node.Child("Other/zaishuji").Require<AfforestationCar>(), "1_zsks_zaishuji", "zaishuCarPos");
         Trimming = Queue(jIanshuCar, "1_zsks_xiujianjiza", "jinshuCarPos");
         Felling = Queue(CutTreesDown, "1_zsks_kanshuji", "kanshuCarPos");
         sprayer = new RepeatingShow(NongyaoItem.Node, nongyaoList, SprayerRoundSeconds, ShowSpray);
@@ -175,7 +175,7 @@ public class AfforestationRoom : BaseRoom
         SpotOf(plot, pitCovers).Active = true;
         var log = Pool.TryDequeue(out var spare)
             ? spare
-            : ABResourceManager.Instance.GetGameObject(LogBundle, LogTemplate).Instantiate(canProduction);
+            : ABResourceManager.Instance.GetGameObject(LogBundle, LogTemplate).Instantiate(Node.Child("CanProduction"));
         log.Active = true;
         log.StandOn(SpotOf(plot, yuanmu));
         lyingLogs.Add(log);

@@ -156,7 +156,7 @@ public class ShelfManager : BehaviourBase
     {
         if (NewTaskData.GetMoneyClickCount() == CollectionsBeforeReview)
         {
-            UIPage.ShowAlertType2(ReviewTitleText, ReviewMessageText, null, PravikNativeUtil.Instance.pullupAppReview);
+            UIPage.ShowAlertType2(ReviewTitleText, ReviewMessageText, null, () => PravikNativeUtil.Instance?.pullupAppReview());
         }
 
         TrackingManager.Instance.TrackGameEvent(TrackActionName.af_ClickMoney, null);

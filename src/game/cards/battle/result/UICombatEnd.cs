@@ -142,7 +142,6 @@ public sealed class UICombatEnd : UIPage
         (Id, Info, this.Roomid) = (RoomId, _Info, Roomid);
         ShowResult(roles, isVictory: false);
         ShowSection(fail);
-        (GuideManager.Instance.mCurrentGuideBase as BazaarGuide)?.BattleLost();
     }
 
     private static void Advance(GuideType waiting)

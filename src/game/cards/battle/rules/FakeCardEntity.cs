@@ -15,9 +15,9 @@ public sealed class FakeCardEntity(int id, int lv, float bufferHP = 1, float buf
 
     public Card_info Info { get; } = LocalModelManager.Instance.Card_info[id];
 
-    public CardInfoId.Quality Quality => (CardInfoId.Quality)Info.Quality;
+    public CardQuality Quality => (CardQuality)Info.Quality;
 
-    public CardInfoId.Occupation Occupation => (CardInfoId.Occupation)Info.CardType;
+    public Occupation Occupation => (Occupation)Info.CardType;
 
     public SkillEntity Skill1 => field ??= SkillEntity.AtFirstLevel(Info.Skill1);
 

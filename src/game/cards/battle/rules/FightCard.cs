@@ -16,9 +16,9 @@ public sealed class FightCard(FakeCardEntity entity)
 
     /// <summary>Whether this fighter's type beats the other's.</summary>
     public bool IsRestraint(FakeCardEntity OEntity) => (entity.Occupation, OEntity.Occupation)
-        is (CardInfoId.Occupation.Rock, CardInfoId.Occupation.Scissors)
-        or (CardInfoId.Occupation.Scissors, CardInfoId.Occupation.Cloth)
-        or (CardInfoId.Occupation.Cloth, CardInfoId.Occupation.Rock);
+        is (Occupation.Rock, Occupation.Scissors)
+        or (Occupation.Scissors, Occupation.Cloth)
+        or (Occupation.Cloth, Occupation.Rock);
 
     /// <summary>Takes a hit.</summary>
     public void Fight(float power) => CurrentHp = Math.Max(0, CurrentHp - power);
