@@ -8,12 +8,14 @@ internal sealed class DriverOptions
     private readonly Option<int> seed = new("--seed") { Description = "Of the random source.", DefaultValueFactory = _ => 1 };
     private readonly Option<string> size = new("--size") { Description = "The window, as WxH.", DefaultValueFactory = _ => "540x960" };
     private readonly Option<string> language = new("--language") { Description = "Such as en or zh.", DefaultValueFactory = _ => "en" };
+    private readonly Option<bool> lenient = new("--lenient") { Description = "Only print exceptions and missing content." };
 
     public DriverOptions(Command command)
     {
         command.Add(seed);
         command.Add(size);
         command.Add(language);
+        command.Add(lenient);
     }
 
     public int Seed(ParseResult given) => given.GetValue(seed);
@@ -28,6 +30,7 @@ internal sealed class DriverOptions
         }
 
         var game = new GameDriver(Seed(given), given.GetValue(language)!) { Size = new Vector2(across, down) };
+        game.Log.ToleratesFaults = given.GetValue(lenient);
         game.Log.ErrorLogged += line => Console.Error.WriteLine("error: " + line);
         return game;
     }

@@ -54,7 +54,6 @@ public sealed class Dock
 
         var yard = room.Other.AddChild("Dock");
         pile.endContent = Stacks.AddPile(yard, line.Product, Pile);
-        pile.endContent.Children.ShowFirst(0);
         Cell.textMesh = Stacks.AddCounter(yard, Pile + new Vector2(0.35f, 0.85f), Green);
         Cell.textMesh.Text = "0";
         Cell.car = AddForklift(yard);

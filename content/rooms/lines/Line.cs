@@ -100,7 +100,7 @@ public sealed class Line
         Dock.Finish(cells.Count + 1, least, load);
         pieces.ForEach(piece => piece.Finish());
         SpeedDesk.Add(Room, desk);
-        Room.PlaceSpareWorker(desk + new Vector2(0.2f, -0.6f));
+        Room.PlaceSpareWorker(Dock.Pile + new Vector2(-0.6f, 1.05f));
     }
 
     /// <summary>Makes the belts below a node slide.</summary>

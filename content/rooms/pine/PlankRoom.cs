@@ -34,13 +34,13 @@ public sealed class PlankRoom : IRoomModule
         room.Equip(Props.TimberRack, new(1.2f, -3));
         room.Equip(Props.Compressor, new(-0.6f, -2.95f));
         room.Equip(Props.ToolChest, new(4.1f, -2.5f), yaw: -90);
-        room.Equip(Props.Sawhorse, new(-0.6f, 2.95f));
+        room.Equip(Props.Sawhorse, new(2.6f, -1.7f));
         room.Equip(WallProps.Blueprint, WallSide.Left, 0.8f);
         room.Equip(WallProps.FirstAid, WallSide.Back, -2);
         room.Prop("Plant", Props.PottedPlant.Model, new(-4, 3));
         room.Prop("Offcuts", Props.OffcutSkip.Model, new(-3.85f, 0.4f), yaw: 90);
         room.PlaceTube(new(2.8f, -2.85f), yaw: 0);
-        line.Finish(desk: new(-2.4f, 2.95f));
+        line.Finish(desk: new(-2.9f, 3.1f));
     }
 
     private static void Block(MeshBuilder mesh)

@@ -27,7 +27,7 @@ public sealed class SawRoom : IRoomModule
             Machines.CrossCutSaw(Orange), new(-0.6f, 1.75f), seconds: 1.2f);
         var blower = new Room1Group4Machine3();
         var hood = line.Machine(
-            "Chip Blower|吹屑机", "Puffs the sawdust off each billet.|吹走木段上的锯末。", ChipBlower, new(0.2f, 2.55f), behaviour: blower);
+            "Chip Blower|吹屑机", "Puffs the sawdust off each billet.|吹走木段上的锯末。", ChipBlower, new(0.3f, 2.4f), behaviour: blower);
         blower.Effect = hood.Item.Node.AddEffect("Puff", Effects.Sawdust, new(0, 0.55f, -0.7f));
         blower.Effect.Active = false;
 
@@ -50,7 +50,7 @@ public sealed class SawRoom : IRoomModule
         level.Content.Bundle(Level.PrefabBundle).Add(Offcut());
 
         Furnish(room);
-        line.Finish(desk: new(-1.9f, 2.95f));
+        line.Finish(desk: new(-2.9f, 3.1f));
     }
 
     private static Machine ChipBlower => new Machine(mesh =>
@@ -76,8 +76,8 @@ public sealed class SawRoom : IRoomModule
         room.Equip(Props.Grindstone, new(2.7f, -2.95f));
         room.Equip(Props.Lockers, new(4.1f, -2.7f), yaw: -90);
         room.Equip(Props.WaterCooler, new(4.1f, -1.7f), yaw: -90);
-        room.Equip(Props.OilDrums, new(-3.9f, 1));
-        room.Equip(Props.ChoppingBlock, new(-0.8f, 2.95f));
+        room.Equip(Props.OilDrums, new(2.9f, -1.75f));
+        room.Equip(Props.ChoppingBlock, new(-2.3f, -3));
         room.Equip(Props.PottedPlant, new(-4, 3));
         room.Equip(WallProps.ToolBoard, WallSide.Back, -1.9f);
         room.Equip(WallProps.SpareBlades, WallSide.Left, 0.6f);

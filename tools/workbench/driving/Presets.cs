@@ -35,7 +35,7 @@ public static class Presets
             PlayerDataModule.SetInt($"GuideBase_{guide}", 2);
         }
 
-        int[] rooms = preset == Preset.AllBuilt ? [.. Tables.Room_ItemTable.GetAllBeans().Select(row => row.Id)] : [10001, 10004, 10005];
+        int[] rooms = preset == Preset.AllBuilt ? [.. Tables.Room_ItemTable.GetAllBeans().Where(row => row.Furniture != "").Select(row => row.Id)] : [10001, 10004, 10005];
         foreach (var room in rooms)
         {
             Build(room);
