@@ -18,7 +18,7 @@ public sealed class SharedAssets : IContentModule
         var common = content.Bundle(Pictures.Common);
         AddIcons(common, InlineIconSize, ("home_icon_money", "coin"), ("icon_yuanmu1", "log"));
         AddIcons(common, InlineIconSize, ("icon_cangchu", "crate"), ("map_icon_star", "star"));
-        AddIcons(common, RewardIconSize, ("icon_hutaomu", "log-walnut"), ("icon_shu1", "key"));
+        AddIcons(common, RewardIconSize, ("icon_hutaomu", "log-birch"), ("icon_shu1", "key"));
         AddIcons(common, RewardIconSize, ("icon_putongyaoshi", "key-bronze"), ("icon_gaojiyaoshi", "key-blue"));
         AddIcons(common, RewardIconSize, ("icon_xiyouyaoshi", "key-violet"), ("icon_yaoshi2", "key-ruby"));
         AddIcons(content.Bundle(nameof(UIMenu)), RewardIconSize, ("icon_songmu", "log"), ("icon_xiangmu", "log-oak"));

@@ -10,7 +10,7 @@ internal static class SidePrompts
     private const float RowStep = 72;
 
     private static readonly (MaterialType Type, string Icon)[] Logs =
-        [(MaterialType.Mutou1, "log"), (MaterialType.Mutou2, "log-oak"), (MaterialType.Mutou3, "log-walnut")];
+        [(MaterialType.Mutou1, "log"), (MaterialType.Mutou2, "log-oak"), (MaterialType.Mutou3, "log-birch")];
 
     public static void Add(ContentSet content, UITop page)
     {

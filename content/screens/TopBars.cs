@@ -74,7 +74,7 @@ public sealed class TopBars : IContentModule
         page.keyText = top.AddCounter("Keys", Small(column: 1, row: 0), "key");
         page.woodText = top.AddCounter("Pine", Small(column: 0, row: 0), "log");
         page.woodText2 = top.AddCounter("Oak", Small(column: 0, row: 1), "log-oak");
-        page.woodText3 = top.AddCounter("Walnut", Small(column: 1, row: 1), "log-walnut");
+        page.woodText3 = top.AddCounter("Birch", Small(column: 1, row: 1), "log-birch");
         page.WorkerObj = page.WorkerCount.Node.Parent!;
         page.woodObj1 = page.woodText.Node.Parent!;
         page.woodObj2 = page.woodText2.Node.Parent!;

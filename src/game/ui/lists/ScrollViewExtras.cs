@@ -16,6 +16,7 @@ public sealed class ScrollViewExtras : Component, IDragHandler
     private readonly List<(Box Box, Vector2 Centre)> items = [];
     private ScrollView scrollRect = null!;
     private float halfWidth;
+    private float? rowTop;
     private Vector2 gridSize;
     private SnapState snapState;
     private int curSelectIndex;
@@ -114,7 +115,10 @@ public sealed class ScrollViewExtras : Component, IDragHandler
     private void LayOut(List<Box> boxes)
     {
         gridSize = boxes[0].Size;
-        var (pitch, top) = (gridSize.X + gridSpace, boxes[0].AnchoredPosition.Y);
+        var pitch = gridSize.X + gridSpace;
+
+        // Read once, since scaling moves the items up and down afterwards.
+        var top = rowTop ??= boxes[0].AnchoredPosition.Y;
         Content.Size = Content.Size with { X = 2 * halfWidth + pitch * (boxes.Count - 1) };
         Content.AnchoredPosition = Content.AnchoredPosition with { X = 0 };
         foreach (var box in boxes)
