@@ -62,7 +62,7 @@ public sealed class MilestonePages : IContentModule
         var swell = new ClipBuilder().Scale("", 0, 1).Scale("", 0.35f, 1.2f).Scale("", 0.9f, 1, Ease.OutBounce);
         picture.Node.Add(new Animator
         {
-            Graph = new() { States = [new() { Name = "idle" }, new() { Name = UIProductionProgressItem.UnlockState, Clip = swell.Build() }] },
+            Graph = new() { States = [new("idle", new ClipBuilder().Scale("", 0, 1).Build(1)), new(UIProductionProgressItem.UnlockState, swell.Build())] },
         });
         var stars = place.Node.AddPlate("Stars", At.Bottom(0, 0, 190, 62), new Plate(Skin.Navy, 30, Lip: 5, Outline: 5)).Node;
         var gift = place.Node.AddBubble("Claimable", At.Top(side * 130, 0, 104, 100), Skin.Rose).Node.Bobs();

@@ -13,6 +13,7 @@ public sealed class Bubbles : IContentModule
         Add(IconType.CarBuyContentInfo, OrderLogs);
         Add(IconType.ManagerInfo, SalesManager);
         Add(IconType.WorkerInfo, Blinker);
+        Add(IconType.UIFireSlider, Patience);
         Add(IconType.CountDown, root => new CountDownContentInfo { imgProgress = Dial(root, "clock") });
         Add(IconType.car, root => new CarContentInfo { progress = Dial(root, "truck") });
         Add(IconType.Biaoqing, root => new BiaoqingContentInfo
@@ -85,6 +86,21 @@ public sealed class Bubbles : IContentModule
             icon2 = body.Node.AddIcon("Hired", At.Centre(0, -4, 60, 60), "earnings").Hidden(),
             text = body.Node.AddLabel("Time", At.Centre(0, -4, 116, 50), TextStyle.Bold(38)).Hidden(),
             tweenPosition = body.Node.Bobs().Require<Flourish>(),
+        };
+    }
+
+    /// <summary>The bar of a worker who is about to resign. It takes turns with a warning sign.</summary>
+    private static UIFireSlider Patience(Node root)
+    {
+        var bar = root.AddBar("Bar", At.Centre(0, -20, 120, 30), new Skin(0xFFFFFF, 0xFFFFFF, 0xC8C8C8));
+        return new UIFireSlider
+        {
+            imgProgress = bar,
+            bg = bar.Require<Image>(),
+            fill = bar.Fill!.Require<Image>(),
+            effect = root.AddIcon("Warning", At.Centre(0, -36, 68, 68), "alert"),
+            red = Skin.Red.Bottom,
+            orange = Skin.Orange.Top,
         };
     }
 
