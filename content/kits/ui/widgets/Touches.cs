@@ -33,7 +33,8 @@ public static class Touches
 
     public static Node PopsIn(this Node node, float delay = 0) => node.With(FlourishKind.PopIn, 0.25f, delay: delay);
 
-    public static Node SlidesIn(this Node node, float from = 260) => node.With(FlourishKind.SlideIn, 0.22f, from);
+    public static Node SlidesIn(this Node node, float from = 260, float delay = 0) =>
+        node.With(FlourishKind.SlideIn, 0.22f, from, delay);
 
     public static Node FadesIn(this Node node, float delay = 0) => node.With(FlourishKind.FadeIn, 0.18f, delay: delay);
 

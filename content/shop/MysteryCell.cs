@@ -1,0 +1,52 @@
+namespace CinderMill.Content.Shop;
+
+/// <summary>One offer of the mystery store: a card's fragment or a bunch of keys, and its price.</summary>
+internal static class MysteryCell
+{
+    private const int MostStars = 6;
+
+    public static void Dress(Node cell)
+    {
+        var card = cell.AddBox("Card", At.Band(66, 280));
+        var tile = card.AddPlate("Tile", At.Band(0, 228, margin: 24), Plate.Tile(Skin.White with { Lip = Skin.Lilac.Lip })).Node;
+        var keys = cell.AddBox("Keys", At.Band(66, 280)).Hidden();
+        keys.AddImage("Glow", At.Size(300), Art.Glow);
+        keys.AddIcon("Icon", At.Top(0, 20, 170, 170), "key");
+
+        var button = cell.AddButton("Buy", At.Foot(26, 92, margin: 22), Skin.Gold).WithRow();
+        cell.Add(new MysteriousItem
+        {
+            titleText = cell.AddLabel("Title", At.Band(14, 50, margin: 20), TextStyle.OnPaper(36)),
+            cardObj = card,
+            cardIcon = tile.AddImage("Portrait", At.Fill(4, 4, 4, 8)),
+            cardType = tile.AddImage("Type", (8, 8, 56, 56)),
+            cardLevelText = tile.AddLabel("Level", At.TopRight(10, 8, 90, 40), TextStyle.Bold(30).Right()),
+            starList = AddStars(tile),
+            cardNameText = card.AddLabel("Name", At.Foot(2, 48, margin: 18), TextStyle.OnPaper(34)),
+            keyObj = keys,
+            keyCountText = keys.AddLabel("Count", At.Foot(8, 72, margin: 20), TextStyle.Bold(60)),
+            btn = button,
+            btnImage = button.Require<Image>(),
+            moneyObj = button.Node.AddIcon("Coin", At.Size(52), "coin").Node,
+            adObj = button.Node.AddIcon("Ad", At.Size(52), "video").Node,
+            diamondObj = button.Node.AddIcon("Diamond", At.Size(52), "diamond").Node,
+            buttonText = button.AddGrowingText("Price", room: 190),
+        });
+
+        // The grey plate says that it is sold.
+        button.FadesWhenDisabled = false;
+    }
+
+    private static StarList AddStars(Node tile)
+    {
+        var row = tile.AddRow("Stars", At.Foot(12, 36), spacing: 4);
+        for (var i = 0; i < MostStars; i++)
+        {
+            var star = row.AddImage("Star", At.Size(36), Icons.Silhouette("star", 36, Skin.Lilac.Lip)).Node;
+            star.AddIcon("YellowStar", At.Fill(), "star");
+            star.Add<Staritem>();
+        }
+
+        return row.Add<StarList>();
+    }
+}
