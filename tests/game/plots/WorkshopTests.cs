@@ -1,0 +1,135 @@
+using static CinderMill.Workbench.Driving.WorkshopDriving;
+
+namespace CinderMill.Game.Tests;
+
+public sealed class WorkshopTests : IDisposable
+{
+    private static readonly PlotType[] Chain = [PlotType.molteniron, PlotType.swordNO2, PlotType.swordNO3, PlotType.swordNO4];
+
+    private readonly GameDriver game = GameDriver.Launched();
+
+    private static MoneyManager Wallet => MoneyManager.Instance;
+
+    private static PlotItem Green => Plot(PlotType.common);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_player_opens_plots_makes_and_sells_a_sword_and_takes_the_coins_back_to_the_same_factory()
+    {
+        var workers = WorkerCount();
+        Enter(coins: 200);
+        Assert.DoesNotContain(nameof(UITop), Sight.Pages);
+
+        Buy(Plot(PlotType.swordNO3));
+        Buy(Plot(PlotType.swordNO4));
+        Assert.Equal(0, Wallet.GetMoney());
+
+        Visit(Plot(PlotType.mine).leave).WaitUntil(() => Wallet.GetGoods(GoodsType.mineral) > 0, 2);
+        foreach (var plot in Chain.Select(Plot))
+        {
+            Visit(plot.working).WaitUntil(() => plot.plotGoods!.GetGoods() > 0, 6);
+            game.WalkTo(Front(plot), plot.leave.Position).WaitUntil(() => Wallet.GetGoods(plot.output) == 1, 2);
+        }
+
+        Visit(Plot(PlotType.sell).Node.Child(PlayerController.SellZone)).Wait(3);
+        Assert.Equal((SellState.Price, 0), (Wallet.GetMoney(), Wallet.GetGoods(GoodsType.swordNo3)));
+
+        game.LeaveWorkshop();
+        Assert.Equal((SellState.Price, workers), (Wallet.GetMoney(), WorkerCount()));
+        Assert.Contains(nameof(UITop), Sight.Pages);
+        Assert.DoesNotContain(nameof(UIGoodsView), Sight.Pages);
+
+        static int WorkerCount() => Scene.FindAll<WorkerBase>(includeInactive: true).Count;
+    }
+
+    [Fact]
+    public void Fences_keep_the_character_off_closed_plots_and_out_of_the_lake()
+    {
+        Enter(coins: 0);
+        var open = PlotManager.Instance!.plotItems.FindAll(plot => plot.isTrue);
+        var reach = Green.wallList[0].a;
+        for (var heading = 0; heading < 360; heading += 15)
+        {
+            game.TryWalkTo(Vector3.Transform(Vector3.UnitZ * 30, Rotations.Yaw(heading * 7)), seconds: 4);
+            var at = PlayerController.Instance!.Node.Position;
+            Assert.Contains(open, plot => Vector3.Distance(plot.Node.Position, at) < reach);
+        }
+    }
+
+    [Fact]
+    public void A_machine_takes_no_good_that_the_player_does_not_have()
+    {
+        game.Save("PlotGoodsCount_molteniron", 2);
+        Enter(coins: 0);
+        var furnace = Plot(PlotType.molteniron);
+
+        Visit(furnace.working).Wait(5);
+
+        Assert.Equal((0, 2, false), (Wallet.GetGoods(GoodsType.mineral), furnace.plotGoods!.GetGoods(), furnace.IsGoods));
+    }
+
+    [Fact]
+    public void A_good_is_charged_once_even_if_the_character_walks_off_while_it_flies()
+    {
+        Enter(coins: 0);
+        var furnace = Plot(PlotType.molteniron);
+        Wallet.SetGoods(GoodsType.mineral, 1);
+
+        Visit(furnace.working).WaitUntil(() => furnace.IsGoods, 1).WalkTo(Front(furnace)).Wait(5);
+        Assert.Equal((0, 0), (Wallet.GetGoods(GoodsType.mineral), furnace.plotGoods!.GetGoods()));
+
+        game.WalkTo(furnace.working.Position).Wait(8);
+        Assert.Equal((0, 1), (Wallet.GetGoods(GoodsType.mineral), furnace.plotGoods.GetGoods()));
+    }
+
+    [Fact]
+    public void A_quit_right_after_the_last_coin_leaves_the_plot_open_and_a_broken_record_is_skipped()
+    {
+        game.Save("StatisticsPlot_", "1,0,100|nonsense");
+        Enter(coins: 100);
+        var plot = Plot(PlotType.swordNO3);
+        game.WalkTo(PadFor(plot)).WaitUntil(() => plot.Money == 0, 10);
+
+        game.Launch().Wait(1);
+        Assert.True(Place.InFactory);
+        game.EnterWorkshop();
+
+        Visit(Plot(PlotType.swordNO3).working);
+        Assert.True(Plot(PlotType.swordNO3).Plot.Active);
+    }
+
+    private static Vector3 PadFor(PlotItem plot) => Green.triggerList.First(pad => pad.targetPlotItem == plot).Node.Position;
+
+    private static Vector3 Front(PlotItem plot) => plot.Node.Position + new Vector3(0.8f, 0, 1);
+
+    private void Enter(int coins)
+    {
+        game.Wait(1).EnterWorkshop();
+        Wallet.SetMoney(coins - Wallet.GetMoney());
+    }
+
+    private void Buy(PlotItem plot) =>
+        game.WalkTo(PadFor(plot)).WaitUntil(() => plot.Plot.Active, 10).Wait(1).WalkTo(Green.Node.Position);
+
+    /// <summary>Goes by way of the green, and round the machines rather than through them.</summary>
+    private GameDriver Visit(Node zone)
+    {
+        var here = PlotManager.Instance!.plotItems.MinBy(plot =>
+            Vector3.Distance(plot.Node.Position, PlayerController.Instance!.Node.Position))!;
+        var there = zone.Parent!.Require<PlotItem>();
+        return game.WalkTo([.. WayOut(here), Green.Node.Position, .. WayOut(there).Skip(zone.Name == PlayerController.WorkingZone ? 1 : 0).Reverse(), zone.Position]);
+
+        static IEnumerable<Vector3> WayOut(PlotItem plot)
+        {
+            var centre = plot.Node.Position;
+            yield return centre + new Vector3(-0.5f, 0, 1.05f);
+            yield return Front(plot);
+            if (centre.Z > 1)
+            {
+                yield return centre + new Vector3(1.3f, 0, -0.9f);
+                yield return centre + new Vector3(0.3f, 0, -1.5f);
+            }
+        }
+    }
+}
