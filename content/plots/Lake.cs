@@ -12,7 +12,8 @@ internal static class Lake
     {
         var lake = scene.AddGround("Lake", mesh => mesh.Flat(new(0, Hex.WaterLevel, 0), Reach.X * 5, Reach.Y * 5, Water));
         Model[] shores = [.. Enumerable.Range(0, 5).Select(Shore)];
-        Model[] waters = [Ripples, Ripples + Lilies, Ripples, Ripples + Boulders, Ripples + Ducks];
+        Model ripples = Ripples;
+        Model[] waters = [ripples, ripples + Lilies, ripples, ripples + Boulders, ripples + Ducks];
         var random = new Random(8);
         for (var row = -7; row <= 7; row++)
         {
