@@ -3,17 +3,12 @@ namespace CinderMill.Game.Cards;
 /// <summary>Raises a tech by one level.</summary>
 public sealed class CardWorkResearch : CardWorkBase
 {
-    private const int KeysPerMinute = 10;
-
     private int TechId => Item.Field(1).ToInt();
 
     /// <summary>The tech's node, while the tree is on screen.</summary>
     private KejishuItem? mItem => UIPage.IsPageShow<UIKejishuView>()
         ? UIPage.GetPage<UIKejishuView>()!.AllKejishuItems.Find(node => node.mKejiEntity.Id == TechId)
         : null;
-
-    /// <summary>The keys that a finished research has paid. Its dialog only shows them.</summary>
-    public static int KeysFor(CardWorkMsgItem job) => job.Duration / 60 * KeysPerMinute;
 
     public override CardWorkType GetWorkType() => CardWorkType.Research;
 
@@ -44,9 +39,6 @@ public sealed class CardWorkResearch : CardWorkBase
     public override void WorkEnd()
     {
         DataModelManager.Model<KejishuData>().AddKejiLevel(TechId);
-
-        // Paid here, because the dialog may be dismissed or never open at all.
-        MoneyManager.Instance.SetKey(KeysFor(Item));
 
         var menu = UIPage.GetPage<UIMenu>();
         menu?.ResarchRefresh(0);
