@@ -18,8 +18,9 @@ public sealed class Cell
         behaviour.id = id;
         behaviour.machineBaseList = [.. machines.Select(machine => machine.Behaviour)];
 
-        // Further to the right on screen than the machine, which would hide him otherwise.
-        post = machines is [var first, ..] ? (first.Beside(-0.78f, -0.56f), first.Beside(-0.4f)) : null;
+        // To one side of the machine on screen, or it would hide him.
+        var side = machines is [{ Yaw: 0 }, ..] ? -1 : 1;
+        post = machines is [var first, ..] ? (first.Beside(0.78f * side, -0.56f), first.Beside(0.4f * side)) : null;
     }
 
     public Node Node { get; }

@@ -14,7 +14,7 @@ public sealed class Intake
         (Stock, At, Pile) = (stock, at, room.Node.Add(pile));
         pile.maxCount = capacity;
         pile.endContent = Stacks.AddPile(node, stock, at);
-        pile.textMesh = Stacks.AddCounter(node, at + new Vector2(0.1f, 0.72f), room.Theme.Trim);
+        pile.textMesh = Stacks.AddCounter(node, at + new Vector2(-0.5f, 0.68f), room.Theme.Trim);
         AddEmptyLamp(pile.textMesh.Node.Parent!);
         if (line.Group is TwoPileLine { StartBase: not null } twoPiles)
         {
