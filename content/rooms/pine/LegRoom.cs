@@ -52,7 +52,7 @@ public sealed class LegRoom : IRoomModule
         room.Equip(WallProps.ToolBoard, WallSide.Back, -1.4f);
         room.Equip(WallProps.Calendar, WallSide.Left, 0.9f);
         room.Prop("Cactus", Props.Cactus.Model, new(-4.5f, -3));
-        room.Prop("Shavings", Props.Sacks.Model, new(-2.6f, -3));
+        room.Prop("Shavings", Props.Sacks.Model, new(-4.45f, -0.9f), yaw: 90);
         room.PlaceTube(new(3.3f, -2.85f), yaw: 0);
         line.Finish(desk: new(-2, 3.1f));
     }

@@ -37,8 +37,8 @@ public sealed class TableFinishing : IRoomModule
         line.Cell(new Room10009GroupCell4(), polisher)
             .Clip(table).PassThrough(polisher, line.Product).SlideTo(new Vector2(1.2f, 0.95f)).DropOnPile().End();
 
-        room.Equip(Props.PaintCans, new(1.3f, -3));
-        room.Equip(Props.Vacuum, new(-2.2f, -2.95f));
+        room.Equip(Props.PaintCans, new(3.9f, -1.75f), yaw: -90);
+        room.Equip(Props.Vacuum, new(-4.1f, 2.9f));
         room.Equip(Props.Sofa, new(4, -0.7f), yaw: -90);
         room.Equip(Props.Trophy, new(4.05f, -2.7f), yaw: -90);
         room.Equip(WallProps.Certificate, WallSide.Left, 0.9f);
