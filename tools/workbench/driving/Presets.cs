@@ -35,6 +35,9 @@ public static class Presets
             PlayerDataModule.SetInt($"GuideBase_{guide}", 2);
         }
 
+        // Last seen just now, or the launch would begin with the page of offline earnings.
+        PlayerDataModule.SetLong($"OfficeTime{Level}", App.UtcNow.ToUnixTimeSeconds());
+
         int[] rooms = preset == Preset.AllBuilt ? [.. Tables.Room_ItemTable.GetAllBeans().Where(row => row.Furniture != "").Select(row => row.Id)] : [10001, 10004, 10005];
         foreach (var room in rooms)
         {
