@@ -1,0 +1,123 @@
+using static CinderMill.Game.Tests.Ui.Playing;
+
+namespace CinderMill.Game.Tests.Progression;
+
+public class GoalTests
+{
+    private static TaskItem Row(TaskKind kind) => Page<UITask>().Items.Single(row => row.pos == kind);
+
+    [Fact]
+    public void A_bought_star_completes_a_level_whose_reward_is_claimed_once()
+    {
+        using var game = LaunchedWith(("GameSuffer_", 3), ("LevelAward_1|1", 1), ("LevelAward_1|2", 1));
+        Assert.False(Top.RedDot.Active);
+
+        game.Tap(OnScreen(RoomManager.Instance[10004].Node.Position)).Wait(1).Tap(Page<UIUp>().UpBtn).Wait(1.5f);
+        game.Tap(Page<UILevelUp>().OKButton).Tap(Page<UIUp>().CloseBtn).Wait(0.5f);
+        Assert.Equal(("2", true), (Top.levelText.Text, Top.RedDot.Active));
+        Assert.Equal(1.02f, FaConfig.Instance.GetShouyiNumber(), tolerance: 1e-4f);
+
+        game.Tap(Top.headPortrait).Wait(1).Tap(Page<UIBossDetails>().reward1.GetBtn);
+        Page<UIBossDetails>().GetAward(1);
+        Assert.Equal(50 + 30, Wallet.GetKey());
+    }
+
+    [Fact]
+    public void A_task_pays_once_and_gives_way_to_the_next_of_its_kind()
+    {
+        using var game = LaunchedWith(("GetCommodityMoney", 7));
+        game.Tap(Menu.TaskBtn).Wait(1);
+        var (row, kinds) = (Row(TaskKind.CollectMoney), UITask.Sort().Order().ToList());
+        Assert.Equal("7/3", row.CountText.Text);
+
+        game.Tap(row.GetBtn);
+        Scene.FindAll<TaskItem>().Except(Page<UITask>().Items).Single().GetBtn.Click();
+        game.Wait(1);
+
+        Assert.Equal(5, Wallet.GetGems());
+        Assert.Equal("7/10", row.CountText.Text);
+        Assert.Equal(kinds, Scene.FindAll<TaskItem>().Select(shown => shown.pos).Order());
+    }
+
+    [Theory]
+    [InlineData(TaskKind.RaiseItem, nameof(UIUp))]
+    [InlineData(TaskKind.PlayerLevel, nameof(UIUp))]
+    [InlineData(TaskKind.BuildRoom, nameof(UIBuildRoom))]
+    [InlineData(TaskKind.BuyLogs, nameof(UIWorkerPurchaseI))]
+    [InlineData(TaskKind.OwnCards, nameof(UIShopingView))]
+    [InlineData(TaskKind.LevelCard, nameof(UICard))]
+    [InlineData(TaskKind.Research, nameof(UITask))]
+    public void An_open_tasks_button_leads_to_where_it_is_worked_on(TaskKind kind, string page)
+    {
+        using var game = LaunchedWith(("Task_5010005", 2));
+        game.Tap(Menu.TaskBtn).Wait(1);
+
+        game.ScrollTo(Row(kind).GetBtn.Node).Tap(Row(kind).GetBtn).Wait(1);
+
+        Assert.Contains(page, Sight.Pages);
+        Assert.Equal(page == nameof(UITask), UIPage.IsPageShow<UITask>());
+    }
+
+    [Fact]
+    public void An_order_costs_its_price_keeps_its_slot_and_is_delivered_by_the_side_menu()
+    {
+        using var game = LaunchedWith(("Money_1", 50_000), ("Gems", 100));
+        game.Tap(Menu.GongyinshiButton).Wait(0.5f);
+        var page = Page<UISupplier>();
+        var offer = page.SupplierItems[4].message;
+
+        game.Tap(page.SupplierItems[4]).Tap(page.TrueBtn).Tap(page.TrueBtn);
+        game.Tap(page.RefreshBtn).Wait(0.5f).Tap(Page<AlertView>().okBtn);
+        Assert.Equal((50_000 - offer.Cost, 0), (Wallet.GetMoney(), Wallet.GetGems()));
+        Assert.Equal(offer, page.SupplierItems[4].message);
+
+        game.Away(offer.time + 5);
+        UIPage.CloseGradation(UIPageType.Gradation3);
+        UIPage.CloseGradation(UIPageType.Gradation4);
+        game.Wait(1).Tap(Menu.GongyinshiButton);
+        Assert.Equal(100 + offer.number, Wallet.GetMaterial());
+        Assert.False(SupplierData.IsBugCommodity());
+    }
+
+    [Fact]
+    public void A_milestone_is_claimed_once_and_its_dot_goes_out()
+    {
+        using var game = LaunchedWith(("MubanCount10001", 1));
+        Assert.True(Menu.productiotnRedpoint.Active);
+
+        game.Tap(Menu.productionBtn).Wait(0.5f).Tap(Page<UIProductionProgress>().rewardCellList[0]).Wait(1);
+        game.Tap(Page<UIProductionProgress>().cellList[1].clickBtn).Wait(0.5f).Tap(Page<UIAchievement>().cell1.rewardBtn);
+        Assert.False(Menu.productiotnRedpoint.Active);
+
+        game.Away(1).Wait(0.5f);
+        Assert.Equal(10, Wallet.GetGems());
+        Assert.False(Menu.productiotnRedpoint.Active);
+    }
+
+    [Fact]
+    public void The_milestone_of_a_room_not_yet_built_leads_to_its_build_page()
+    {
+        using var game = LaunchedWith();
+        UIPage.ShowPage<UIAchievement>().OpenUIWithRoomID(DataModelManager.Model<ProductionProgressData>().GetProductionModel(10006)!);
+
+        game.Wait(0.5f).Tap(Page<UIAchievement>().cell1.rewardBtn);
+
+        Assert.True(UIPage.IsPageShow<UIBuildRoom>());
+        Assert.False(UIPage.IsPageShow<UIUp>());
+    }
+
+    [Fact]
+    public void A_new_product_is_presented_and_counts_once_after_two_restarts()
+    {
+        const int Plank = 10002;
+        using var game = LaunchedWith().Restart().Restart();
+        RoomManager.Instance[10005].Require<RoomStartBase>().Add(1);
+
+        game.WaitUntil(UIPage.IsPageShow<UIProductShow>, 120).Wait(1);
+
+        Assert.Equal(1, NewTaskData.GetMukuaiCount(Plank));
+        Assert.Equal("Plank", Page<UIProductShow>().MessageText.Text);
+        game.Drag(game.Size * new Vector2(0.7f, 0.45f), game.Size * new Vector2(0.4f, 0.45f)).Wait(2);
+        Assert.Equal("? ? ?", Page<UIProductShow>().MessageText.Text);
+    }
+}

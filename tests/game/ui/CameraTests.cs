@@ -1,0 +1,115 @@
+using static CinderMill.Game.Tests.Ui.Playing;
+
+namespace CinderMill.Game.Tests.Ui;
+
+public class CameraTests
+{
+    private static CameraMoveBase View => CameraMoveBase.self;
+
+    private static Vector3 Saws => RoomManager.Instance[10004].Node.Position;
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 960)]
+    public void The_ground_follows_a_drag_alike_in_any_shape_of_window(int width, int height)
+    {
+        using var game = LaunchedWith();
+        game.Size = new Vector2(width, height);
+        game.Wait(0.1f);
+        var before = OnScreen(Saws);
+
+        game.Drag(game.Size / 2, game.Size / 2 + new Vector2(-100, 100)).Wait(1);
+
+        var moved = OnScreen(Saws) - before;
+        Assert.Equal(-82, moved.X, tolerance: 2f);
+        Assert.Equal(93, moved.Y, tolerance: 2f);
+        Assert.False(UIPage.IsPageShow<UIUp>());
+    }
+
+    [Fact]
+    public void A_drag_begun_on_the_interface_moves_nothing()
+    {
+        using var game = LaunchedWith();
+        var before = View.Node.Position;
+
+        game.Drag(Sight.PointOf(Top.Toggles[UITop.HomeTab].Node)!.Value, game.Size / 2).Wait(1);
+
+        Assert.Equal(before, View.Node.Position);
+    }
+
+    [Fact]
+    public void Zoom_and_pan_stop_at_their_limits()
+    {
+        using var game = LaunchedWith();
+        game.Move(game.Size / 2).Wheel(40).Wait(1);
+        Assert.Equal(3, View.cam.Size);
+        game.Wheel(-40).Wait(1);
+        Assert.Equal(10, View.cam.Size);
+
+        for (var i = 0; i < 12; i++)
+        {
+            game.Drag(new(150, 600), new(400, 350));
+        }
+
+        game.Wait(1);
+        var inset = (View.cameraOuterXRange.Y - View.cameraOuterXRange.X) / 10;
+        Assert.Equal(View.cameraOuterXRange.X + inset, View.Node.Position.X, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void The_view_returns_to_where_the_player_left_it_when_the_room_panel_closes()
+    {
+        using var game = LaunchedWith();
+        game.Drag(game.Size / 2, game.Size / 2 + new Vector2(40, 30)).Wheel(2).Wait(2);
+        var (place, size) = (View.Node.Position, View.cam.Size);
+
+        game.Tap(OnScreen(Saws)).Wait(1);
+        Assert.NotEqual(place, View.Node.Position);
+        game.Strike(Key.Escape).Wait(2);
+
+        Assert.Equal((place, size), (View.Node.Position, View.cam.Size));
+    }
+
+    [Theory]
+    [InlineData(0.05f, 0, true)]
+    [InlineData(0.05f, 5, true)]
+    [InlineData(0.05f, 6, false)]
+    [InlineData(0.25f, 0, false)]
+    public void Only_a_short_still_press_opens_a_room(float seconds, int slip, bool opens)
+    {
+        using var game = LaunchedWith();
+        var point = Vector2.Round(OnScreen(Saws));
+
+        game.Press(point).Wait(seconds).Release(point + new Vector2(slip, 0));
+
+        Assert.Equal(opens, UIPage.IsPageShow<UIUp>());
+    }
+
+    [Theory]
+    [InlineData(10006, true)]
+    [InlineData(10007, false)]
+    public void A_building_site_answers_once_the_room_before_it_stands(int room, bool opens)
+    {
+        using var game = LaunchedWith();
+
+        game.Look(room).Wait(0.5f).Tap(game.Size / 2);
+
+        Assert.Equal(opens, UIPage.IsPageShow<UIBuildRoom>());
+    }
+
+    [Fact]
+    public void A_speed_up_console_wins_over_the_room_it_stands_in()
+    {
+        using var game = LaunchedWith();
+        var console = RoomManager.Instance[10004].JiasuObj();
+
+        game.Look(console).Wait(0.5f);
+        for (var light = 0; light < 5; light++)
+        {
+            game.Tap(console).Wait(0.1f);
+        }
+
+        Assert.True(SpeedDataModel.Of(10004).IsAccelerate);
+        Assert.False(UIPage.IsPageShow<UIUp>());
+    }
+}

@@ -1,0 +1,104 @@
+using static CinderMill.Game.Tests.Ui.Playing;
+
+namespace CinderMill.Game.Tests.Ui;
+
+public class PageTests
+{
+    [Fact]
+    public void The_back_key_closes_the_page_shown_last_and_quits_when_none_is_left()
+    {
+        using var game = LaunchedWith();
+        var standing = Sight.Pages;
+        var homecomings = Hear(LocalMessageType.BackToHome);
+        UIPage.ShowPage<UITask>();
+        UIPage.ShowPage<UIBossDetails>();
+        UIPage.ShowPage<UITask>();
+
+        game.Strike(Key.Escape);
+        Assert.Equal([nameof(UIBossDetails)], Sight.Pages.Except(standing));
+        Assert.Empty(homecomings);
+
+        game.Strike(Key.Escape);
+        Assert.Equal(standing, Sight.Pages);
+        Assert.Single(homecomings);
+        Assert.True(game.IsRunning);
+
+        game.Strike(Key.Escape);
+        Assert.False(game.IsRunning);
+    }
+
+    [Fact]
+    public void A_page_destroyed_and_shown_again_in_one_step_stays_cached()
+    {
+        using var game = LaunchedWith();
+        UIPage.ShowPage<UITask>().Close(UIPageCloseWay.Destroy);
+        var successor = UIPage.ShowPage<UITask>();
+
+        game.Wait(0.1f);
+
+        Assert.Same(successor, UIPage.GetPage<UITask>());
+    }
+
+    [Theory]
+    [InlineData("Confirm", "yes")]
+    [InlineData("Cancel", "no")]
+    [InlineData(null, "")]
+    public void A_dialog_runs_only_the_answer_that_was_given(string? button, string expected)
+    {
+        using var game = LaunchedWith();
+        var answers = "";
+        UIPage.ShowAlertType3("Title", "Question", () => answers += "no", () => answers += "yes");
+        game.Wait(0.4f);
+
+        _ = button is null ? game.Strike(Key.Escape) : game.Tap(button);
+
+        Assert.Equal(expected, answers);
+        Assert.False(UIPage.IsPageShow<AlertView>());
+    }
+
+    [Fact]
+    public void A_confirmed_price_may_lead_straight_to_another_dialog()
+    {
+        using var game = LaunchedWith();
+        UIPage.ShowAlertType4(100360, 100466, null, () => UIPage.ShowAlertType1(100360, 100377, null), 735);
+        game.Wait(0.4f);
+        Assert.True(Sight.Shows("735"));
+
+        game.Tap(Page<AlertView>().okBtn).Wait(0.4f);
+
+        Assert.True(Sight.Shows(Texts.Get(100377)));
+        Assert.False(Sight.Shows("735"));
+        Assert.False(Page<AlertView>().noBtn.Node.Active);
+    }
+
+    [Fact]
+    public void Toasts_pass_and_their_lines_are_used_again()
+    {
+        using var game = LaunchedWith();
+        for (var round = 0; round < 2; round++)
+        {
+            UIPage.ShowPage<UITips>().ShowInfoTips("First toast");
+            UIPage.ShowPage<UITips>().ShowInfoTips("Second toast");
+            game.Wait(0.5f);
+            Assert.True(Sight.Shows("First toast") && Sight.Shows("Second toast"));
+            game.Wait(0.6f);
+            Assert.False(Sight.Shows("toast"));
+        }
+
+        Assert.Equal(2, Page<UITips>().Node.GetAllInChildren<tipsItem>(includeInactive: true).Count(line => line.block is not null));
+    }
+
+    [Fact]
+    public void A_restart_brings_the_same_screens_back_once()
+    {
+        using var game = LaunchedWith();
+        var before = Sight.Pages.Order().ToList();
+        UIPage.ShowPage<UITask>();
+
+        game.Restart().Wait(0.5f);
+
+        Assert.Equal(before, Sight.Pages.Order());
+        Assert.DoesNotContain(nameof(UITopView), before);
+        Assert.DoesNotContain(nameof(UIGoodsView), before);
+    }
+}
