@@ -61,6 +61,10 @@ public static class Presets
         PlayerDataModule.SetInt($"UnLockRoom{room}", 1);
         PlayerDataModule.SetInt($"RoomCanWorker_{room}", 1);
         PlayerDataModule.SetInt($"UIBuildingFinish_{room}", 1);
+        if (Tables.Room_ItemTable[room].Itemid is var product and not 0)
+        {
+            PlayerDataModule.SetInt($"MubanCount{product}", 1);
+        }
     }
 
     /// <param name="workers">Null fills every place.</param>
