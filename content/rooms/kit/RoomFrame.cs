@@ -138,6 +138,22 @@ public sealed class RoomFrame
         string name, string about, Func<int, Node> model, Vector2 at, float yaw = 0, ItemTerms? terms = null) =>
         Add(name, about, model, at, yaw, terms ?? new());
 
+    /// <summary>Adds one of the kit's standing props as an item.</summary>
+    public RoomItem Item(Prop prop, Vector2 at, float yaw = 0, ItemTerms? terms = null) => Add(
+        $"{prop.Name}|{prop.ChineseName}",
+        $"{prop.Description}|{prop.ChineseDescription}",
+        star => prop.Create("Model", star),
+        at,
+        yaw,
+        terms ?? new());
+
+    /// <summary>Adds one of the kit's hanging props as an item.</summary>
+    public RoomItem Item(Prop prop, WallSide wall, float offset)
+    {
+        var point = Shell.OnWall(wall, offset);
+        return Item(prop, new Vector2(point.X, point.Z), RoomShell.YawOf(wall), ItemTerms.Hanging);
+    }
+
     /// <summary>Adds a thing that stands on the floor and is walked round, but cannot be bought.</summary>
     public Node Prop(string name, Model model, Vector2 at, float yaw = 0, float scale = 1) =>
         Contents.AddModel(name, model, at.AtHeight(), yaw, scale).Seated().Blocking();

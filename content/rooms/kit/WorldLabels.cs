@@ -1,5 +1,3 @@
-using CinderMill.Kits.Ui;
-
 namespace CinderMill.Content.Rooms;
 
 /// <summary>Texts that stand in the world and that the game rewrites.</summary>

@@ -6,7 +6,7 @@ public readonly record struct BuildJob(long EndTime, int Seconds, int RoomId, in
 {
     public long Remaining => EndTime - ServerTime.Now;
 
-    public BaseRoom Room => RoomManager.Instance.GetBaseRoom(RoomId)!;
+    public BaseRoom Room => RoomManager.Instance[RoomId];
 
     public ActorItem? Item => ItemId is { } id ? Room.GetActorItem(id) : null;
 

@@ -155,7 +155,7 @@ public class UIBuildWorkerItem : BehaviourBase
     {
         foreach (var room in RoomManager.Instance.Rooms)
         {
-            if (room.IsUnlockRoom() != RoomStates.Unlocked)
+            if (!room.IsUnlocked)
             {
                 room.OpenUI();
                 return true;

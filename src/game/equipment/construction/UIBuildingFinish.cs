@@ -21,7 +21,7 @@ public class UIBuildingFinish : UIPage
     public void OpenWithRoomID(int room)
     {
         currentRoom = room;
-        var built = RoomManager.Instance.GetBaseRoom(room)!;
+        var built = RoomManager.Instance[room];
         icon.Sprite = EquipmentLooks.PictureOf(built);
         roomName.Text = Texts.Get(built.room_Item.Name);
     }

@@ -40,8 +40,8 @@ public class UIBuildingItem : BehaviourBase
 
         if (unlockType == RoomCondition)
         {
-            var room = RoomManager.Instance.GetBaseRoom(value)!;
-            Show(Texts.Get(room.room_Item.Name), room.IsUnlockRoom() == RoomStates.Unlocked);
+            var room = RoomManager.Instance[value];
+            Show(Texts.Get(room.room_Item.Name), room.IsUnlocked);
         }
         else
         {
@@ -65,7 +65,7 @@ public class UIBuildingItem : BehaviourBase
         if (unlockType == RoomCondition)
         {
             page.Close();
-            RoomManager.Instance.GetBaseRoom(value)!.OpenUI();
+            RoomManager.Instance[value].OpenUI();
         }
         else
         {

@@ -85,7 +85,7 @@ public partial class UIUp
 
     public void OnmanagerBtnClick()
     {
-        if (RoomManager.Instance.GetBaseRoom(StaffPageRoom)?.IsUnlockRoom() == RoomStates.Unlocked)
+        if (RoomManager.Instance.GetBaseRoom(StaffPageRoom) is { IsUnlocked: true })
         {
             ShowPage<UIRecruit>().ShowItemWithRoomID(BaseRoom.RoomId);
         }

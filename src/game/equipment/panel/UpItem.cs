@@ -73,7 +73,7 @@ public class UpItem : BehaviourBase
     public void OnUpItemBtnOnclick()
     {
         if (RoomManager.Instance.GetBaseRoom(actorItem!.Furniture_Item.Unlock_type) is { } needed
-            && needed.IsUnlockRoom() != RoomStates.Unlocked)
+            && !needed.IsUnlocked)
         {
             UIPage.ShowPage<UITips>().ShowInfoTips(Texts.Get(RoomNeededText, Texts.Get(needed.room_Item.Name)));
             return;

@@ -52,7 +52,7 @@ public class EatRoom : BehaviourBase
     {
         var isOpen = LevelManager.IsEnterScene
             && !GuideManager.IsNewUser()
-            && BaseRoom.IsUnlockRoom() == RoomStates.Unlocked;
+            && BaseRoom.IsUnlocked;
         if (isOpen && --CountDownTIME <= 0)
         {
             CountDownTIME = EatTime;

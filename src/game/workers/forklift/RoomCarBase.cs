@@ -31,8 +31,7 @@ public class RoomCarBase : Component
 
     private static float Speed => FaConfig.Instance.GetChacheSpeed();
 
-    private float RoomSpeed =>
-        DataModelManager.Model<SpeedDataModel>().GetSpeedData(run.Line.roomID)!.Speed;
+    private float RoomSpeed => SpeedDataModel.Of(run.Line.roomID).Speed;
 
     /// <summary>Starts a run; <paramref name="action"/> is called when the forklift is back.</summary>
     public void InitCar(
@@ -131,10 +130,7 @@ public class RoomCarBase : Component
     }
 
     private bool IsCooperateRoomReady() =>
-        cooperateRoom <= 0
-        || (RoomManager.Instance.GetBaseRoom(cooperateRoom) is { } room
-            && room.CanProduction()
-            && room.GetCurrentWorkerCount() > 0);
+        cooperateRoom <= 0 || RoomManager.Instance.GetBaseRoom(cooperateRoom) is { IsAtWork: true };
 
     private void HandOver()
     {

@@ -5,17 +5,14 @@ public class CarbuyContentInfo : ContentBase
 {
     public Button click = null!;
 
-    private const float NormalCameraSize = 8;
-    private const float ScalePerCameraSize = -0.125f;
-
     public override Vector3 AddOffset() => Vector3.Zero;
 
     public override void SetLocalScale()
     {
-        if (targetObj.Exists() && CameraMoveBase.self is { } view)
+        ScaleAsButton();
+        if (targetObj is not { ActiveInTree: true })
         {
-            var scale = 1 + (view.cam.Size - NormalCameraSize) * ScalePerCameraSize;
-            Node.LocalScale = new Vector3(targetObj.ActiveInTree ? scale : 0);
+            Node.LocalScale = Vector3.Zero;
         }
     }
 

@@ -78,7 +78,7 @@ public class PurchaseIItem : Component
 
     private bool IsFedRoomBuilt() =>
         PurchaseRoomManager.self.GetCarBuyManager((int)Type) is { } point
-        && RoomManager.Instance.GetBaseRoom(point.NextRoomId)?.IsUnlockRoom() == RoomStates.Unlocked;
+        && RoomManager.Instance.GetBaseRoom(point.NextRoomId) is { IsUnlocked: true };
 
     private void ShowState()
     {

@@ -7,6 +7,11 @@ public enum PurchaseWorkerState
     Working,
 }
 
+/// <summary>How far a gathering task has got.</summary>
+/// <param name="StartTime">In clock seconds.</param>
+/// <param name="Time">Seconds since the start.</param>
+public readonly record struct TaskSchedule(long StartTime, long Time, int Level);
+
 /// <summary>
 /// Finishes the gathering tasks that an older save may hold. Nothing starts one any more: managers run the purchases.
 /// </summary>
@@ -43,8 +48,8 @@ public class PurchaseWorkerManager : DataModel
     public int GetGovernorID(int id) => ReadTask(id) is [_, var governor, _] ? (int)governor : 0;
 
     public TaskSchedule GetTaskSchedule(int id) => ReadTask(id) is [var start, _, var level]
-        ? new TaskSchedule { StartTime = start, Time = ServerTime.Now - start, Level = (int)level }
-        : new TaskSchedule();
+        ? new TaskSchedule(start, ServerTime.Now - start, (int)level)
+        : default;
 
     public void OnceRefresh()
     {

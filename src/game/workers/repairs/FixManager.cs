@@ -48,7 +48,7 @@ public class FixManager : BehaviourBase
     {
         var rooms = index switch { 1 => lineList1, 2 => lineList2, _ => lineList3 };
         var candidates = rooms
-            .Where(room => room.CanProduction() && room.GetCurrentWorkerCount() > 0)
+            .Where(room => room.IsAtWork)
             .SelectMany(room => room.brokenItemList)
             .ToList();
         var item = candidates.ElementAtOrDefault(Dice.Range(0, candidates.Count));
@@ -165,7 +165,7 @@ public class FixManager : BehaviourBase
         }
 
         CreatFixByEnterScene();
-        if (fixRoom.IsUnlockRoom() == RoomStates.Unlocked)
+        if (fixRoom.IsUnlocked)
         {
             RestartSchedule();
         }

@@ -32,7 +32,7 @@ internal static class Resignations
 
     private static IEnumerable<WorkerBase> Candidates(int roomId, List<WorkerBase> staff)
     {
-        if (RoomManager.Instance.GetBaseRoom(roomId)!.room_Item.RoomType != RoomKinds.Production)
+        if (RoomManager.Instance[roomId].room_Item.RoomType != RoomKinds.Production)
         {
             return [];
         }

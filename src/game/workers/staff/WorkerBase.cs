@@ -43,7 +43,7 @@ public abstract class WorkerBase : BehaviourBase
 
     public bool IsMoveRole { get; private set; }
 
-    internal BaseRoom Room => RoomManager.Instance.GetBaseRoom(RoomID)!;
+    internal BaseRoom Room => RoomManager.Instance[RoomID];
 
     /// <summary>The bubble that counts the notice period down.</summary>
     protected ContentBase? mContentBase { get; private set; }

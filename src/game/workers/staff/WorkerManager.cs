@@ -238,7 +238,7 @@ public class WorkerManager : Component
         while (true)
         {
             yield return Wait.Seconds(SecondsBetweenResignations);
-            if (RoomManager.Instance.GetBaseRoom(ResignationGateRoom)?.IsUnlockRoom() == RoomStates.Unlocked)
+            if (RoomManager.Instance.GetBaseRoom(ResignationGateRoom) is { IsUnlocked: true })
             {
                 FindFireWorker();
             }

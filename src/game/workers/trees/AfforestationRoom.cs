@@ -66,14 +66,16 @@ public class AfforestationRoom : BaseRoom
         yuanmu = spots.Child("yuanmu");
         yunshuCarPos = spots.Child("yunshuCarPos");
         CutTreesDown = Node.Child("Other/kanshuji").Require<Afforestationkanshucar>();
-        Digging = Queue(Node.Child("Other/wakengji").Require<AfforestationCar>(), "1_zsks_wakengji", "wakengCarPos");
-        Planting = Queue(Node.Child("Other/zaishuji").Require<AfforestationCar>(), "1_zsks_zaishuji", "zaishuCarPos");
+        Digging = Queue(Machine("wakengji"), "1_zsks_wakengji", "wakengCarPos");
+        Planting = Queue(Machine("zaishuji"), "1_zsks_zaishuji", "zaishuCarPos");
         Trimming = Queue(jIanshuCar, "1_zsks_xiujianjiza", "jinshuCarPos");
         Felling = Queue(CutTreesDown, "1_zsks_kanshuji", "kanshuCarPos");
         sprayer = new RepeatingShow(NongyaoItem.Node, nongyaoList, SprayerRoundSeconds, ShowSpray);
         drone = new RepeatingShow(wurenjiObj, wurenjLIst, DroneRoundSeconds);
         ShowSpray(false);
         StartShows();
+
+        AfforestationCar Machine(string name) => Node.Child($"Other/{name}").Require<AfforestationCar>();
 
         PlotQueue Queue(AfforestationCar machine, string workSpots, string home) =>
             new(machine, spots.Child(workSpots), spots.Child(home));

@@ -22,7 +22,7 @@ public static class SaleValue
         var room = roomId;
         while (room != 0 && (room == roomId || RoomBefore(room) != 0))
         {
-            sum += RoomManager.Instance.GetBaseRoom(room)!.CurrentRoomEffectValue();
+            sum += RoomManager.Instance[room].CurrentRoomEffectValue();
             room = RoomBefore(room);
         }
 

@@ -26,7 +26,7 @@ public class Shelf : Component
     public int GetUserMax()
     {
         var warehouse = RoomManager.Instance.GetBaseRoom(Info.Roomid)!;
-        return warehouse.IsUnlockRoom() == RoomStates.Unlocked
+        return warehouse.IsUnlocked
             ? (int)warehouse.GetActorItem(Info.Furnitureid)!.CurrentEffectValue()
             : 0;
     }

@@ -74,7 +74,7 @@ public class ShelfManager : BehaviourBase
         {
             if (product.Roomid == RoomId && GetItemRoomId(product.Id) is var maker and not 0)
             {
-                var shelf = mBaseRoom.GetActorItem(product.Furnitureid)!.Node.GetInChildren<Shelf>(includeInactive: true)!;
+                var shelf = mBaseRoom.actorItemDic[product.Furnitureid].Node.GetInChildren<Shelf>(includeInactive: true)!;
                 shelf.Init(product, maker);
                 shelves.Add(shelf);
             }
