@@ -27,6 +27,7 @@ public sealed class RoomItem
 
         Subject = models[models.Length / 2];
         Row.UIUPTipsize = models[^1].Extent().Size.Length() * 0.6f;
+        Actor.UITipV3 = -models[^1].Extent().Centre;
         if (terms.Blocks && models[^1].Extent(below: 0.9f) is { Size.X: > 0 } foot)
         {
             node.Add(new NavBlocker { Centre = foot.Centre with { Y = 0 }, Size = new(foot.Size.X, foot.Size.Z) });

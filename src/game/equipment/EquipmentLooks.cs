@@ -13,12 +13,6 @@ public static class EquipmentLooks
     public static Sprite PictureOf(ActorItem item) =>
         ABResourceManager.Instance.GetSprite(ItemPictureBundle, item.Furniture_Item.ResourceName);
 
-    internal static void ShowAtNativeSize(this Image image, Sprite sprite)
-    {
-        image.Sprite = sprite;
-        image.UseNativeSize();
-    }
-
     internal static void OfferInGreen(this Button button, bool isLive) => Offer(button, isLive, ButtonWay.LvBtn);
 
     internal static void OfferInYellow(this Button button, bool isLive) => Offer(button, isLive, ButtonWay.YellowBtn);

@@ -16,14 +16,18 @@ public abstract class Widget : UiComponent, IPressHandler, IDrawEffect
 
     public bool FadesWhenDisabled { get; set; } = true;
 
+    /// <summary>A widget that lies over this one and takes its presses. This one squashes in its stead.</summary>
+    public Widget? Cover { get; set; }
+
     public bool IsHeld { get; private set; }
 
     Matrix3x2 IDrawEffect.Warp
     {
         get
         {
-            var progress = (float)Math.Min(1, (Time.RealElapsed - changedAt) / SquashSeconds);
-            return Matrix3x2.CreateScale(1 - Squash * (IsHeld ? progress : 1 - progress));
+            var touched = Cover ?? this;
+            var progress = (float)Math.Min(1, (Time.RealElapsed - touched.changedAt) / SquashSeconds);
+            return Matrix3x2.CreateScale(1 - Squash * (touched.IsHeld ? progress : 1 - progress));
         }
     }
 

@@ -38,7 +38,7 @@ public class UIBuildRoom : UIPage
         UIBuildingItem.ShowConditions(room, item1, item2);
         HeadName.Text = Texts.Get(room.room_Item.Name);
         MessageText.Text = Texts.Get(room.room_Item.Function_id);
-        Icon.ShowAtNativeSize(EquipmentLooks.PictureOf(room));
+        Icon.Sprite = EquipmentLooks.PictureOf(room);
         MoneyText.Text = MoneyManager.NumberToDispose(Money.Text());
         TimeText.Text = TimeTools.ChangeSecondToM(room.room_Item.Building_time);
 

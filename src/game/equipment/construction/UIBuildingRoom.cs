@@ -36,7 +36,7 @@ public class UIBuildingRoom : UIPage
     {
         Room_Item = room;
         UIBuildingItem.ShowConditions(room, item1, item2);
-        Icon.ShowAtNativeSize(EquipmentLooks.PictureOf(room));
+        Icon.Sprite = EquipmentLooks.PictureOf(room);
         TitleName.Text = Texts.Get(room.room_Item.Name);
         MessageText.Text = Texts.Get(room.room_Item.Function_id);
         OnceRefresh();

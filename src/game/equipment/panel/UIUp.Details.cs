@@ -134,7 +134,6 @@ public partial class UIUp
         LevelText.Text = $"LV {stars}";
         IconName.Text = $"{Texts.Get(item.Furniture_Item.Name)} LV {stars}";
         Message.Text = Texts.Get(item.Furniture_Item.Description);
-        LanguageText.TextFontBestFit(Message);
         Coefficient.Text = EffectTexts.OfItem(Effect, item) ?? Coefficient.Text;
         ItemSlider.Value = item.UnLockActorItem() && item.IsWholeStar()
             ? 1

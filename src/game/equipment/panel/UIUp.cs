@@ -162,6 +162,6 @@ public partial class UIUp : UIPage
         cangchuImage.Active = mark == cangchuImage;
         xiaolvicon.Active = mark == xiaolvicon;
         MoneyImage.Active = mark == MoneyImage;
-        EfficiencyIcon.ShowAtNativeSize(ABResourceManager.Instance.GetSprite(bundle, icon));
+        EfficiencyIcon.Sprite = ABResourceManager.Instance.GetSprite(bundle, icon);
     }
 }

@@ -42,7 +42,7 @@ public class UpItem : BehaviourBase
         Node.Active = item is not null;
         if (item is not null)
         {
-            Icon.ShowAtNativeSize(EquipmentLooks.PictureOf(item));
+            Icon.Sprite = EquipmentLooks.PictureOf(item);
             UIImageRefresh();
         }
     }

@@ -1,0 +1,74 @@
+namespace CinderMill.Game.Tests.Equipment;
+
+public sealed class RoomPanelTests : EquipmentTest
+{
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(-1, 1)]
+    public void A_star_can_be_bought_for_exactly_its_price_and_is_kept(int surplus, int stars)
+    {
+        var price = Machine.LevelUpCost();
+        Coins = price + surplus;
+        TapRoom(SawRoom);
+
+        Game.Tap(Panel.BuildBtn1);
+
+        Assert.Equal(surplus < 0 ? price + surplus : 0, Coins);
+        Game.Launch();
+        Assert.Equal(stars, Machine.Schedule1().Star);
+    }
+
+    [Fact]
+    public void A_tap_buys_one_star_and_holding_buys_up_to_the_top_and_no_further()
+    {
+        Coins = 1_000_000;
+        TapRoom(SawRoom);
+
+        Game.Tap(Panel.BuildBtn1);
+        Assert.Equal(2, Machine.Schedule1().Star);
+
+        Game.Hold(Panel.BuildBtn1.Node, 4);
+        var left = Coins;
+        Panel.OnUpBtnClick();
+        Assert.True(Machine.IsAtTopStar && Panel.MaxLv.Active);
+        Assert.Equal(left, Coins);
+    }
+
+    [Fact]
+    public void Only_the_selected_item_is_highlighted_and_it_shows_above_the_panel()
+    {
+        TapRoom(SawRoom);
+        foreach (var cell in Panel.UpItemList.Where(cell => cell.Node.Active))
+        {
+            Game.ScrollTo(cell.Node).Tap(cell).Wait(0.4f);
+
+            var point = CameraMoveBase.self.cam.WorldToScreen(cell.actorItem!.Node.Position);
+            Assert.Null(UiPointer.At(point));
+            Assert.Equal([cell.actorItem], Highlighted());
+        }
+
+        Game.Tap(Panel.Toggle2).Tap(Panel.CloseBtn);
+        Assert.Empty(Highlighted());
+
+        static IEnumerable<ActorItem> Highlighted() => Room(SawRoom).actorItems
+            .Where(item => item.Furniture.GetAllInChildren<MeshView>().Exists(view => view.Materials.Count > 1));
+    }
+
+    [Fact]
+    public void The_worker_list_shows_each_place_where_the_tutorial_scrolls_to_find_it()
+    {
+        Game.Quit();
+        Game.Prepare(() => Presets.Staff(SawRoom, 0)).Launch();
+        TapRoom(SawRoom);
+        Game.Tap(Panel.Toggle2);
+
+        foreach (var (place, height) in new[] { 0, 0, 447, 447, 2000 }.Index())
+        {
+            Panel.PeopleScrollView.Content.AnchoredPosition = new Vector2(0, height);
+            Game.Wait(1).Tap(Panel.peopleCells[place].HireBtn);
+        }
+
+        Assert.Equal(5, Room(SawRoom).GetCurrentWorkerCount());
+        Assert.False(Panel.workerRedPoint.Active);
+    }
+}
