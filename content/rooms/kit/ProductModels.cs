@@ -139,10 +139,10 @@ public static class ProductModels
         }
     }
 
-    private static void Cask(MeshBuilder mesh, Color wood) => mesh.Faceted(0, staves => staves.Turned(
+    public static void Cask(MeshBuilder mesh, Color wood) => mesh.Faceted(0, staves => staves.Turned(
         Vector3.Zero, wood, 12, new(0.165f, 0), new(0.205f, 0.14f), new(0.205f, 0.32f), new(0.165f, 0.46f)));
 
-    private static void Hoops(MeshBuilder mesh, Color metal, params float[] heights)
+    public static void Hoops(MeshBuilder mesh, Color metal, params float[] heights)
     {
         foreach (var height in heights)
         {
