@@ -6,7 +6,8 @@ namespace CinderMill.Content.Rooms;
 public sealed class CaskRoom : IRoomModule
 {
     private const int Staves = Room10016GroupCell1.Boards;
-    private const float BackLane = -1.6f;
+    private const float BackLane = -1.7f;
+    private const float MiddleLane = 0.2f;
 
     /// <summary>Between one stave of a batch and the next.</summary>
     private const float Beat = 0.3f;
@@ -26,36 +27,36 @@ public sealed class CaskRoom : IRoomModule
         var bell = line.Machine(
             "Steam Bell|蒸汽罩", "Makes oak as supple as leather.|把橡木蒸得像皮革一样柔韧。", Cooperage.SteamBell(Blue), new(0.5f, BackLane), seconds: 2.4f);
         var windlass = line.Machine(
-            "Windlass|收口机", "Draws the splayed staves together.|把张开的桶板收拢成形。", Machines.Bender(Yellow), new(0.2f, 0.1f), seconds: 2);
+            "Windlass|收口机", "Draws the splayed staves together.|把张开的桶板收拢成形。", Machines.Bender(Yellow), new(0.2f, MiddleLane), seconds: 2);
         var toaster = line.Machine(
             "Toasting Fire|烘桶炉", "Toasts the inside golden brown.|把桶壁内侧烤成金棕色。",
-            Machines.Burner(Red), new(-2, 0.1f), seconds: 2.2f, behaviour: new Room10016GroupCell4Machine1());
+            Machines.Burner(Red), new(-2, MiddleLane), seconds: 2.2f, behaviour: new Room10016GroupCell4Machine1());
         var shaver = line.Machine(
             "Cask Shaver|修桶机", "Takes the soot off the outside.|刮去桶身外的烟灰。", Machines.Polisher(Violet), new(-0.3f, 1.75f));
         line.Belt(
             "Cask Belt|桶身传送带", "Staves go in and casks come out.|进去的是桶板，出来的是桶身。", Green.Shade(0.85f),
-            new(-3.45f, BackLane), new(1.6f, BackLane), new(1.6f, 0.1f), new(-3.4f, 0.1f), new(-3.4f, 1.75f), new(1, 1.75f));
+            new(-3.45f, BackLane), new(1.6f, BackLane), new(1.6f, MiddleLane), new(-3.4f, MiddleLane), new(-3.4f, 1.75f), new(1, 1.75f));
 
         var cask = line.Piece(new WoodManager10016(), staves);
         AddRaising(line, cask, jig);
         line.Cell(bell).Standing(new(1.45f, -2.3f), bell.At).Working(FigureClips.Crank)
             .Clip(cask).WorkAt(bell, Ring(Staves, Oak.Shade(0.88f))).SlideTo(new(1.6f, BackLane), new(1.6f, -0.5f)).End();
-        line.Cell(windlass).Standing(new(-0.7f, -0.55f), windlass.At).Working(FigureClips.Lever)
-            .Clip(cask).SlideTo(new Vector2(1.6f, 0.1f)).WorkAt(windlass, Closed(Oak.Pale(0.2f))).SlideTo(new Vector2(-0.9f, 0.1f)).End();
-        line.Cell(toaster).Standing(new(-2.95f, -0.55f), toaster.At)
-            .Clip(cask).WorkAt(toaster, Closed(Brown)).SlideTo(new(-3.4f, 0.1f), new(-3.4f, 1.2f)).End();
+        line.Cell(windlass).Standing(new(-0.7f, -0.5f), windlass.At).Working(FigureClips.Lever)
+            .Clip(cask).SlideTo(new Vector2(1.6f, MiddleLane)).WorkAt(windlass, Closed(Oak.Pale(0.2f))).SlideTo(new Vector2(-0.9f, MiddleLane)).End();
+        line.Cell(toaster).Standing(new(-2.95f, -0.5f), toaster.At)
+            .Clip(cask).WorkAt(toaster, Closed(Brown)).SlideTo(new(-3.4f, MiddleLane), new(-3.4f, 1.2f)).End();
         line.Cell(new Room10016GroupCell5(), shaver).Standing(new(0.7f, 1.05f), new(0.1f, 1.75f)).Working(FigureClips.Saw)
             .Clip(cask).SlideTo(new Vector2(-3.4f, 1.75f)).WorkAt(shaver, line.Product)
             .SlideTo(new Vector2(0.85f, 1.75f)).DropOnPile().Action().End();
 
-        room.Equip(Props.Boiler, new(0.1f, -2.95f));
-        room.Equip(Props.GasBottles, new(2.4f, -3));
+        room.Equip(Props.Boiler, new(2.6f, -3.05f));
+        room.Equip(Props.GasBottles, new(-3.2f, -3.1f));
         room.Equip(Props.Stove, new(4.55f, -2.5f), yaw: -90);
-        room.Equip(Props.FloorFan, new(-4.4f, 1.2f), yaw: -45);
+        room.Equip(WallProps.ExtractorFan, WallSide.Back, -0.5f);
         room.Equip(WallProps.Gauges, WallSide.Back, -1.6f);
         room.Equip(WallProps.Extinguisher, WallSide.Left, 0.9f);
         room.Prop("Sacks", Props.Sacks.Model, new(-4.3f, 2.95f));
-        room.PlaceTube(new(3.5f, -2.85f), yaw: 0);
+        room.PlaceTube(new(3.65f, -2.85f), yaw: 0);
         line.Finish(desk: new(-2.9f, 3.1f), load: 4);
     }
 
@@ -63,7 +64,7 @@ public sealed class CaskRoom : IRoomModule
     private static void AddRaising(Line line, Piece cask, Station jig)
     {
         var cell = line.Cell(new Room10016GroupCell1 { group2machine1 = jig.Behaviour }, jig)
-            .Standing(new(-2.35f, -2.25f), jig.At).Working(FigureClips.Hammer).AsksAt(CreatWoodType.End);
+            .Standing(new(-2.35f, -2.35f), jig.At).Working(FigureClips.Hammer).AsksAt(CreatWoodType.End);
         cell.Clip(cask).TakeFromPile().HopTo(new(-3.2f, BackLane), seconds: Beat).Value(1).SlideTo(jig.Beside(-0.5f))
             .HopTo(jig.At, 0.6f, 0.25f, new(0, 0, 90)).Become(null).Value(2);
 

@@ -54,7 +54,7 @@ public sealed class LidRoom : IRoomModule
             .Clip(panel).SlideTo(new Vector2(-3, 1.75f)).PassThrough(sander, line.Product)
             .SlideTo(new Vector2(0.85f, 1.75f)).DropOnPile().Action().End();
 
-        room.Equip(Props.DraftingTable, new(1, -2.95f));
+        room.Equip(Props.DraftingTable, new(-4.2f, 0), yaw: -90);
         room.Equip(Props.NailKegs, new(2.2f, -3));
         room.Equip(Props.Radio, new(4.55f, -2.5f), yaw: -90);
         room.Equip(Props.Vacuum, new(-4.2f, 1.2f), yaw: -45);

@@ -35,7 +35,7 @@ public sealed class StaveRoom : IRoomModule
             new(0.95f, BackLane), new(-3.3f, BackLane), new(-3.3f, 1.75f), new(0.5f, 1.75f));
 
         var round = line.Piece(new WoodManagerRoom10014(), rounds);
-        line.Cell(arm).Standing(new(-0.45f, -2.25f), new(0, BackLane))
+        line.Cell(arm).Standing(new(-0.6f, -0.95f), new(0, BackLane))
             .Clip(round).TakeFromPile().Run(arm).HopTo(arm.At, 0.55f, 0.7f, new(0, 0, 90))
             .Become(Rounds[Quarters]).Turn(Vector3.Zero, 0.01f).MoveTo(arm.At.AtHeight(Conveyors.Height), 0.25f).Wait(0.3f)
             .SlideTo(new Vector2(-0.7f, BackLane)).End();
@@ -48,7 +48,7 @@ public sealed class StaveRoom : IRoomModule
 
         room.Equip(Props.ChoppingBlock, new(-2.6f, -2.95f));
         room.Equip(Props.Vice, new(-1.4f, -3));
-        room.Equip(Props.BoardPile, new(0.5f, -0.2f));
+        room.Equip(Props.BoardPile, new(-1.2f, 0.45f));
         room.Equip(Props.Lockers, new(4.1f, -2.5f), yaw: -90);
         room.Equip(WallProps.ToolBoard, WallSide.Back, -1.9f);
         room.Equip(WallProps.Calendar, WallSide.Left, 0.8f);
