@@ -19,7 +19,7 @@ public sealed class BarrelFinishing : IRoomModule
         var stainer = line.Machine(
             "Stain Sprayer|上色机", "Gives oak its cellar colour.|给橡木染上酒窖的色泽。", Machines.Sprayer(Violet, Walnut), new(-0.9f, BackLane), seconds: 1.3f);
         var dryer = line.Machine(
-            "Drying Hood|烘干罩", "Sets the stain in seconds.|几秒钟就能让颜色定住。", Cooperage.SteamBell(Orange), new(0.4f, BackLane));
+            "Drying Hood|烘干罩", "Sets the stain in seconds.|几秒钟就能让颜色定住。", Cooperage.SteamBell(Navy), new(0.4f, BackLane));
         var hooper = line.Machine(
             "Brass Hooper|铜箍机", "Swaps dull iron for bright brass.|把铁箍换成闪亮的铜箍。", Machines.HoopDriver(Blue), new(0.2f, MiddleLane));
         var brand = line.Machine(
