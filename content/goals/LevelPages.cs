@@ -120,7 +120,7 @@ public sealed class LevelPages : IContentModule
         var levels = stage.AddBox("Levels", At.Band(690, 110)).PopsIn();
         levels.AddIcon("Arrow", At.Size(72), "right");
         var hint = stage.AddLabel("Hint", At.Band(820, 110, margin: 80), TextStyle.Body(40).In(Color.White))
-            .Says(content, "Better bonuses! Tap your star for the rewards.", "加成提升了！点击左上角的星星领取奖励。");
+            .Says(content, "Tap your star to claim the rewards!", "点击左上角的星星领取奖励！");
         return root.Add(new UILevelUp
         {
             type = UIPageType.Gradation4,

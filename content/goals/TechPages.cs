@@ -1,9 +1,11 @@
+using CinderMill.Content.Equipment;
+
 namespace CinderMill.Content.Goals;
 
-/// <summary>The tech tree, and the news of a finished research.</summary>
+/// <summary>The tech tree, the dialog that starts a research, and the news of its end.</summary>
 public sealed class TechPages : IContentModule
 {
-    private const float NodeWidth = 264;
+    private const float NodeWidth = 250;
 
     public void Build(ContentSet content)
     {
@@ -14,6 +16,7 @@ public sealed class TechPages : IContentModule
         var tree = panel.AddScrollView("Tree", At.Fill(Frame.Margin, Frame.Top, Frame.Margin, 44));
         content.AddPage(root.Add(new UIKejishuView { type = UIPageType.Gradation3, mContent = tree.Content, CloseBtn = close }));
         content.Bundle(nameof(UIKejishuView)).Add(TreeNode());
+        content.AddPage(Assignment(content));
         content.AddPage(Finished(content));
     }
 
@@ -44,6 +47,31 @@ public sealed class TechPages : IContentModule
             mLine1 = lines[1],
             mLine2 = lines[2],
         }).Node;
+    }
+
+    private static UIKejishuAssign Assignment(ContentSet content)
+    {
+        var root = Pages.Root();
+        root.AddShade();
+        var (panel, title, close) = root.AddDialog(1010, Skin.Teal, Pages.SheetWidth);
+        var tile = panel.AddPlate("Tile", (Frame.Margin, Frame.Top + 10, 270, 270), Plate.Tile(Skin.Sky, 36)).Node;
+        var bar = panel.AddBar("Progress", (336, 356, 650, 56), Skin.Teal);
+        var confirm = panel.AddButton("Confirm", At.BottomRight(44, 50, 460, 140));
+        confirm.AddHeading().Says(content, "Research", "开始研究");
+        return root.Add(new UIKejishuAssign
+        {
+            type = UIPageType.Gradation3,
+            name = title,
+            CloseBtn = close,
+            Icon = tile.AddImage("Icon", At.Fill(24, 20, 24, 28)),
+            Messagetext = panel.AddLabel("Effect", (340, 184, 640, 150), TextStyle.OnPaper(54).Left().Wrapped()),
+            slider = bar,
+            CountText = bar.Node.AddLabel("Level", At.Fill(), TextStyle.Bold(38)),
+            mUIManagerChooiceItem = ManagerSlot.Add(panel.AddBox("Manager", At.Band(470, 300, Frame.Margin)), content),
+            TimeText = panel.AddAmount("Time", At.BottomLeft(44, 60, 440, 120), "clock", TextStyle.OnPaper(56)),
+            TrueBtn = confirm,
+            MoneyText = confirm.AddPrice("coin", belowHeading: true),
+        });
     }
 
     private static UIKejishuComplete Finished(ContentSet content)

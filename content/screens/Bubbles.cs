@@ -18,7 +18,7 @@ public sealed class Bubbles : IContentModule
         Add(IconType.car, root => new CarContentInfo { progress = Dial(root, "truck") });
         Add(IconType.Biaoqing, root => new BiaoqingContentInfo
         {
-            ImageLeft = Body(root, 104, 104).Node.AddImage("Face", At.Centre(0, -4, 80, 80)),
+            ImageLeft = Body(root, 120, 120).Node.AddImage("Face", At.Centre(0, -4, 96, 96)),
         });
         Add(IconType.Star, root =>
         {
@@ -43,16 +43,17 @@ public sealed class Bubbles : IContentModule
 
     private static Image Dial(Node root, string icon)
     {
-        var fill = root.AddDial("Dial", At.Size(76));
-        fill.Node.Parent!.PopsIn().AddIcon("Icon", At.Size(38), icon);
+        var fill = root.AddDial("Dial", At.Size(92));
+        fill.Node.Parent!.PopsIn().AddIcon("Icon", At.Size(50), icon);
         return fill;
     }
 
     private static MoneyContentInfo Takings(Node root)
     {
         var body = Body(root, 250, 108);
-        var ring = body.Node.AddDial("Ring", At.Left(12, -4, 82, 82));
+        var ring = body.Node.AddDial("Ring", At.Left(12, -4, 82, 82), Skin.Green.Bottom);
         ring.Node.Parent!.AddIcon("Coin", At.Size(54), "coin");
+        ring.Node.Parent.Require<Image>().Color = Skin.Sand.Bottom;
         body.Node.Bobs(5);
         return new MoneyContentInfo
         {

@@ -22,7 +22,7 @@ internal static class Standing
     {
         var button = parent.AddButton(name, at, skin);
         button.Node.AddIcon("Icon", At.Centre(0, -8, 80, 80), icon);
-        button.Node.AddLabel("Caption", At.Bottom(0, -16, 160, 44), TextStyle.Bold());
+        button.Node.AddLabel("Caption", At.Bottom(0, -16, 140, 44), TextStyle.Bold(32));
         return button;
     }
 

@@ -69,7 +69,7 @@ public sealed class TopBars : IContentModule
         page.DiamondsText = top.AddCounter("Diamonds", DiamondPlace, "diamond");
         page.AddDiamondBtn = AddPlusButton(page.DiamondsText);
 
-        page.WorkerCount = top.AddCounter("Builders", (74, 146, 210, 58), "hammer");
+        page.WorkerCount = top.AddCounter("Builders", (62, 140, 222, 58), "hammer");
         page.lingjianText = top.AddCounter("Parts", Small(column: 2, row: 0), "cog");
         page.keyText = top.AddCounter("Keys", Small(column: 1, row: 0), "key");
         page.woodText = top.AddCounter("Pine", Small(column: 0, row: 0), "log");
@@ -98,7 +98,7 @@ public sealed class TopBars : IContentModule
         bar.AddPlate("Plate", At.Fill(-20, 0, -20, -52), new Plate(Skin.Navy, 40)).Solid();
         for (var i = 1; i < Tabs.Length; i++)
         {
-            bar.AddPlate("Divider", (i * TabWidth - 2, 28, 4, 126), Plate.Flat(Skin.Navy.Lip));
+            bar.AddPlate("Divider", (i * TabWidth - 2, 28, 4, 126), Plate.Flat(Skin.Navy.Lip, radius: 2));
         }
 
         var group = bar.Add<ToggleGroup>();

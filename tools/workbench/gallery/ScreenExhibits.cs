@@ -46,7 +46,7 @@ public sealed class ScreenExhibits : IExhibitor
             NotificationCenter.Post(LocalMessageType.ActorItemBroken, null, new FixList(room, item));
         }
 
-        game.Wait(0.5f);
+        game.Wait(1);
     }
 
     private static void ShowBubbles(GameDriver game)
