@@ -54,7 +54,8 @@ public sealed class GoalCheck : IContentCheck
         var starsForSale = content.Tables.All<Furniture_ItemTable>().Sum(item => item.MaxStar - 1);
         if (content.Tables.All<Level_table>().SkipLast(1).Sum(level => level.Exp) > starsForSale)
         {
-            content.Problems.Unfinished(nameof(Level_table), $"needs more than the {starsForSale} stars that are for sale");
+            content.Problems.Unfinished(
+                nameof(Level_table), $"needs more than the {starsForSale} stars that are for sale");
         }
     }
 

@@ -30,7 +30,8 @@ public sealed class GoalPictures : IContentModule
         }
 
         var products = content.Tables.All<Price_info>();
-        foreach (var (product, picture) in products.Zip(Studio.Sprites(products.Select(row => Of(ProductModels.Of(row.Id))))))
+        var shots = products.Select(row => Of(ProductModels.Of(row.Id)));
+        foreach (var (product, picture) in products.Zip(Studio.Sprites(shots)))
         {
             content.Bundle(Pictures.Products).Add(product.Id.Text(), picture);
         }
@@ -58,7 +59,8 @@ public sealed class GoalPictures : IContentModule
     {
         KejiType.xiaoshou => Icons.Get("earnings", 160),
         KejiType.caigou => Studio.Sprite(Of(Cargo.LogPile)),
-        KejiType.zhuabiche => Studio.Sprite(Shot.Of(ClawCar.Add(new Node("Stage"), "Car", Palette.Orange).Node, Pixels).SolidsOnly()),
+        KejiType.zhuabiche =>
+            Studio.Sprite(Shot.Of(ClawCar.Add(new Node("Stage"), "Car", Palette.Orange).Node, Pixels).SolidsOnly()),
         KejiType.chache => Studio.Sprite(Of(Vehicles.Forklift(Palette.Yellow))),
         KejiType.cangkuchache => Studio.Sprite(Of(Vehicles.SalesCart(Palette.Red))),
         KejiType.yuangongsudu => Studio.Sprite(Of(Figure.Still(Wardrobe.Sawyer)) with { Pitch = 15, Yaw = -25 }),

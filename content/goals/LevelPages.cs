@@ -71,7 +71,8 @@ public sealed class LevelPages : IContentModule
 
         var height = BonusIcons.Length * BonusHeight + 2 * Padding;
         var card = panel.AddPlate("Bonuses", At.Top(0, 456, BonusWidth + 20, height), Plate.Card).Node;
-        var window = card.AddBox("Window", At.Fill(4, 0, 4, 0).PivotedAt(0.5f, 1 - (UIBossDetails.PanelRest.Y + Padding) / height));
+        var window = card.AddBox(
+            "Window", At.Fill(4, 0, 4, 0).PivotedAt(0.5f, 1 - (UIBossDetails.PanelRest.Y + Padding) / height));
         window.Add<Clipper>();
         page.Message = window.AddChild("Panels");
         page.levels = [BonusPanel(page.Message), BonusPanel(page.Message)];

@@ -24,7 +24,8 @@ public sealed class MilestonePages : IContentModule
         root.AddShade();
         var (panel, title, close) = root.AddDialog(1760, Skin.Gold, Pages.SheetWidth);
         title.Says(content, "Goals", "工厂目标");
-        var road = panel.AddGridList("Road", At.Fill(Frame.Margin, Frame.Top, Frame.Margin, 44), columns: 1, Cell, spacing: 0);
+        var road =
+            panel.AddGridList("Road", At.Fill(Frame.Margin, Frame.Top, Frame.Margin, 44), columns: 1, Cell, spacing: 0);
         road.Require<Image>().Sprite = Plate.Flat(Skin.Mint.Lip, 32).ToSprite();
 
         var side = panel.AddColumn("Rewards", At.BottomLeft(48, 68, 112, 400), alignment: new(0.5f, 1));
@@ -60,15 +61,16 @@ public sealed class MilestonePages : IContentModule
         var place = cell.AddColour("Room", At.Centre(side * 250, 0, 420, 340), Color.Clear).AsButton();
         var picture = place.Node.AddImage("Picture", At.Fill(0, 0, 0, 24));
         var swell = new ClipBuilder().Scale("", 0, 1).Scale("", 0.35f, 1.2f).Scale("", 0.9f, 1, Ease.OutBounce);
-        picture.Node.Add(new Animator
-        {
-            Graph = new() { States = [new("idle", new ClipBuilder().Scale("", 0, 1).Build(1)), new(UIProductionProgressItem.UnlockState, swell.Build())] },
-        });
-        var stars = place.Node.AddPlate("Stars", At.Bottom(0, 0, 190, 62), new Plate(Skin.Navy, 30, Lip: 5, Outline: 5)).Node;
+        var idle = new AnimatorState("idle", new ClipBuilder().Scale("", 0, 1).Build(1));
+        var unlock = new AnimatorState(UIProductionProgressItem.UnlockState, swell.Build());
+        picture.Node.Add(new Animator { Graph = new() { States = [idle, unlock] } });
+        var stars =
+            place.Node.AddPlate("Stars", At.Bottom(0, 0, 190, 62), new Plate(Skin.Navy, 30, Lip: 5, Outline: 5)).Node;
         var gift = place.Node.AddBubble("Claimable", At.Top(side * 130, 0, 104, 100), Skin.Rose).Node.Bobs();
         gift.AddIcon("Gift", At.Centre(0, -4, 64, 64), "gift");
 
-        var product = cell.AddPlate("Product", At.Centre(-side * 250, 0, 200, 210), new Plate(Skin.Paper, 40, Outline: 5)).Node;
+        var product =
+            cell.AddPlate("Product", At.Centre(-side * 250, 0, 200, 210), new Plate(Skin.Paper, 40, Outline: 5)).Node;
         return cell.Add(new UIProductionProgressItem
         {
             road = road.Node,
@@ -100,7 +102,8 @@ public sealed class MilestonePages : IContentModule
         var root = Pages.Root();
         root.AddShade();
         var (panel, title, close) = root.AddDialog(1140, Skin.Blue, 980);
-        var ground = panel.AddPlate("Ground", At.Band(Frame.Top + 4, 440, Frame.Margin), Plate.Tile(Skin.Mint, 36)).Node;
+        var ground =
+            panel.AddPlate("Ground", At.Band(Frame.Top + 4, 440, Frame.Margin), Plate.Tile(Skin.Mint, 36)).Node;
         var rows = panel.AddColumn("Milestones", At.Fill(Frame.Margin, 614, Frame.Margin, 40), alignment: Box.Middle);
         return root.Add(new UIAchievement
         {

@@ -7,7 +7,12 @@ public sealed class SupplierPages : IContentModule
 
     /// <summary>The looks of the four suppliers, from the smallest deliveries up.</summary>
     private static readonly (Skin Ground, Skin Accent, int Cogs)[] Looks =
-        [(Skin.Mint, Skin.Green, 1), (Skin.Sky, Skin.Blue, 2), (Skin.Lilac, Skin.Violet, 3), (Skin.Butter, Skin.Orange, 4)];
+    [
+        (Skin.Mint, Skin.Green, 1),
+        (Skin.Sky, Skin.Blue, 2),
+        (Skin.Lilac, Skin.Violet, 3),
+        (Skin.Butter, Skin.Orange, 4),
+    ];
 
     /// <summary>A heap of cogs, the first in front.</summary>
     private static readonly At[] Heap =
@@ -61,7 +66,8 @@ public sealed class SupplierPages : IContentModule
             </g>
             """);
         var frame = cell.AddImage("Selected", At.Fill(-8), Art.Frame(44, 9), Skin.Blue.Bottom).Node;
-        var discount = cell.AddPlate("Discount", At.TopLeft(-10, -10, 124, 60), new Plate(Skin.Red, 24, Lip: 5, Outline: 5)).Node;
+        var discount =
+            cell.AddPlate("Discount", At.TopLeft(-10, -10, 124, 60), new Plate(Skin.Red, 24, Lip: 5, Outline: 5)).Node;
         return cell.Add(new SupplierItem
         {
             TureBtn = button,

@@ -53,7 +53,8 @@ public sealed class TaskList : IContentModule
             var goals = room.Id == FirstRoom ? FirstRoomGoals : room.RoomType == RoomKinds.Production ? ItemGoals : [];
             foreach (var (index, (position, stars)) in goals.Where(goal => goal.Position <= items.Count).Index())
             {
-                var task = Add(content, TaskKind.RaiseItem, room.Id * 10 + index, raise, room.Id, items[position - 1], stars);
+                var task =
+                    Add(content, TaskKind.RaiseItem, room.Id * 10 + index, raise, room.Id, items[position - 1], stars);
                 Pay(task, Math.Max(50, room.Price / 20) * stars);
             }
         }
@@ -61,7 +62,8 @@ public sealed class TaskList : IContentModule
         static void Pay(Task_TaskItem task, int coins) => (task.Rewards_type, task.Rewards) = (Coins, coins);
     }
 
-    private static Task_TaskItem Add(ContentSet content, TaskKind kind, int number, int description, params int[] operands) =>
+    private static Task_TaskItem Add(
+        ContentSet content, TaskKind kind, int number, int description, params int[] operands) =>
         content.Tables.Add(new Task_TaskItem
         {
             Id = (int)kind * IdsPerKind + number,

@@ -17,7 +17,13 @@ public sealed class TaskPage : IContentModule
         // Left of the middle by as much as the page sets its rows to the right.
         var list = panel.AddScrollView("List", At.Fill(0, Frame.Top, 2 * UITask.RowX, 44), inWell: false);
         At.Band(0, Height).PivotedAt(0.5f, 1).Place(list.Content);
-        content.AddPage(root.Add(new UITask { type = UIPageType.Gradation3, CloseBtn = close, center = slide, Content = list.Content }));
+        content.AddPage(root.Add(new UITask
+        {
+            type = UIPageType.Gradation3,
+            CloseBtn = close,
+            center = slide,
+            Content = list.Content,
+        }));
         content.Bundle(nameof(UITask)).Add(Row());
     }
 
@@ -31,14 +37,16 @@ public sealed class TaskPage : IContentModule
         var bar = plate.AddBar("Progress", (200, 132, 490, 46));
         var button = plate.AddButton("Get", At.BottomRight(24, 26, 220, 96));
         var reward = plate.AddRow("Reward", At.TopRight(14, 20, 240, 56), spacing: 10);
-        var (coin, diamond) = (reward.AddIcon("Coin", At.Size(48), "coin"), reward.AddIcon("Diamond", At.Size(48), "diamond"));
+        var (coin, diamond) =
+            (reward.AddIcon("Coin", At.Size(48), "coin"), reward.AddIcon("Diamond", At.Size(48), "diamond"));
         var amount = reward.AddLabel("Amount", At.Size(100, 56), TextStyle.Bold(42));
         amount.GrowsTo = 176;
         return row.Add(new TaskItem
         {
             Background = highlight,
             icon = tile.AddImage("Icon", At.Centre(0, -4, 110, 110)),
-            MessageText = plate.AddLabel("Text", (202, 18, 490, 106), new TextStyle(Fonts.Display, 38, Color.White).Left().Wrapped()),
+            MessageText = plate.AddLabel(
+                "Text", (202, 18, 490, 106), new TextStyle(Fonts.Display, 38, Color.White).Left().Wrapped()),
             slider = bar,
             CountText = bar.Node.AddLabel("Count", At.Fill(), TextStyle.Bold(32)),
             GetBtn = button,

@@ -14,7 +14,12 @@ public sealed class TechPages : IContentModule
         var (panel, title, close) = root.AddDialog(1760, Skin.Teal, Pages.SheetWidth);
         title.Says(content, "Research", "科技研究");
         var tree = panel.AddScrollView("Tree", At.Fill(Frame.Margin, Frame.Top, Frame.Margin, 44));
-        content.AddPage(root.Add(new UIKejishuView { type = UIPageType.Gradation3, mContent = tree.Content, CloseBtn = close }));
+        content.AddPage(root.Add(new UIKejishuView
+        {
+            type = UIPageType.Gradation3,
+            mContent = tree.Content,
+            CloseBtn = close,
+        }));
         content.Bundle(nameof(UIKejishuView)).Add(TreeNode());
         content.AddPage(Assignment(content));
         content.AddPage(Finished(content));

@@ -67,7 +67,8 @@ public sealed class Bubbles : IContentModule
     {
         var body = Body(root, 132, 124);
         body.Node.Bobs().AddIcon("Log", At.Centre(0, -4, 84, 84), "log");
-        var plus = body.Node.AddPlate("Add", At.TopRight(-16, -16, 56, 56), new Plate(Skin.Green, 28, Lip: 5, Outline: 5));
+        var plus =
+            body.Node.AddPlate("Add", At.TopRight(-16, -16, 56, 56), new Plate(Skin.Green, 28, Lip: 5, Outline: 5));
         plus.Node.AddIcon("Icon", At.Centre(0, -3, 26, 26), "plus");
         return new CarbuyContentInfo { click = body.AsButton() };
     }

@@ -2,7 +2,9 @@ using static CinderMill.Content.Screens.Face;
 
 namespace CinderMill.Content.Screens;
 
-/// <summary>The workers' expressions: their table, their frames, and the page that has bubbles of its own for them.</summary>
+/// <summary>
+/// The workers' expressions: their table, their frames, and the page that has bubbles of its own for them.
+/// </summary>
 public sealed class Expressions : IContentModule
 {
     private const float FrameSeconds = 0.14f;

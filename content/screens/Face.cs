@@ -43,13 +43,19 @@ internal sealed record Face(string Eyes, string Mouth, string Extra = "")
     public const string Wavy = """<path d="M10 22q1.5-2.5 3 0t3 0 3 0 3 0"/>""";
     public const string Gape = """<ellipse cx="16" cy="22" rx="3" ry="3.6" fill="#7A2438" stroke-width="1.2"/>""";
     public const string Pucker = """<path d="M16 19q4 1.2 0 2.5 4 1.3 0 2.5" stroke-width="1.5"/>""";
-    public const string Gritted = """<path d="M11 19.5h10v4H11zM14.3 19.5v4M17.7 19.5v4" fill="#FFF" stroke-width="1.2"/>""";
+    public const string Gritted = """
+        <path d="M11 19.5h10v4H11zM14.3 19.5v4M17.7 19.5v4" fill="#FFF" stroke-width="1.2"/>
+        """;
 
     public const string Tears = """<path d="M9 18v5M23 18v5" stroke="#4DB4FF" stroke-width="2.8"/>""";
     public const string Sweat = """<path d="M26 4q6 8 0 8t0-8" fill="#7FD0FF" stroke-width="1.1"/>""";
-    public const string Heart = """<path d="M26 11c-8-5-3-11 0-6.5 3-4.5 8 1.5 0 6.5" fill="#EE4538" stroke-width="1.1"/>""";
+    public const string Heart = """
+        <path d="M26 11c-8-5-3-11 0-6.5 3-4.5 8 1.5 0 6.5" fill="#EE4538" stroke-width="1.1"/>
+        """;
     public const string Snore = """<path d="M23 2h6l-6 7h6" stroke="#2F8CEB"/>""";
-    public const string Vein = """<path d="M23 5q2 0 2-2.5M28 2.5Q28 5 30 5M30 8q-2 0-2 2.5M25 10.5Q25 8 23 8" stroke="#B52A2E"/>""";
+    public const string Vein = """
+        <path d="M23 5q2 0 2-2.5M28 2.5Q28 5 30 5M30 8q-2 0-2 2.5M25 10.5Q25 8 23 8" stroke="#B52A2E"/>
+        """;
 
     public const string Stars = """
         <path d="M5 1l1.2 2.8L9 5 6.2 6.2 5 9 3.8 6.2 1 5l2.8-1.2zM27 1l1.2 2.8L31 5l-2.8 1.2L27 9

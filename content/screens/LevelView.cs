@@ -35,7 +35,8 @@ public sealed class LevelView : IContentModule
         });
 
         var mover = eye.Add<CameraMoveBase>();
-        var (least, most) = (CameraMoveBase.ViewpointOf(SitePlan.Floor.Min), CameraMoveBase.ViewpointOf(SitePlan.Floor.Max));
+        var (least, most) =
+            (CameraMoveBase.ViewpointOf(SitePlan.Floor.Min), CameraMoveBase.ViewpointOf(SitePlan.Floor.Max));
         mover.cameraOuterXRange = Widened(least.X, most.X);
         mover.cameraOuterZRange = Widened(least.Z, most.Z);
 

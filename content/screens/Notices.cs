@@ -22,7 +22,13 @@ public sealed class Notices : IContentModule
         const float Height = 58;
 
         var cell = Pages.Piece("Notice", 300, Height);
-        cell.Add(new StackLayout { Spacing = 10, Padding = new(24, 0, 28, 0), Alignment = Box.Middle, FitsWidth = true });
+        cell.Add(new StackLayout
+        {
+            Spacing = 10,
+            Padding = new(24, 0, 28, 0),
+            Alignment = Box.Middle,
+            FitsWidth = true,
+        });
         var shape = new Plate(new Skin(0xFFFFFF, 0xE4E4E4, 0xB4B4B4), Height / 2, Lip: 4, Outline: 4);
         var icon = cell.AddImage("Icon", At.Size(Height));
         var text = cell.AddLabel("Text", At.Size(200, Height), TextStyle.Bold(36));

@@ -59,7 +59,8 @@ public sealed class SharedAssets : IContentModule
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / Clouds);
             var side = 96 + 22 * (i % 3);
-            var cloud = puff.AddImage("Cloud", At.Centre(78 * cos, 54 * sin - 30, side, side), Art.Disc, Color.Hex(0xFFFAF0, 0.92f));
+            var cloud = puff.AddImage(
+                "Cloud", At.Centre(78 * cos, 54 * sin - 30, side, side), Art.Disc, Color.Hex(0xFFFAF0, 0.92f));
             cloud.Node.Add(new Flourish { Kind = FlourishKind.Twinkle, Seconds = 1.4f, Delay = 0.06f * (i % 4) });
         }
 

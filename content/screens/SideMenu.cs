@@ -25,7 +25,8 @@ public sealed class SideMenu : IContentModule
 
     private static void AddButtons(ContentSet content, UIMenu menu)
     {
-        var column = menu.LeftPanel.AddColumn("Buttons", (Standing.SideMargin, 250, Standing.ButtonSize, 1200), spacing: 40);
+        var column =
+            menu.LeftPanel.AddColumn("Buttons", (Standing.SideMargin, 250, Standing.ButtonSize, 1200), spacing: 40);
         menu.productionBtn = Entry("trophy", "Goals", "目标");
         menu.HireBtn = Entry("worker", "Recruit", "招聘");
         menu.TongjiBtn = Entry("chart", "Staff", "员工");
@@ -36,14 +37,16 @@ public sealed class SideMenu : IContentModule
         menu.productiotnRedpoint = menu.productionBtn.Node.AddBadge("RedDot").Hidden();
 
         Button Entry(string icon, string english, string chinese) =>
-            column.AddSideButton(english, At.Size(Standing.ButtonSize), icon, Skin.Paper).Captioned(content, english, chinese);
+            column.AddSideButton(english, At.Size(Standing.ButtonSize), icon, Skin.Paper)
+                .Captioned(content, english, chinese);
     }
 
     private static void AddResearchState(UIMenu menu)
     {
         var button = menu.KejiButton.Node;
         menu.KejiCountDownTime = AddCountdown(button);
-        menu.FangDaJing = button.AddIcon("Magnifier", At.TopRight(-14, -14, 60, 60), "magnifier").Node.Sways(14).Hidden();
+        menu.FangDaJing =
+            button.AddIcon("Magnifier", At.TopRight(-14, -14, 60, 60), "magnifier").Node.Sways(14).Hidden();
         menu.KejiComplete = AddTick(button);
     }
 
@@ -70,7 +73,8 @@ public sealed class SideMenu : IContentModule
         menu.HireTime = AddCountdown(button);
 
         // The page rocks the icon a little to the left of its parent's middle.
-        menu.HireIcon = button.AddBox("Search", At.Centre(56, 12, 56, 56)).AddIcon("Magnifier", At.Size(56), "magnifier").Node;
+        menu.HireIcon =
+            button.AddBox("Search", At.Centre(56, 12, 56, 56)).AddIcon("Magnifier", At.Size(56), "magnifier").Node;
         menu.HireRed = button.AddBadge("RedDot");
         menu.HireDuihao = AddTick(button);
     }
@@ -102,7 +106,8 @@ public sealed class SideMenu : IContentModule
 
     private static void AddTaskLine(ContentSet content, UIMenu menu)
     {
-        var line = menu.LeftPanel.AddPlate("Task", At.Bottom(0, 224, TaskLineWidth, TaskLineHeight), new Plate(Skin.Paper, 36));
+        var line = menu.LeftPanel.AddPlate(
+            "Task", At.Bottom(0, 224, TaskLineWidth, TaskLineHeight), new Plate(Skin.Paper, 36));
         menu.TaskBtn = line.AsButton();
         menu.TaskBtn.Squash = 0.03f;
         line.Node.Add(new WideWindowPlace

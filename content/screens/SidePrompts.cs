@@ -56,7 +56,12 @@ internal static class SidePrompts
         {
             var time = page.ButtonList.AddCounter($"{type}", At.Size(RowWidth, 60), icon);
             var row = time.Node.Parent!.Hidden();
-            page.purTimes.Add(row.Add(new PurTimeItem { Type = type, TimeText = time, button = row.Require<Image>().AsButton() }));
+            page.purTimes.Add(row.Add(new PurTimeItem
+            {
+                Type = type,
+                TimeText = time,
+                button = row.Require<Image>().AsButton(),
+            }));
         }
     }
 }

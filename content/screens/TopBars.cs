@@ -86,7 +86,8 @@ public sealed class TopBars : IContentModule
     private static Button AddPlusButton(Label counter)
     {
         At.Fill(60, 0, 74, 6).Place(counter.Box);
-        var plus = counter.Node.Parent!.AddPlate("Add", At.Right(3, 0, 66, 68), new Plate(Skin.Green, 24, Lip: 7, Outline: 5));
+        var plus =
+            counter.Node.Parent!.AddPlate("Add", At.Right(3, 0, 66, 68), new Plate(Skin.Green, 24, Lip: 7, Outline: 5));
         plus.Node.AddIcon("Icon", At.Centre(0, -4, 34, 34), "plus");
         return plus.AsButton();
     }
@@ -108,7 +109,8 @@ public sealed class TopBars : IContentModule
             AddFace(tab, At.Top(0, 19, 98, 98), 34);
             page.lockLIst.Add(tab.AddIcon("Lock", At.Top(52, 54, 60, 60), "lock").Node);
 
-            var marker = tab.AddPlate(UITop.SelectedMarker, At.Fill(-4, -30, -4, -52), Plate.Button(Skin.Gold, 40)).Node;
+            var marker =
+                tab.AddPlate(UITop.SelectedMarker, At.Fill(-4, -30, -4, -52), Plate.Button(Skin.Gold, 40)).Node;
             AddFace(marker.AddBox("Face", At.Fill(4, 30, 4, 52)), At.Top(0, -20, 132, 132), 44);
             marker.Active = index == UITop.HomeTab;
             page.Toggles.Add(tab.Add(new Toggle { IsOn = marker.Active, Group = group }).Steady());
@@ -116,7 +118,8 @@ public sealed class TopBars : IContentModule
             void AddFace(Node face, At iconPlace, float fontSize)
             {
                 face.AddIcon("Icon", iconPlace, icon).Node.PopsIn();
-                face.AddLabel("Name", At.Band(116, 54, margin: 12), TextStyle.Bold(fontSize)).Says(content, english, chinese);
+                face.AddLabel("Name", At.Band(116, 54, margin: 12), TextStyle.Bold(fontSize))
+                    .Says(content, english, chinese);
             }
         }
     }

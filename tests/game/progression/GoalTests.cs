@@ -86,7 +86,8 @@ public class GoalTests
         Assert.True(Menu.productiotnRedpoint.Active);
 
         game.Tap(Menu.productionBtn).Wait(0.5f).Tap(Page<UIProductionProgress>().rewardCellList[0]).Wait(1);
-        game.Tap(Page<UIProductionProgress>().cellList[1].clickBtn).Wait(0.5f).Tap(Page<UIAchievement>().cell1.rewardBtn);
+        game.Tap(Page<UIProductionProgress>().cellList[1].clickBtn)
+            .Wait(0.5f).Tap(Page<UIAchievement>().cell1.rewardBtn);
         Assert.False(Menu.productiotnRedpoint.Active);
 
         game.Away(1).Wait(0.5f);
@@ -98,7 +99,8 @@ public class GoalTests
     public void The_milestone_of_a_room_not_yet_built_leads_to_its_build_page()
     {
         using var game = LaunchedWith();
-        UIPage.ShowPage<UIAchievement>().OpenUIWithRoomID(DataModelManager.Model<ProductionProgressData>().GetProductionModel(10006)!);
+        UIPage.ShowPage<UIAchievement>().OpenUIWithRoomID(
+            DataModelManager.Model<ProductionProgressData>().GetProductionModel(10006)!);
 
         game.Wait(0.5f).Tap(Page<UIAchievement>().cell1.rewardBtn);
 

@@ -59,7 +59,8 @@ public class MenuTests
         using var game = LaunchedWith();
         var room = RoomManager.Instance[10004];
         var broken = room.actorItems.Take(5).ToList();
-        broken.ForEach(item => NotificationCenter.Post(LocalMessageType.ActorItemBroken, null, new FixList(room, item)));
+        broken.ForEach(
+            item => NotificationCenter.Post(LocalMessageType.ActorItemBroken, null, new FixList(room, item)));
 
         NotificationCenter.Post(LocalMessageType.FinishFixRoomBrokenItem, null, new FixList(room, broken[0]));
         game.Wait(0.5f);

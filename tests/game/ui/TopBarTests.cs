@@ -18,7 +18,8 @@ public class TopBarTests
         game.Wait(0.5f).Strike(Key.Escape);
 
         Assert.True(UIPage.IsPageShow<UITop>());
-        Assert.Equal(["1234", "56", "57"], new[] { Top.MoneyText, Top.DiamondsText, Top.keyText }.Select(label => label.Text));
+        Assert.Equal(
+            ["1234", "56", "57"], new[] { Top.MoneyText, Top.DiamondsText, Top.keyText }.Select(label => label.Text));
     }
 
     [Fact]

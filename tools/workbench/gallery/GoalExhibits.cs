@@ -21,14 +21,17 @@ public sealed class GoalExhibits : IExhibitor
         });
 
         exhibits.Page<UIBossDetails>(game => game.Tap("UITop/Top/Level"), prepare: AtLevelFour);
-        exhibits.Page<UILevelUp>(game => game.Prepare(() => UIPage.ShowPage<UILevelUp>()).Wait(1), prepare: AtLevelFour);
+        exhibits.Page<UILevelUp>(
+            game => game.Prepare(() => UIPage.ShowPage<UILevelUp>()).Wait(1), prepare: AtLevelFour);
         exhibits.Page<UIGetSufferBook>(_ => UIPage.ShowPage<UIGetSufferBook>().UIOPen(40, false));
 
         exhibits.Page<UISupplier>(_ => UIPage.ShowPage<UISupplier>(), prepare: game => game.Save("Money_1", 20_000));
         exhibits.Page<UIGetPart>(_ => UIPage.ShowPage<UIGetPart>().OpenUI(new(30002, 150, 1600, false, 240)));
 
-        exhibits.Page<UITask>(game => game.Tap(UIPage.GetPage<UIMenu>()!.TaskBtn), prepare: game => game.Save("GetCommodityMoney", 2));
-        exhibits.Page<UIProductionProgress>(game => game.Tap(UIPage.GetPage<UIMenu>()!.productionBtn), prepare: WithFirstProduct);
+        exhibits.Page<UITask>(
+            game => game.Tap(UIPage.GetPage<UIMenu>()!.TaskBtn), prepare: game => game.Save("GetCommodityMoney", 2));
+        exhibits.Page<UIProductionProgress>(
+            game => game.Tap(UIPage.GetPage<UIMenu>()!.productionBtn), prepare: WithFirstProduct);
         exhibits.Page<UIAchievement>(
             _ => UIPage.ShowPage<UIAchievement>()
                 .OpenUIWithRoomID(DataModelManager.Model<ProductionProgressData>().GetProductionModel(SawRoom)!),

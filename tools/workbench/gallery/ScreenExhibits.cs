@@ -5,7 +5,8 @@ public sealed class ScreenExhibits : IExhibitor
     public void Add(Exhibits exhibits)
     {
         exhibits.Page<UITop>(game => game.Wait(35));
-        exhibits.Page<UIMenu>(ShowEverything, Preset.AllBuilt, game => game.Save("Money_1", 1_284_500).Save("Gems", 340));
+        exhibits.Page<UIMenu>(
+            ShowEverything, Preset.AllBuilt, game => game.Save("Money_1", 1_284_500).Save("Gems", 340));
         exhibits.Page<UIAlertView>(ShowNotices);
         exhibits.Page<UIContentInfo>(ShowBubbles);
         exhibits.Page<UIExpression>(ShowExpressions);

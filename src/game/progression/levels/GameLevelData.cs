@@ -89,6 +89,7 @@ public sealed class GameLevelData : DataModel
         PlayerDataModule.SetInt(PointsKey, 0);
         NotificationCenter.Post(LocalMessageType.ShowRedDot);
         UIPage.ShowPage<UILevelUp>();
-        TrackingManager.Instance.TrackGameEvent(TrackActionName.AF_GameLevelUp, new() { ["GameLevel"] = GameLevel().Text() });
+        TrackingManager.Instance.TrackGameEvent(
+            TrackActionName.AF_GameLevelUp, new() { ["GameLevel"] = GameLevel().Text() });
     }
 }

@@ -6,7 +6,9 @@ public sealed class UIBossDetails : UIPage
     /// <summary>The distance between two entries of the strip.</summary>
     public const float StripStep = 165.7f;
 
-    /// <summary>Where the origin of the panel in front comes to rest, measured from the parent of the panels' holder.</summary>
+    /// <summary>
+    /// Where the origin of the panel in front comes to rest, measured from the parent of the panels' holder.
+    /// </summary>
     public static readonly Vector2 PanelRest = new(-400, 181);
 
     private const int TopLevelText = 101848;
@@ -22,7 +24,9 @@ public sealed class UIBossDetails : UIPage
     public Slider slider = null!;
     public Label SliderText = null!;
 
-    /// <summary>The strip, with a <see cref="DetailsItem"/> for every level. It starts at its parent's origin.</summary>
+    /// <summary>
+    /// The strip, with a <see cref="DetailsItem"/> for every level. It starts at its parent's origin.
+    /// </summary>
     public Node LevelTipsParent = null!;
 
     /// <summary>The frame around the selected entry, and its red dot.</summary>

@@ -21,8 +21,10 @@ public sealed class ProductionProgressData : DataModel
     {
         var bus = NotificationCenter.self;
         bus.AddObserver(this, LocalMessageType.EnterSence, _ => ListReadyRooms());
-        bus.AddObserver(this, LocalMessageType.ProdctionProgressCount, message => AddFinishList(message.Payload<int>()));
-        bus.AddObserver(this, LocalMessageType.ActorUp, message => AddFinishList(message.Payload<string>().ToInts('|')[0]));
+        bus.AddObserver(
+            this, LocalMessageType.ProdctionProgressCount, message => AddFinishList(message.Payload<int>()));
+        bus.AddObserver(
+            this, LocalMessageType.ActorUp, message => AddFinishList(message.Payload<string>().ToInts('|')[0]));
         bus.AddObserver(this, LocalMessageType.RoomProductionFirst, message => Announce(message.Payload<int>()));
     }
 
@@ -53,15 +55,16 @@ public sealed class ProductionProgressData : DataModel
     }
 
     /// <param name="rewardType">One of the kinds in <see cref="ProductionRewardInfo"/>.</param>
-    public ProductionRewardInfo GetRewardInfo(int roomID, int rewardType) => (GetProductionModel(roomID), rewardType) switch
-    {
-        ({ excelData: var row } room, ProductionRewardInfo.Products) =>
-            new(roomID, rewardType, room.ProductsMade, row.ActionValue1, room.isReward1, row.Rewards1),
-        ({ excelData: var row } room, ProductionRewardInfo.Stars) =>
-            new(roomID, rewardType, room.UpgradeProgress, 1, room.isReward2, row.Rewards2),
-        (_, ProductionRewardInfo.NoMilestone) => new(roomID, rewardType),
-        _ => new(roomID, 0),
-    };
+    public ProductionRewardInfo GetRewardInfo(int roomID, int rewardType) =>
+        (GetProductionModel(roomID), rewardType) switch
+        {
+            ({ excelData: var row } room, ProductionRewardInfo.Products) =>
+                new(roomID, rewardType, room.ProductsMade, row.ActionValue1, room.isReward1, row.Rewards1),
+            ({ excelData: var row } room, ProductionRewardInfo.Stars) =>
+                new(roomID, rewardType, room.UpgradeProgress, 1, room.isReward2, row.Rewards2),
+            (_, ProductionRewardInfo.NoMilestone) => new(roomID, rewardType),
+            _ => new(roomID, 0),
+        };
 
     /// <summary>Whether the room has a milestone to claim.</summary>
     public bool CheckRoomFinishandReward(int roomID) =>
@@ -99,7 +102,7 @@ public sealed class ProductionProgressData : DataModel
     private static void Announce(int roomID)
     {
         var key = AnnouncedKey + roomID.Text();
-        if (LocalModelManager.Instance.Room_ItemTable[roomID].RoomType is not (RoomKinds.Production or RoomKinds.Warehouse)
+        if (LocalModelManager.Instance.Room_ItemTable[roomID].RoomType == RoomKinds.Service
             || StartingRooms.Contains(roomID)
             || PlayerDataModule.GetInt(key) != 0)
         {

@@ -14,5 +14,6 @@ public sealed record SuppelierMessage(int Id, int number, float price, bool reba
         return new(fields[0].ToInt(), fields[1].ToInt(), fields[2].ToFloat(), fields[3] == "1", fields[4].ToLong());
     }
 
-    public string ToSavedText() => string.Join('|', Id.Text(), number.Text(), price.Text(), rebate ? "1" : "0", time.Text());
+    public string ToSavedText() =>
+        string.Join('|', Id.Text(), number.Text(), price.Text(), rebate ? "1" : "0", time.Text());
 }

@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Progression;
 
-/// <summary>The suppliers' offers and the one order that may be on its way. All of it lives in the save store.</summary>
+/// <summary>
+/// The suppliers' offers and the one order that may be on its way. All of it lives in the save store.
+/// </summary>
 public static class SupplierData
 {
     public const int Slots = 6;

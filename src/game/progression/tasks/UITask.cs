@@ -69,7 +69,8 @@ public sealed class UITask : UIPage
         var height = UIRoot.Instance.canvas.Box.Size.Y;
         Tween.KillAllOf(center);
         center.LocalPosition = new Vector3(0, -height / 2 - PanelRise, 0);
-        center.MoveLocalTo(Axis.Y, -height / 2, SlideSeconds).WithEase(height > DesignHeight ? Ease.OutQuad : Ease.Linear);
+        center.MoveLocalTo(Axis.Y, -height / 2, SlideSeconds)
+            .WithEase(height > DesignHeight ? Ease.OutQuad : Ease.Linear);
     }
 
     /// <summary>Slides a claimed task out, and the next one of its kind in.</summary>

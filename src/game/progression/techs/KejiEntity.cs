@@ -14,9 +14,11 @@ public sealed class KejiEntity
     public int GetUnlockCoin() => Grown(GetKejishuInfo().Ini_price, GetKejishuInfo().Coefficient_P);
 
     /// <summary>The seconds that a manager needs for the next research; 0 without one.</summary>
-    public int GetUnlockTime(CardDataEntity? card) => card is null
-        ? 0
-        : CardWorkController.JishuResearchTimeData(card, Grown(GetKejishuInfo().Init_time, GetKejishuInfo().Coefficient_T));
+    public int GetUnlockTime(CardDataEntity? card)
+    {
+        var baseTime = Grown(GetKejishuInfo().Init_time, GetKejishuInfo().Coefficient_T);
+        return card is null ? 0 : CardWorkController.JishuResearchTimeData(card, baseTime);
+    }
 
     public float GetKejiEffect() => Lv == 0 ? 0 : GetKejishuInfo().Effect + GetKejishuInfo().Coefficient_e * (Lv - 1);
 

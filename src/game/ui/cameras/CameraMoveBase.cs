@@ -239,7 +239,8 @@ public sealed class CameraMoveBase : BehaviourBase
 
         var speed = cam.Size * 56.666668f - 8.3333435f;
         var step = -share * speed * Time.Delta * factor;
-        var place = targetTrans.Position + targetTrans.Right * step.X + targetTrans.Forward * step.Y * VerticalDragFactor;
+        var place =
+            targetTrans.Position + targetTrans.Right * step.X + targetTrans.Forward * step.Y * VerticalDragFactor;
         targetTrans.Position = new Vector3(
             Confine(place.X, cameraOuterXRange), targetTrans.Position.Y, Confine(place.Z, cameraOuterZRange));
     }

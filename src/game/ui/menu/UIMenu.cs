@@ -202,7 +202,8 @@ public sealed class UIMenu : UIPage
         RegistMessage(LocalMessageType.CardWorkEnd, message => OnJobChanged(message, isRunning: false));
         RegistMessage(LocalMessageType.CC_UIUPViewisShow, message => OPenUIup(message.Payload<bool>()));
         RegistMessage(
-            LocalMessageType.ProdctionProgressRedPoint, message => productiotnRedpoint.Active = message.Payload<bool>());
+            LocalMessageType.ProdctionProgressRedPoint,
+            message => productiotnRedpoint.Active = message.Payload<bool>());
         RegistMessage(LocalMessageType.CC_Product_Buy, OnProductBought);
         RegistMessage(LocalMessageType.HireWorker, _ => HireRed.Active = HireRedShow());
         RegistMessage(LocalMessageType.FireWorker, _ => HireRed.Active = HireRedShow());

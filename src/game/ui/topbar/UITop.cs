@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Ui;
 
-/// <summary>The main screen: the currency bar and the player's level. Its tabs and prompts are in files beside.</summary>
+/// <summary>
+/// The main screen: the currency bar and the player's level. Its tabs and prompts are in files beside.
+/// </summary>
 public sealed partial class UITop : UIPage
 {
     private const int SecondRoom = 10005;
