@@ -85,7 +85,8 @@ public class PageTests
             Assert.False(Sight.Shows("toast"));
         }
 
-        Assert.Equal(2, Page<UITips>().Node.GetAllInChildren<tipsItem>(includeInactive: true).Count(line => line.block is not null));
+        var lines = Page<UITips>().Node.GetAllInChildren<tipsItem>(includeInactive: true);
+        Assert.Equal(2, lines.Count(line => line.block is not null));
     }
 
     [Fact]

@@ -24,7 +24,9 @@ public sealed class ScreenExhibits : IExhibitor
     private static void ShowEverything(GameDriver game)
     {
         var (top, menu) = (UIPage.GetPage<UITop>()!, UIPage.GetPage<UIMenu>()!);
-        Array.ForEach([PromptMessage.Investor, PromptMessage.Speed, PromptMessage.GetMoney, PromptMessage.PurTime], top.GetAddEvent);
+        Array.ForEach(
+            [PromptMessage.Investor, PromptMessage.Speed, PromptMessage.GetMoney, PromptMessage.PurTime],
+            top.GetAddEvent);
         top.AddPurchaseWorkData(MaterialType.Mutou1, 754);
         top.AddPurchaseWorkData(MaterialType.Mutou2, 96);
         SupplierData.Refresh();

@@ -62,7 +62,7 @@ public sealed partial class UITop : UIPage
         ShowBuilders();
         ShowLevel();
         lingjianText.Text = MoneyManager.NumberToDispose(Wallet.GetMaterial());
-        keyText.Text = MoneyManager.NumberToDispose(Wallet.GetKey());
+        ShowKeys(Wallet.GetKey());
         foreach (var material in (int[])[(int)MaterialType.Mutou1, (int)MaterialType.Mutou2, (int)MaterialType.Mutou3])
         {
             ShowLogs(material, PurchaseRoomManager.self?.GetCarBuyManager(material)?.mShelf.GetCount() ?? 0);
@@ -100,7 +100,7 @@ public sealed partial class UITop : UIPage
         RegistMessage(LocalMessageType.CC_Money_Change, _ => ShowMoney());
         RegistMessage(LocalMessageType.CC_Gems_Change, _ => ShowDiamonds());
         RegistMessage(LocalMessageType.CC_Lingjian_Change, _ => lingjianText.Text = Wallet.GetMaterial().Text());
-        RegistMessage(LocalMessageType.CC_Key_Change, message => keyText.Text = MoneyManager.NumberToDispose(message.Payload<int>()));
+        RegistMessage(LocalMessageType.CC_Key_Change, message => ShowKeys(message.Payload<int>()));
         RegistMessage(LocalMessageType.CC_BuildWorker, _ => ShowBuilders());
         RegistMessage(LocalMessageType.GoodbaseChange, message => OnStockChanged(message.Payload<Int2>()));
         RegistMessage(LocalMessageType.RoomBuildAchieve, message => OnRoomBuilt(message.Payload<int>()));
@@ -113,6 +113,8 @@ public sealed partial class UITop : UIPage
     private void ShowMoney() => MoneyText.Text = MoneyManager.NumberToDispose(Wallet.GetMoney());
 
     private void ShowDiamonds() => DiamondsText.Text = Wallet.GetGems().Text();
+
+    private void ShowKeys(int count) => keyText.Text = MoneyManager.NumberToDispose(count);
 
     private void ShowBuilders()
     {
