@@ -3,14 +3,14 @@ using System.CommandLine;
 namespace CinderMill.Workbench.Exhibition;
 
 /// <summary>Plays every guide, and takes a picture of each tip and hand.</summary>
-public sealed class TutorialVerb : IVerb
+internal sealed class TutorialVerb : IVerb
 {
     private const float ChainSeconds = 720;
     private const float GuideSeconds = 180;
 
     public Command Describe()
     {
-        var folder = new Argument<string>("folder") { Description = "Where the pictures go." };
+        var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var only = new Option<GuideType?>("--only") { Description = "One later guide, or the chain up to this one." };
         var command = new Command("tutorial", "Takes a picture of every step of the tutorial.") { folder, only };
         var options = new DriverOptions(command);

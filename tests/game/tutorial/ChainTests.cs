@@ -1,0 +1,49 @@
+namespace CinderMill.Game.Tests.Tutorial;
+
+public class ChainTests
+{
+    private const float TwelveMinutes = 720;
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    public void A_new_player_who_taps_only_hands_and_tips_is_through_in_twelve_minutes(int width, int height)
+    {
+        using var game = new GameDriver { Size = new Vector2(width, height) }.Launch();
+        var (pupil, taught) = (new Pupil(game), new List<GuideType>());
+        pupil.Tapping += () => taught.Add(Pupil.Guide!.GetGuideType());
+
+        pupil.FollowUntil(() => !GuideManager.IsNewUser(), TwelveMinutes);
+
+        Assert.Equal(Lessons.Chain, taught.Distinct());
+        Assert.Equal(5, RoomManager.Instance[10004].GetCurrentWorkerCount());
+        Assert.Equal(1, NewTaskData.GetMoneyClickCount());
+        Assert.True(MoneyManager.Instance.GetGems() > 0, "The first milestone pays diamonds.");
+        Assert.Equal("2", game.Read("Task_2100040"));
+        Assert.Empty(game.Log.Errors);
+        Graduate.HasTheRunOfTheFactory(game);
+    }
+
+    [Fact]
+    public void Neither_the_back_key_nor_stray_taps_get_past_a_leading_guide()
+    {
+        using var game = GameDriver.Launched(Preset.Fresh);
+        var pupil = new Pupil(game);
+        pupil.FollowUntil(() => UIPage.IsPageShow<UIUp>(), 120);
+        var close = UIPage.GetPage<UIUp>()!.CloseBtn;
+        game.Wait(1);
+        var (lesson, closePoint) = (Pupil.Lesson, Sight.Flip(close.Box.ScreenRect.Centre));
+
+        game.Strike(Key.Escape).Tap(closePoint);
+        Assert.Equal(lesson, Pupil.Lesson);
+
+        // No hand is up for a moment after each tap.
+        var hand = Sight.PointOf(Pupil.Prompt!)!.Value;
+        game.Press(hand).Run.InputQueue.Release(Sight.Flip(hand));
+        game.Step();
+        game.Press(closePoint).Release(closePoint);
+
+        Assert.True(game.IsRunning);
+        Assert.True(UIPage.IsPageShow<UIUp>());
+    }
+}

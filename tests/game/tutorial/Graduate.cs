@@ -1,0 +1,22 @@
+namespace CinderMill.Game.Tests.Tutorial;
+
+/// <summary>What every player must have at the end of the chain, however they got there.</summary>
+internal static class Graduate
+{
+    public static void HasTheRunOfTheFactory(GameDriver game)
+    {
+        game.Wait(2);
+        UIPage.CloseGradation(UIPageType.Gradation3);
+        UIPage.CloseGradation(UIPageType.Gradation4);
+        game.Wait(2);
+
+        Assert.Equal(("none", 1), (Pupil.Lesson, Time.Scale));
+        Assert.False(CameraMoveBase.self.isMoveing);
+        Assert.True(CameraMoveBase.canMove);
+        Assert.All([10001, 10004], room => Assert.True(RoomManager.Instance[room].IsAtWork, $"Room {room} stands idle."));
+        Assert.NotNull(Sight.PointOf(UIPage.GetPage<UITop>()!.GetMaterialsBtn.Node));
+        Assert.NotNull(Sight.PointOf(UIPage.GetPage<UIMenu>()!.TaskBtn.Node));
+        Assert.NotNull(Scene.FindFirst<CarbuyContentInfo>());
+        Assert.False(Sight.Shows(Texts.Get(100339)), "The line that asks for patience is still up.");
+    }
+}

@@ -1,0 +1,53 @@
+namespace CinderMill.Game.Tests.Tutorial;
+
+public class InterruptionTests
+{
+    private const float TwelveMinutes = 720;
+    private const int SecondRoom = 10005;
+
+    [Theory]
+    [InlineData(GuideType.LevelUpActorGuide, 0)]
+    [InlineData(GuideType.LevelUpActorGuide, 10)]
+    [InlineData(GuideType.NeedWoodGuide, 2)]
+    [InlineData(GuideType.NeedWoodGuide, 4)]
+    [InlineData(GuideType.GuideNewUser, 5)]
+    [InlineData(GuideType.GuideNewUser, 10)]
+    [InlineData(GuideType.SpeedUp, 3)]
+    [InlineData(GuideType.SpeedUp, 10)]
+    [InlineData(GuideType.FirshRunCar, 3)]
+    [InlineData(GuideType.FirshRunCar, 6)]
+    [InlineData(GuideType.ProductionProgressGuide, 4)]
+    [InlineData(GuideType.ProductUpGuide, 4)]
+    [InlineData(GuideType.BuildRoomGuide, 2)]
+    [InlineData(GuideType.Room2ActotUpGuide, 5)]
+    public void The_chain_is_finished_after_a_relaunch_in_the_middle_of(GuideType guide, int step)
+    {
+        using var game = GameDriver.Launched(Preset.Fresh);
+        var pupil = new Pupil(game);
+        pupil.FollowUntil(() => Pupil.Guide?.GetGuideType() == guide && Pupil.Guide.curStep >= step, TwelveMinutes);
+
+        game.Away(3).Wait(1);
+        if (guide == GuideType.BuildRoomGuide)
+        {
+            game.Look(SecondRoom).Wait(0.5f).Tap(game.Size / 2).Wait(0.5f).Tap(UIPage.GetPage<UIBuildRoom>()!.BuildBtn);
+        }
+
+        pupil.FollowUntil(() => !GuideManager.IsNewUser(), TwelveMinutes);
+        Graduate.HasTheRunOfTheFactory(game);
+    }
+
+    [Fact]
+    public void The_chain_is_finished_by_a_player_who_dawdles_five_minutes_in_every_guide()
+    {
+        using var game = GameDriver.Launched(Preset.Fresh);
+        var pupil = new Pupil(game);
+        foreach (var guide in Lessons.Chain.Where(guide => guide != GuideType.NeedWoodGuide))
+        {
+            pupil.FollowUntil(() => Pupil.Guide?.GetGuideType() == guide && UIPage.IsPageShow<UIGuideClick>(), TwelveMinutes);
+            game.Wait(300);
+        }
+
+        pupil.FollowUntil(() => !GuideManager.IsNewUser(), TwelveMinutes);
+        Graduate.HasTheRunOfTheFactory(game);
+    }
+}
