@@ -53,7 +53,7 @@ public sealed class Bubbles : IContentModule
         var body = Body(root, 250, 108);
         var ring = body.Node.AddDial("Ring", At.Left(12, -4, 82, 82), Skin.Green.Bottom);
         ring.Node.Parent!.AddIcon("Coin", At.Size(54), "coin");
-        ring.Node.Parent.Require<Image>().Color = Skin.Sand.Bottom;
+        ring.Node.Parent!.Require<Image>().Color = Skin.Sand.Bottom;
         body.Node.Bobs(5);
         return new MoneyContentInfo
         {
