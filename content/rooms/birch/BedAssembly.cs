@@ -49,7 +49,7 @@ public sealed class BedAssembly : IRoomModule
             BirchMachines.BounceTester, new(-2.5f, Middle), seconds: 1.8f);
         var scanner = line.Machine(
             "Wobble Scanner|平稳检测仪", "Spots a short leg at once.|哪条床腿短了，一扫便知。",
-            Machines.Scanner(Blue), new(-1.5f, Front), seconds: 0.9f);
+            Machines.Scanner(Blue), new(-2.5f, Front), seconds: 0.9f);
         var stamper = line.Machine(
             "Seal Stamper|合格盖章机", "Only sound beds get the seal.|结实的床才能盖上合格章。",
             Machines.Stamper(Leaf), new(0.45f, Front), seconds: 0.8f);
@@ -71,8 +71,8 @@ public sealed class BedAssembly : IRoomModule
             .Clip(bed).SlideTo(bolter.At).Action().WorkAt(bolter).SlideTo(new Vector2(-1.4f, Middle)).End();
 
         var gated = new Room10025GroupCell4 { actorItems = [scanner.Item.Actor, stamper.Item.Actor] };
-        var testing = line.Cell(gated, tester, scanner, stamper).Standing(new(-3.1f, 0.95f), tester.At);
-        testing.Clip(bed).WorkAt(tester).SlideTo(new(Turn, Middle), new(Turn, Front), new(-2.6f, Front)).Value(1);
+        var testing = line.Cell(gated, tester, scanner, stamper).Standing(new(-1.55f, 0.85f), tester.At);
+        testing.Clip(bed).WorkAt(tester).SlideTo(new(Turn, Middle), new(Turn, Front), new(-3.4f, Front)).Value(1);
         var tested = bed.Pose;
         testing.Clip(bed, "JtoK").PassThrough(scanner).WorkAt(stamper).DropOnPile().End();
         bed.Pose = tested;
@@ -81,13 +81,13 @@ public sealed class BedAssembly : IRoomModule
 
         room.Equip(Props.PartsBins, new(2.9f, -3.1f));
         room.Equip(Props.ControlCabinet, new(4.6f, -1.7f), yaw: -90);
-        room.Equip(Props.CoffeeMachine, new(-1.7f, 3.1f));
+        room.Equip(Props.CoffeeMachine, new(-1, 3.1f));
         room.Equip(WallProps.Monitor, WallSide.Back, -0.5f);
         room.Equip(WallProps.AlarmBell, WallSide.Left, 1);
         room.Paint("Track", Floors.Bay(3.7f, 0.72f, Blue), new(-0.4f, EndsLane));
         room.Paint("Track", Floors.Bay(3.3f, 0.72f, Blue), new(-0.65f, FramesLane));
         room.PlaceTube(new(3.9f, -2.75f), yaw: 0);
-        line.Finish(desk: new(-3.3f, 3.1f));
+        line.Finish(desk: new(-3.9f, 3.1f));
     }
 
     private static void AddTrolley(Line line)

@@ -52,9 +52,9 @@ public sealed class PaintShop : IRoomModule
         {
             actorItems =
             [
-                room.Equip(Props.WorkLamp, new(-0.2f, 3.05f), yaw: -30).Actor,
-                room.Equip(Props.Mixer, new(-1.1f, 3.05f)).Actor,
-                room.Equip(Props.PaintCans, new(-2.1f, 3.1f)).Actor,
+                room.Equip(Props.WorkLamp, new(2.1f, -3.1f)).Actor,
+                room.Equip(Props.Mixer, new(-4.5f, 3.1f)).Actor,
+                room.Equip(Props.PaintCans, new(3.1f, -1.9f)).Actor,
             ],
         };
 
@@ -88,7 +88,7 @@ public sealed class PaintShop : IRoomModule
         }
 
         room.PlaceTube(new(4.2f, -2.75f), yaw: 0);
-        line.Finish(desk: new(-3.5f, 3.1f));
+        line.Finish(desk: new(-3.5f, 3.15f));
     }
 
     private static void Primed(MeshBuilder mesh) => ProductModels.Bedstead(mesh, White);

@@ -178,7 +178,7 @@ public static class ProductModels
         }
     }
 
-    private static void Bedstead(MeshBuilder mesh, Color paint)
+    public static void Bedstead(MeshBuilder mesh, Color paint)
     {
         mesh.Add(frame => Frame(frame, paint), 0, 0.08f, 0);
         mesh.Add(end => BedEnd(end, paint, 0.36f), 0.31f, 0, 0, yaw: 90);
