@@ -43,16 +43,16 @@ public sealed class BedAssembly : IRoomModule
             Machines.Clamp(Teal), new(JigX, -1.3f), yaw: -90);
         var bolter = line.Machine(
             "Bolt Driver|螺栓机", "Eight bolts, and not one squeak.|八颗螺栓，绝不吱呀作响。",
-            Machines.Nailer(Red), new(-0.3f, Middle));
+            Machines.Nailer(Red), new(-0.8f, Middle));
         var tester = line.Machine(
             "Bounce Tester|弹跳测试机", "The only one allowed to jump on the beds.|全厂只有它可以在床上蹦。",
-            BirchMachines.BounceTester, new(-2.5f, Middle), seconds: 1.8f);
+            BirchMachines.BounceTester, new(-2.9f, Middle), seconds: 1.8f);
         var scanner = line.Machine(
             "Wobble Scanner|平稳检测仪", "Spots a short leg at once.|哪条床腿短了，一扫便知。",
             Machines.Scanner(Blue), new(-2.5f, Front), seconds: 0.9f);
         var stamper = line.Machine(
             "Seal Stamper|合格盖章机", "Only sound beds get the seal.|结实的床才能盖上合格章。",
-            Machines.Stamper(Leaf), new(0.45f, Front), seconds: 0.8f);
+            Machines.Stamper(Leaf), new(0.6f, Front), seconds: 0.8f);
         line.Belt(
             "Bed Belt|木床传送带", "Takes each new bed through its tests.|载着新床通过各项检测。", Yellow,
             new(JigX, -1.85f), new(JigX, Middle), new(Turn, Middle), new(Turn, Front), new(1, Front));
@@ -68,10 +68,10 @@ public sealed class BedAssembly : IRoomModule
             .Wait(0.4f).Then(Unload, 2).Become(Unjoined(2)).WorkAt(jig, line.Product)
             .SlideTo(new(JigX, Middle), new(0.9f, Middle)).End();
         line.Cell(new Room10025GroupCell3(), bolter)
-            .Clip(bed).SlideTo(bolter.At).Action().WorkAt(bolter).SlideTo(new Vector2(-1.4f, Middle)).End();
+            .Clip(bed).SlideTo(bolter.At).Action().WorkAt(bolter).SlideTo(new Vector2(-1.85f, Middle)).End();
 
         var gated = new Room10025GroupCell4 { actorItems = [scanner.Item.Actor, stamper.Item.Actor] };
-        var testing = line.Cell(gated, tester, scanner, stamper).Standing(new(-1.55f, 0.85f), tester.At);
+        var testing = line.Cell(gated, tester, scanner, stamper).Standing(new(-1.75f, 0.85f), tester.At);
         testing.Clip(bed).WorkAt(tester).SlideTo(new(Turn, Middle), new(Turn, Front), new(-3.4f, Front)).Value(1);
         var tested = bed.Pose;
         testing.Clip(bed, "JtoK").PassThrough(scanner).WorkAt(stamper).DropOnPile().End();
