@@ -44,7 +44,7 @@ public sealed class SharedAssets : IContentModule
         var marks = content.Bundle("common_Materials");
         marks.Add("WhiteHighlight", new Material { Highlight = Color.White with { A = 0.55f } });
         marks.Add("GreenHighlight", new Material { Highlight = Color.Hex(0x58E83C, 0.75f) });
-        marks.Add("OrangeHighlight", new Material { Highlight = Color.Hex(0xFFA526, 0.7f) });
+        marks.Add("OrangeHighlight", new Material { Highlight = Color.Hex(0xFFA21F, 0.92f) });
         marks.Add("TranslucenceHighlight", new Material { Highlight = Color.Hex(0xBFE6FF, 0.8f), Opacity = 0.45f });
         marks.Add("T01", new Material { Opacity = 0.5f });
     }

@@ -42,6 +42,10 @@ public sealed class ConstructionTests : EquipmentTest
         foreach (var cell in Panel.UpItemList.Where(cell => cell.Node.Active))
         {
             Game.ScrollTo(cell.Node).Tap(cell).Tap(Panel.BuildBtn1);
+            if (UIPage.IsPageShow<UILevelUp>())
+            {
+                Game.Tap(Page<UILevelUp>().OKButton);
+            }
         }
 
         Game.Tap(Panel.Toggle2);

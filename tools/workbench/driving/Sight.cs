@@ -33,6 +33,14 @@ public static class Sight
         ];
     }
 
+    /// <summary>Any one of the buttons, tabs and the like that a tap would reach; null if there is none.</summary>
+    public static Node? AnyControl(Random random)
+    {
+        Node[] controls = [.. Scene.FindAll<Component>().Where(part => part is IPressHandler).Select(part => part.Node)];
+        random.Shuffle(controls);
+        return Array.Find(controls, control => PointOf(control) is not null);
+    }
+
     public static Vector2? PointOf(Node target) => PointOf(target, out _);
 
     /// <summary>Where a tap would reach an object; null, with the reason, when none would.</summary>
