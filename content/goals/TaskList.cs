@@ -15,7 +15,7 @@ public sealed class TaskList : IContentModule
     private static readonly (int Position, int Stars)[] ItemGoals = [(1, 2), (2, 3)];
 
     /// <summary>The first of these is the star that the tutorial buys.</summary>
-    private static readonly (int Position, int Stars)[] FirstRoomGoals = [(1, 2), (2, 2), (3, 2), (1, 3)];
+    private static readonly (int Position, int Stars)[] FirstRoomGoals = [(1, 3), (2, 3), (3, 3), (1, 4)];
 
     public void Build(ContentSet content)
     {

@@ -112,7 +112,7 @@ public class GoalTests
     public void A_new_product_is_presented_and_counts_once_after_two_restarts()
     {
         const int Plank = 10002;
-        using var game = LaunchedWith().Restart().Restart();
+        using var game = LaunchedWith(($"MubanCount{Plank}", 0)).Restart().Restart();
         RoomManager.Instance[10005].Require<RoomStartBase>().Add(1);
 
         game.WaitUntil(UIPage.IsPageShow<UIProductShow>, 120).Wait(1);

@@ -24,13 +24,15 @@ public class MenuTests
     [Fact]
     public void The_task_line_describes_the_next_task_until_one_is_done()
     {
-        using var game = LaunchedWith(("Money_1", 5000));
+        using var game = LaunchedWith();
         var task = new TaskCondition(NewTaskData.Due(TaskKind.RaiseItem)!);
         Assert.Contains(task.RoomName, Menu.ticker.TaskMessage.Text, StringComparison.Ordinal);
         Assert.False(Menu.ticker.hongdian.Active);
 
-        task.Item!.OnLevelUp();
-        game.Wait(0.5f);
+        while (!task.IsMet)
+        {
+            task.Item!.OnLevelUp();
+        }
 
         Assert.Equal(Texts.Get(100442), Menu.ticker.TaskMessage.Text);
         Assert.True(Menu.ticker.hongdian.Active);

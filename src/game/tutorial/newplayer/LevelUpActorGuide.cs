@@ -4,6 +4,7 @@ namespace CinderMill.Game.Tutorial;
 public sealed class LevelUpActorGuide() : FurnishingGuide(GuideType.LevelUpActorGuide, GuideRooms.First)
 {
     private const int Items = 19;
+    private const int StarsAfterwards = 2;
     private const int WelcomeText = 100333;
 
     /// <summary>The grid shows two rows of five, and is scrolled on reaching these items.</summary>
@@ -24,10 +25,10 @@ public sealed class LevelUpActorGuide() : FurnishingGuide(GuideType.LevelUpActor
         .. CloseMilestones(),
     ];
 
-    /// <summary>The rest of the chain needs a room that can produce.</summary>
+    /// <summary>The rest of the chain, and its first task, count on the free star of every item.</summary>
     protected override void MakeUp()
     {
-        foreach (var item in Enumerable.Range(0, Items).Select(Item).Where(item => item.currentLevel == 0))
+        foreach (var item in Enumerable.Range(0, Items).Select(Item).Where(item => item.Schedule1().Star < StarsAfterwards))
         {
             item.OnLevelUp();
         }
