@@ -15,8 +15,6 @@ public class cardItem : Component
 
     internal Node Mask => Part("Mask");
 
-    internal StarList StarContent => field ??= Part("StarContent").Require<StarList>();
-
     internal Slider Slider => field ??= Node.Child("Slider").Require<Slider>();
 
     internal Label SuipianCount => field ??= Slider.Node.Child("Text").Require<Label>();
@@ -46,10 +44,7 @@ public class cardItem : Component
     protected virtual void SetUp()
     {
         button.Clicked += OnBtnClick;
-        foreach (var unused in (string[])["Mask", "working", "suipian", "DebrisText", "Count", "StarContent"])
-        {
-            Part(unused).Active = false;
-        }
+        Mask.Active = false;
     }
 
     protected void ShowCard()

@@ -3,8 +3,6 @@ namespace CinderMill.Game.Cards;
 /// <summary>A room's row on the staff tab: its workers, and the button that adds one from the reserve.</summary>
 public sealed class RecruitItem : Component
 {
-    public const string IconBundle = "uirecruit_texture";
-
     public Label Head = null!;
     public Label Message = null!;
     public Image Icon = null!;
@@ -30,7 +28,7 @@ public sealed class RecruitItem : Component
         (Room, index) = (room, position);
         Head.Text = Texts.Get(room.room_Item.Name);
         Message.Text = Texts.Get(room.room_Item.Function_id);
-        Icon.Sprite = ABResourceManager.Instance.GetSprite(IconBundle, room.RoomId.Text());
+        Icon.Sprite = CardLooks.Common(room.RoomId.Text());
     }
 
     public void Refresh()
