@@ -122,7 +122,7 @@ public sealed class BattlePage : IContentModule
         (page.JIRoleTypeIcon, page.JiATK) = AddBlow(view, "CrewBlow", side: -1, y: 180, Skin.Orange);
     }
 
-    private static (Node Row, Node Rest, Node Wings) AddCells(Node view, string name, float y, float from, Skin bar)
+    private static (Node Row, Node Place, Node Wings) AddCells(Node view, string name, float y, float from, Skin bar)
     {
         // The cells rest at a fixed height below the row's origin, and rise from there for their turn.
         const float Height = 220;
