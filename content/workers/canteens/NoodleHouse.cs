@@ -14,7 +14,7 @@ public sealed class NoodleHouse : IRoomModule
         var room = canteen.Room;
         canteen.Counter(Counter(Walnut, Oak, Steamers(2), Noodles), new(3, -0.6f), -90);
         room.PlaceTube(new(-0.2f, 2.75f), 90);
-        Vector2[] tables = [new(-1.9f, -0.9f), new(-3.45f, 0.1f), new(-1.9f, 1.1f), new(-3.4f, 2.3f), new(-3.4f, -1.9f)];
+        Vector2[] tables = [new(-1.55f, -1), new(-3.55f, 0.1f), new(-1.55f, 1.2f), new(-3.5f, 2.2f), new(-3.5f, -1.9f)];
         foreach (var at in tables)
         {
             canteen.Table("Barrel Table|酒桶餐桌", "Seats two hungry coopers.|可供两名桶匠用餐。", BarrelTable, Noodles, at);
