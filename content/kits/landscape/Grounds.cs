@@ -152,13 +152,10 @@ internal sealed class Grounds(Region region, Node root)
         Put(Stores.Crates, -15.9f, 0.6f, yaw: -90);
         Put(Workshop.ChoppingBlock, -14.2f, 1.2f, yaw: 20);
         Put(Workshop.Sawhorse, -15.4f, 2.5f, yaw: -30);
-        Put(Cargo.LogPile, -12.6f, 3, yaw: 90, scale: 1.1f);
-        Put(Cargo.LogPile, -10.9f, 3.2f, yaw: 90, scale: 1.25f);
-        Put(Cargo.LogPile, -8.6f, 4.4f, scale: 1.25f);
         Put(Cargo.BoardPile, -5.7f, 2.9f, yaw: 90);
         Put(Stores.Sacks, -5.6f, 4.1f, yaw: -60);
         Put(Stores.Wheelbarrow, -6.9f, 4.6f, yaw: 30);
-        Put(Cargo.BoardPile, -12.4f, -2.8f);
+        Put(Cargo.BoardPile, -13.1f, -2.8f);
         Put(Furnishings.OilDrums, -10.9f, -3);
         Put(Workshop.WorkLamp, -9.6f, -3.1f, yaw: -20, scale: 1.3f);
         Put(Scenery.TrafficCone, -6.1f, 5.9f);

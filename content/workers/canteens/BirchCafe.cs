@@ -13,7 +13,7 @@ public sealed class BirchCafe : IRoomModule
         var canteen = new CanteenKit(level, 10021, RoomTheme.Mint);
         var room = canteen.Room;
         canteen.Counter(Counter(Teal, Cream, Cake(1), Cake(2)), new(-2.3f, -2.1f), 0);
-        room.PlaceTube(new(-3.7f, 2.75f), 90);
+        room.PlaceTube(new(-3.7f, 2.8f), 90);
         room.Paint("Rug", Rug, new(2, -0.6f));
         Vector2[] tables = [new(0.8f, -1.7f), new(2.9f, -1.7f), new(0.8f, -0.1f), new(2.9f, -0.1f), new(0.8f, 1.5f), new(0.4f, 2.75f)];
         foreach (var (index, at) in tables.Index())

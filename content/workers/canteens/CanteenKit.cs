@@ -12,7 +12,7 @@ internal sealed class CanteenKit
     private const int QueueWidth = 6;
     private const int Cashiers = 3;
 
-    private static readonly Vector2 QueuePitch = new(0.52f, 0.56f);
+    private static readonly Vector2 QueuePitch = new(0.62f, 0.6f);
 
     private int tables;
 

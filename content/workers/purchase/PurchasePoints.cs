@@ -14,7 +14,7 @@ public sealed class PurchasePoints : IContentModule
     private static readonly int[] Layers = [6, 5, 4, 3];
 
     /// <summary>The piles in the order in which they fill. The claw takes from the first, so that one empties last.</summary>
-    private static readonly Vector3[] Piles = [new(0, 0, 0), new(-2.1f, 0, 0), new(0, 0, -1.8f), new(-2.1f, 0, -1.8f)];
+    private static readonly Vector3[] Piles = [new(0, 0, 0), new(0, 0, -1.8f), new(0.4f, 0, 3.7f), new(2.5f, 0, 4.4f)];
 
     public void Build(ContentSet content)
     {
@@ -72,7 +72,7 @@ public sealed class PurchasePoints : IContentModule
             }
         }
 
-        var sign = yard.AddModel("Sign", CountSign, plan.Pile + new Vector3(-1.05f, 0, 1.4f), yaw: -45).Seated();
+        var sign = yard.AddModel("Sign", CountSign, plan.Pile + new Vector3(-1.35f, 0, 1.15f), yaw: -45).Seated();
         return logs.Add(new YuanmuGoods
         {
             MaterialType = wood.Material,

@@ -16,6 +16,20 @@ internal sealed class TreeRoomKit
     private const float FrontRail = 1.5f;
     private const float GantryHeight = 1.85f;
 
+    private static readonly ParticleStyle Rain = new()
+    {
+        Mesh = Effects.Paint(Water).Mesh,
+        Count = 26,
+        Life = 0.6f,
+        Scatter = new(0, 0, 0.4f),
+        Velocity = new(0, -1.4f, 0),
+        Spread = new(0.4f, 0.3f, 0.3f),
+        Gravity = 3,
+        StartSize = 0.06f,
+        EndSize = 0.04f,
+        Colors = [Water, Glass, White],
+    };
+
     private readonly AfforestationRoom grove = new();
     private readonly Species wood;
     private readonly Model tree;
@@ -166,7 +180,7 @@ internal sealed class TreeRoomKit
         });
         foreach (var z in new[] { -2.5f, -1.4f, -0.3f, 0.7f })
         {
-            gantry.AddEffect("Jet", Effects.Paint(Water), new(0, GantryHeight - 0.05f, z), scale: 2.4f);
+            gantry.AddEffect("Jet", Rain, new(0, GantryHeight - 0.05f, z));
         }
 
         return gantry;

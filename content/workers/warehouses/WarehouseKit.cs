@@ -74,6 +74,7 @@ internal sealed class WarehouseKit
     public void Sales(Vector2 elevator, Vector2 cartHome, float cartYaw, Color cartPaint)
     {
         var shaft = Room.Contents.AddModel("Shaft", Fixtures.LiftShaft(LiftSide), elevator.AtHeight());
+        shaft.AddGround("Depth", ShaftWalls);
         foreach (var corner in Shapes.Corners)
         {
             shaft.AddChild("Post", corner * (LiftSide / 2 + 0.12f)).Add(new NavBlocker { Size = new(0.13f) });
@@ -108,6 +109,26 @@ internal sealed class WarehouseKit
                 mesh.Add(product, 0, layer * size.Y * scale, (row - (fit.Z - 1) / 2) * size.Z * scale, scale: scale);
             }
         };
+    }
+
+    /// <summary>The shaft's two far walls, painted on the floor as the camera would see them, darker further down.</summary>
+    private static void ShaftWalls(MeshBuilder mesh)
+    {
+        const float Edge = LiftSide / 2;
+        const float Band = 0.3f;
+        for (var level = 0; level < 4; level++)
+        {
+            var (top, bottom) = (level * Band, (level + 1) * Band - 0.03f);
+            var paint = Slate.Shade(1.05f - level * 0.17f);
+            Strip(paint, new(Edge - top, -Edge + top), new(Edge - top, Edge), new(Edge - bottom, Edge), new(Edge - bottom, -Edge + bottom));
+            Strip(paint.Shade(0.8f), new(Edge - top, -Edge + top), new(-Edge, -Edge + top), new(-Edge, -Edge + bottom), new(Edge - bottom, -Edge + bottom));
+        }
+
+        void Strip(Color paint, params Vector2[] corners)
+        {
+            var ids = Array.ConvertAll(corners, corner => mesh.Vertex(corner.AtHeight(0.011f), Vector3.UnitY, paint));
+            mesh.Quad(ids[0], ids[1], ids[2], ids[3]);
+        }
     }
 
     private static void StockSign(MeshBuilder mesh)

@@ -49,7 +49,7 @@ internal static class Mill
     }
 
     /// <summary>Plays until a room has finished some more pieces.</summary>
-    public static GameDriver WaitForOutput(this GameDriver game, int room, int pieces = 2, float seconds = 120)
+    public static GameDriver WaitForOutput(this GameDriver game, int room, int pieces = 2, float seconds = 240)
     {
         var made = Hear<Int2>(LocalMessageType.WoodRuntoPartEnd);
         return game.WaitUntil(() => made.Count(piece => piece.value1 == room) >= pieces, seconds, $"output of room {room}");

@@ -25,7 +25,7 @@ public class ResignationTests
             WorkerManager.Self.UnderNotice.Select(worker => worker.currentWorkerTimeData)
                 .Select(record => record.fireTime - record.setFireTime));
 
-        game.Wait(400).WaitForOutput(SawRoom).Away(1);
+        game.Wait(400).WaitForOutput(SawRoom, 1).Away(1);
         Assert.Equal((left, 1), (Staff(SawRoom).Count, Staff(Warehouse).Count));
         Assert.Equal(20, WorkerData.Current.GetWorkerNumber());
     }

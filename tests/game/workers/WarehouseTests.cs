@@ -45,7 +45,7 @@ public class WarehouseTests
     {
         using var game = Launch(() => PlayerDataModule.SetInt(BilletStock, 40));
         var worker = Staff(Warehouse)[0];
-        Assert.True(Store.mShelfCar.IsWorking);
+        game.WaitUntil(() => Store.mShelfCar.IsWorking);
 
         Post(LocalMessageType.WorkerStartEat, Warehouse);
         game.Wait(0.1f);

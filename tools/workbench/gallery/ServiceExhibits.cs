@@ -55,7 +55,7 @@ public sealed class ServiceExhibits : IExhibitor
     private static void Lunch(GameDriver game, int roomId)
     {
         RoomManager.Instance[roomId].Require<EatRoom>().CountDownTIME = 1;
-        game.Wait(27).Look(roomId, RoomView);
+        game.Wait(36).Look(roomId, RoomView);
     }
 
     private static void Logs(GameDriver game, MaterialType material)
