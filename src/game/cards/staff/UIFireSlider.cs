@@ -20,9 +20,9 @@ public sealed class UIFireSlider : ContentBase
 
     /// <param name="duration">The seconds until the worker leaves.</param>
     /// <param name="value">How much of the notice has passed.</param>
-    public override void Show(Node _targetObj, float duration, float value)
+    public override void Show(Node target, float duration, float value)
     {
-        base.Show(_targetObj, duration, value);
+        base.Show(target, duration, value);
         imgProgress.Value = value;
         SetPhase(warns: false);
 

@@ -99,7 +99,7 @@ public partial class UIUp : UIPage
     {
         ShowTab(Show1);
         RefreshArrows();
-        if (BaseRoom.actorItems.FirstOrDefault() is { } first && first != actorItem)
+        if (BaseRoom.actorItems is [var first, ..] && first != actorItem)
         {
             Select(first);
         }
