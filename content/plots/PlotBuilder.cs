@@ -22,7 +22,7 @@ internal sealed class PlotBuilder
         root = parent.AddChild($"Plot{id}", cell.Centre);
         Item = root.Add(new PlotItem { ItemId = id, isTrue = isOpen });
         Land = root.AddChild("Plot");
-        Land.AddGround("Land", Hex.Land(ground) + Hex.Shallows);
+        Land.AddGround("Land", Hex.Land(ground) + Hex.Shallows + Flagstones(ground));
         Land.Add(new Animator { Graph = new() { States = [new(PlotItem.ShowState, Rising)] } });
 
         root.AddChild("Start", MachinePlace with { Y = 0.55f });
@@ -53,12 +53,25 @@ internal sealed class PlotBuilder
     /// <summary>Puts down something low, which can be walked over.</summary>
     public void Strew(Model model, float x, float z, float yaw = 0) => Land.AddModel("Growth", model, new(x, 0, z), yaw);
 
+    /// <summary>Fills the two front corners, where nobody needs to go.</summary>
+    public PlotBuilder With(Model left, Model right)
+    {
+        Put(left, 1.68f, 0.95f, yaw: -30, scale: 0.75f);
+        Put(right, -1.68f, 0.95f, yaw: 30, scale: 0.75f);
+        return this;
+    }
+
     public PlotBuilder Mines()
     {
         var machine = SmithyMachines.Mine;
         var hauling = new AnimatorState("hauling", machine.Cycle(OreSeconds, loops: true).Build());
-        AddMachine(machine, new() { States = [hauling, Working(machine, OreSeconds, 0)], DefaultState = hauling.Name })
-            .LocalPosition += new Vector3(0.25f, 0, -0.25f);
+        var mine = AddMachine(
+            machine, new() { States = [hauling, Working(machine, OreSeconds, 0)], DefaultState = hauling.Name });
+        (mine.LocalPosition, mine.LocalScale) = (new(0.25f, 0, -0.25f), new(0.8f));
+
+        // Only the rock is in the way, not the rails.
+        var rock = mine.Require<BoxCollider>();
+        (rock.Centre, rock.Size) = (new(0.1f, 0.5f, -0.25f), new(1.7f, 2, 1.6f));
         (Item.plotType, Item.output) = (PlotType.mine, GoodsType.mineral);
         AddStack(new PlotGoodsItem { needAddSelf = true, addTime = OreSeconds, initCount = 5 });
         return this;
@@ -144,6 +157,16 @@ internal sealed class PlotBuilder
             new() { frameRate = frame, animationName = name, value = effect?.Text() ?? "" };
     }
 
+    private static Model Flagstones(Color ground) => mesh =>
+    {
+        for (var i = 0; i < 22; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * 2.4f);
+            var spot = new Vector3(cos, 0, sin) * 1.8f * MathF.Sqrt((i + 1) / 22f);
+            mesh.Disc(spot with { Y = 0.003f }, 0.12f + i % 3 * 0.06f, ground.Shade(i % 2 == 0 ? 0.95f : 1.03f), 6);
+        }
+    };
+
     private static void Fence(MeshBuilder mesh)
     {
         const float Length = Hex.SideLength - 0.14f;
@@ -196,7 +219,7 @@ internal sealed class PlotBuilder
         }
 
         AddZone(Item.leave, Green, Item.output);
-        stack.tipsPosition = root.AddChild("Tips", new(-0.9f, 1.75f, -0.5f));
+        stack.tipsPosition = root.AddChild("Tips", new(-1.5f, 1.1f, -0.25f));
         root.Add(stack);
     }
 }

@@ -81,9 +81,13 @@ public sealed class WorkshopCheck : IContentCheck
     private static void CheckZones(Problems problems, Node scene)
     {
         var width = 2 * scene.GetInChildren<CharacterMover>(includeInactive: true)!.Radius;
-        var zones = scene.GetAllInChildren<BoxCollider>(includeInactive: true).FindAll(box => box.IsTrigger);
+        var boxes = scene.GetAllInChildren<BoxCollider>(includeInactive: true);
+        var zones = boxes.FindAll(box => box.IsTrigger);
         foreach (var (index, zone) in zones.Index())
         {
+            var middle = zone.Node.PointToWorld(zone.Centre);
+            var isFree = boxes.TrueForAll(box => box.IsTrigger || Vector3.Distance(box.NearestPoint(middle), middle) >= width / 2);
+            problems.Require(isFree, zone, "leaves the character no room to stand in it");
             foreach (var other in zones.Skip(index + 1).Where(other => Gap(zone, other) < width))
             {
                 problems.Add(zone, $"is within the character's width of {other.Node.Path}");

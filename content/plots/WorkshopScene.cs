@@ -27,7 +27,7 @@ public sealed class WorkshopScene : IContentModule
         var smith = AddCharacter(scene);
         var eye = scene.AddChild("Camera", smith.Position + CameraOffset);
         eye.Forward = -CameraOffset;
-        eye.Add(new Camera { Size = 8, Background = Water, FloorHeight = Hex.WaterLevel });
+        eye.Add(new Camera { Size = 6.8f, Background = Water, FloorHeight = Hex.WaterLevel });
         eye.Add(new CameraMove { target = smith, speed = 4 });
     }
 
@@ -37,20 +37,20 @@ public sealed class WorkshopScene : IContentModule
         return
         [
             Plot(0, 0, Grass).Green(),
-            Plot(1, -1, Dirt).Mines(),
-            Plot(0, -1, Color.Hex(0xE9CDB8)).Makes(
+            Plot(1, -1, Dirt).Mines().With(Stores.Wheelbarrow, Scenery.Rocks),
+            Plot(0, -1, Color.Hex(0xE9CDB8)).With(Stores.Sacks, Stores.Barrel).Makes(
                 PlotType.molteniron, GoodsType.molteniron, SmithyMachines.Furnace, 2.4f, FigureStates.Lever,
                 (Effects.Smoke, new(-0.08f, 1.65f, -0.05f)), (Effects.Flames, new(-0.08f, 0.3f, 0.5f))),
-            Plot(-1, 0, Color.Hex(0xCDD5E2)).Makes(
+            Plot(-1, 0, Color.Hex(0xCDD5E2)).With(Scenery.Bush, Stores.NailKegs).Makes(
                 PlotType.swordNO2, GoodsType.swordNo1, SmithyMachines.Forge, 2.4f, FigureStates.Hammer,
                 (Effects.Sparks, new(0.2f, 0.65f, 0.15f))),
-            Plot(-1, 1, Color.Hex(0xBFE3D4), isOpen: false).Makes(
+            Plot(-1, 1, Color.Hex(0xBFE3D4), isOpen: false).With(Stores.Crate, Comforts.FlowerBox).Makes(
                 PlotType.swordNO3, GoodsType.swordNo2, SmithyMachines.Grinder, 2.7f, FigureStates.Crank,
                 (Effects.Sparks, new(0.45f, 0.7f, 0)), (Effects.Paint(Glass), new(-0.1f, 1.2f, 0))),
-            Plot(0, 1, Color.Hex(0xDDD0F0), isOpen: false).Makes(
+            Plot(0, 1, Color.Hex(0xDDD0F0), isOpen: false).With(Stores.Safe, Comforts.Trophy).Makes(
                 PlotType.swordNO4, GoodsType.swordNo3, SmithyMachines.Jeweller, 3, FigureStates.Hammer,
                 (Effects.Hammering, new(0, 0.55f, 0.1f))),
-            Plot(1, 0, Color.Hex(0xF8E4BC)).Sells(),
+            Plot(1, 0, Color.Hex(0xF8E4BC)).Sells().With(Stores.Crates, Furnishings.PottedPlant),
             Plot(1, -2, Grass, isOpen: false).Home(),
             Plot(2, -2, Grass, isOpen: false).Lookout(),
             Plot(0, -2, Grass, isOpen: false).Orchard(),

@@ -166,7 +166,7 @@ internal sealed class Grounds(Region region, Node root)
     private void FurnishVerge(Area plot, int variant)
     {
         var z = plot.Max.Y + 0.45f;
-        Put(Scenery.StreetLamp, plot.Min.X + 0.1f, z + 0.05f);
+        Put(Scenery.StreetLamp, plot.Min.X - 0.22f, z - 0.1f);
         Model[] centrepieces = [Comforts.Bench, Comforts.FlowerBox, Stores.RecyclingBins];
         Put(centrepieces[variant % centrepieces.Length], plot.Min.X + 3.5f, z, scale: 0.9f);
         foreach (var side in Sides)

@@ -91,7 +91,7 @@ public sealed class WorkshopTests : IDisposable
         var plot = Plot(PlotType.swordNO3);
         game.WalkTo(PadFor(plot)).WaitUntil(() => plot.Money == 0, 10);
 
-        game.Launch().Wait(1);
+        game.Launch().Wait(1).Tap(UIPage.GetPage<UIOffline>()!.ReceiveAwardBtn).Wait(1);
         Assert.True(Place.InFactory);
         game.EnterWorkshop();
 
