@@ -35,6 +35,8 @@ internal sealed class FrameLoop(GameWindow window, Runtime run, Speaker? speaker
         var frameBegan = Stopwatch.GetTimestamp();
         run.ScreenSize = window.Size;
         run.Step();
+        PlayFrame(TimeSpan.Zero);
+        Log.Info(GameWindow.FirstFrameNote);
         while (!Raylib.WindowShouldClose() && !run.QuitRequested)
         {
             var elapsed = Stopwatch.GetElapsedTime(frameBegan);

@@ -8,6 +8,9 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Cinder Mill";
 
+    /// <summary>What the log says once there is something to see.</summary>
+    public const string FirstFrameNote = "The first frame is on the screen.";
+
     private const float ShareOfMonitor = 0.9f;
     private const float PortraitShape = 9f / 16;
 

@@ -13,6 +13,8 @@ public sealed partial class GameDriver(int seed = 1, string language = "en") : I
     private readonly Random random = new(seed);
     private Runtime? run;
 
+    public event Action? Stepped;
+
     public ManualClock Clock { get; } = new();
 
     public RecordingLog Log { get; } = new();
@@ -128,6 +130,7 @@ public sealed partial class GameDriver(int seed = 1, string language = "en") : I
         Played += 1.0 / Time.StepsPerSecond;
         Run.Step();
         Log.FailOnFault();
+        Stepped?.Invoke();
     }
 
     public GameDriver Wait(float seconds)

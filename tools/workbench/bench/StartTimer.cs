@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using CinderMill.Desktop.Storage;
+using CinderMill.Desktop.Windowing;
+
+namespace CinderMill.Workbench.Benchmarks;
+
+/// <summary>Starts the real executable, and watches its log for the first frame.</summary>
+internal static class StartTimer
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    public static string BuiltGame =>
+        Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "CinderMill.exe" : "CinderMill");
+
+    public static double Milliseconds(string executable, string dataFolder)
+    {
+        var log = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, LogFile.FileName);
+        File.WriteAllText(log, "");
+        using var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        var watch = Stopwatch.StartNew();
+        using var game = Process.Start(executable, ["--data", dataFolder]);
+        try
+        {
+            for (var logged = ""; !logged.Contains(GameWindow.FirstFrameNote); logged += reader.ReadToEnd())
+            {
+                if (game.WaitForExit(2) || watch.Elapsed > Patience)
+                {
+                    throw new StepFailedException($"\"{executable}\" showed no frame.");
+                }
+            }
+
+            return watch.Elapsed.TotalMilliseconds;
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+}
