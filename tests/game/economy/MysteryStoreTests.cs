@@ -16,7 +16,8 @@ public sealed class MysteryStoreTests : ShopTest
         var fragments = Fragments;
 
         TapInShop("MysteryStore/Offer0/Buy");
-        Await<UIGetCardSuipian>().Away(1);
+        Await<UIGetCardSuipian>();
+        Relaunch();
         TapInShop("MysteryStore/Offer0/Buy");
 
         Assert.Equal((40_000, fragments + 1), (Wallet.GetMoney(), Fragments));
@@ -93,7 +94,6 @@ public sealed class MysteryStoreTests : ShopTest
             Game.Save($"BuyCardandKey_{slot}", slot == 0 ? $"0,{row},{card},0,0" : "1,201,0,0,0");
         }
 
-        OfflineManager.Instance.SetLastfaQuitTime();
-        Game.Away(1);
+        Relaunch();
     }
 }

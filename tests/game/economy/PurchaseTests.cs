@@ -50,7 +50,8 @@ public sealed class PurchaseTests : ShopTest
     public void No_ads_is_sold_once_and_is_still_owned_after_a_relaunch()
     {
         TapInShop("NoAds/NoADBtn").Tap("StoreSheet/Panel/Confirm");
-        ConfirmDialog().Away(1);
+        ConfirmDialog();
+        Relaunch();
 
         TapInShop("NoAds/NoADBtn");
 

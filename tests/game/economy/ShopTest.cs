@@ -36,6 +36,13 @@ public abstract class ShopTest : IDisposable
 
     protected GameDriver ConfirmDialog() => Await<AlertView>().Tap(UIPage.GetPage<AlertView>()!.okBtn).Wait(0.5f);
 
+    /// <summary>Too short an absence for the welcome-back page.</summary>
+    protected void Relaunch()
+    {
+        OfflineManager.Instance.SetLastfaQuitTime();
+        Game.Away(1);
+    }
+
     /// <summary>Two restarts show up whatever subscribes again without having left.</summary>
     protected void RestartTwice()
     {
