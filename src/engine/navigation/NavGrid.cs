@@ -13,6 +13,7 @@ internal sealed class NavGrid
 
     // Workers go between the same few spots all day.
     private readonly Dictionary<(int From, int To), Route> routes = [];
+    private Scratch? scratch;
 
     public NavGrid(Vector2 size, float radius)
     {
@@ -87,10 +88,12 @@ internal sealed class NavGrid
     /// <summary>The cells from the start to the goal, or to the reachable cell nearest to it.</summary>
     private List<int> Search(int start, int goal)
     {
-        var (costs, cameFrom, closed) = (new float[blocked.Length], new int[blocked.Length], new bool[blocked.Length]);
+        var (costs, cameFrom, closed, open) = scratch ??= new Scratch(blocked.Length);
         Array.Fill(costs, float.MaxValue);
+        Array.Clear(closed);
         costs[start] = 0;
-        var open = new PriorityQueue<int, float>([(start, 0)]);
+        open.Clear();
+        open.Enqueue(start, 0);
         var best = start;
         while (best != goal && open.TryDequeue(out var cell, out _))
         {
@@ -146,4 +149,13 @@ internal sealed class NavGrid
     }
 
     public sealed record Route(Vector2[] Corners, bool IsComplete);
+
+    /// <summary>What a search works in, kept for the next one.</summary>
+    private sealed record Scratch(float[] Costs, int[] CameFrom, bool[] Closed, PriorityQueue<int, float> Open)
+    {
+        public Scratch(int cells)
+            : this(new float[cells], new int[cells], new bool[cells], new())
+        {
+        }
+    }
 }

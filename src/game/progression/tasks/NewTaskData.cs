@@ -15,7 +15,12 @@ public static class NewTaskData
     private const int OwnedCard = 2;
     private const string ProductsKey = "MubanCount";
 
-    private static readonly PerRun<List<(Task_TaskItem Task, TaskCondition Condition)>> TaskLIst = new(() => []);
+    private static readonly TaskState[] ListedStates = [TaskState.perform, TaskState.undone];
+
+    private static readonly PerRun<Entry[]> AllTasks = new(() =>
+        [.. LocalModelManager.Instance.Task_TaskItem.GetAllBeans().Select(task => new Entry(task))]);
+
+    private static readonly PerRun<List<Entry>> TaskLIst = new(() => []);
 
     /// <summary>Sets the registry up. A second call would count every product twice.</summary>
     public static void RefreshListData()
@@ -33,14 +38,21 @@ public static class NewTaskData
     }
 
     /// <summary>Lists the unclaimed tasks anew: those that are done, then the open ones.</summary>
-    public static void InitData() => TaskLIst.Value =
-    [
-        .. from task in LocalModelManager.Instance.Task_TaskItem.GetAllBeans()
-           let state = GetTaskState(task)
-           where state is TaskState.perform or TaskState.undone
-           orderby state descending
-           select (task, new TaskCondition(task)),
-    ];
+    public static void InitData()
+    {
+        var listed = TaskLIst.Value;
+        listed.Clear();
+        foreach (var state in ListedStates)
+        {
+            foreach (var entry in AllTasks.Value)
+            {
+                if (entry.State == state)
+                {
+                    listed.Add(entry);
+                }
+            }
+        }
+    }
 
     public static List<Task_TaskItem> GetTaskList()
     {
@@ -52,27 +64,39 @@ public static class NewTaskData
     public static List<Task_TaskItem> GetTypeList(int type) =>
     [
         .. from entry in TaskLIst.Value
-           where (int)entry.Condition.Kind == type && entry.Task is { Order: >= 0, Id: not 0 }
+           where entry.IsOf((TaskKind)type)
            orderby entry.Task.Order
            select entry.Task,
     ];
 
     /// <summary>The task of a kind that the player is shown, if any is left.</summary>
-    public static Task_TaskItem? Due(TaskKind kind) => GetTypeList((int)kind).FirstOrDefault();
+    public static Task_TaskItem? Due(TaskKind kind)
+    {
+        Task_TaskItem? due = null;
+        foreach (var entry in TaskLIst.Value)
+        {
+            if (entry.IsOf(kind) && (due is null || entry.Task.Order < due.Order))
+            {
+                due = entry.Task;
+            }
+        }
+
+        return due;
+    }
 
     /// <summary>The first listed task.</summary>
-    public static Task_TaskItem? GetUIMenu() => TaskLIst.Value.FirstOrDefault().Task;
+    public static Task_TaskItem? GetUIMenu() => TaskLIst.Value is [var first, ..] ? first.Task : null;
 
     public static TaskState GetTaskState(Task_TaskItem task) => (TaskState)PlayerDataModule.GetInt(KeyOf(task));
 
     /// <summary>Marks the open tasks of a type as done where their condition is met.</summary>
     public static void IsTaskEnd1(int type)
     {
-        foreach (var task in GetTypeList(type))
+        foreach (var entry in TaskLIst.Value)
         {
-            if (GetTaskState(task) == TaskState.undone && new TaskCondition(task).IsMet)
+            if (entry.IsOf((TaskKind)type) && entry.State == TaskState.undone && entry.Condition.IsMet)
             {
-                SetTaskState(task, TaskState.perform);
+                SetTaskState(entry.Task, TaskState.perform);
             }
         }
 
@@ -134,5 +158,19 @@ public static class NewTaskData
 
         NotificationCenter.Post(LocalMessageType.CC_Task_Refresh, null, (int)TaskKind.MakeProducts);
         NotificationCenter.Post(LocalMessageType.ProdctionProgressCount, null, cell.RoomId);
+    }
+
+    /// <summary>A task with its row read once, since every finished product goes through the whole list.</summary>
+    private sealed class Entry(Task_TaskItem task)
+    {
+        private readonly string key = KeyOf(task);
+
+        public Task_TaskItem Task { get; } = task;
+
+        public TaskCondition Condition { get; } = new(task);
+
+        public TaskState State => (TaskState)PlayerDataModule.GetInt(key);
+
+        public bool IsOf(TaskKind kind) => Condition.Kind == kind && Task is { Order: >= 0, Id: not 0 };
     }
 }
