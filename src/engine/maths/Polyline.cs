@@ -4,6 +4,7 @@ namespace CinderMill.Engine.Maths;
 public sealed class Polyline
 {
     private const int LegsPerCurve = 10;
+    private const int MostOnStack = 256;
     private const float ShortestLeg = 1e-4f;
 
     /// <summary>Headings are taken over this distance to either side, which rounds off the corners.</summary>
@@ -12,7 +13,7 @@ public sealed class Polyline
     private readonly Vector3[] points;
     private readonly float[] distances;
 
-    public Polyline(IEnumerable<Vector3> corners)
+    public Polyline(ReadOnlySpan<Vector3> corners)
     {
         points = WithoutRepeats(corners);
         distances = new float[points.Length];
@@ -25,10 +26,12 @@ public sealed class Polyline
     public float Length => distances[^1];
 
     /// <summary>A Catmull-Rom curve through the points, which keeps to short legs next to long ones.</summary>
-    public static Polyline Through(IEnumerable<Vector3> corners)
+    public static Polyline Through(ReadOnlySpan<Vector3> corners)
     {
         var knots = WithoutRepeats(corners);
-        var curve = new List<Vector3> { knots[0] };
+        var count = (knots.Length - 1) * LegsPerCurve + 1;
+        var curve = count <= MostOnStack ? stackalloc Vector3[count] : new Vector3[count];
+        curve[0] = knots[0];
         for (var i = 0; i + 1 < knots.Length; i++)
         {
             var (from, to) = (knots[i], knots[i + 1]);
@@ -37,7 +40,8 @@ public sealed class Polyline
             {
                 var t = (float)leg / LegsPerCurve;
                 var u = 1 - t;
-                curve.Add(u * u * u * from + 3 * u * t * (u * leaving + t * arriving) + t * t * t * to);
+                curve[i * LegsPerCurve + leg] =
+                    u * u * u * from + 3 * u * t * (u * leaving + t * arriving) + t * t * t * to;
             }
         }
 
@@ -67,17 +71,18 @@ public sealed class Polyline
 
     public Vector3 HeadingAt(float distance) => (At(distance + HeadingReach) - At(distance - HeadingReach)).Direction();
 
-    private static Vector3[] WithoutRepeats(IEnumerable<Vector3> corners)
+    private static Vector3[] WithoutRepeats(ReadOnlySpan<Vector3> corners)
     {
-        var kept = new List<Vector3>();
+        var (kept, count) = (new Vector3[corners.Length], 0);
         foreach (var corner in corners)
         {
-            if (kept.Count == 0 || Vector3.Distance(kept[^1], corner) > ShortestLeg)
+            if (count == 0 || Vector3.Distance(kept[count - 1], corner) > ShortestLeg)
             {
-                kept.Add(corner);
+                kept[count++] = corner;
             }
         }
 
-        return [.. kept];
+        Array.Resize(ref kept, count);
+        return kept;
     }
 }

@@ -19,6 +19,9 @@ public sealed class TaskTicker : Component
     public Node hongdian = null!;
 
     private Task_TaskItem? shownTask;
+
+    /// <summary>Tells whether the language has changed since.</summary>
+    private string? shownWording;
     private Tween? scroll;
 
     private Node Line => TaskMessage.Node;
@@ -40,8 +43,9 @@ public sealed class TaskTicker : Component
             TaskMessage.Text = Texts.Get(TaskDoneText);
             TaskIcon.Sprite = ABResourceManager.Instance.GetSprite(nameof(UIMenu), "icon_renwu");
         }
-        else
+        else if (described != shownTask || shownWording != Texts.Get(described.Description))
         {
+            shownWording = Texts.Get(described.Description);
             TaskMessage.Text = new TaskCondition(described).Describe();
         }
 
