@@ -22,7 +22,7 @@ internal static class StaffTabs
 
         page.Toggle3 = panel.AddTab("ManagerTab", rightTab, "cards").Says(content, "Manager", "主管").Hidden();
         page.ManagerPanel = panel.AddBox("Manager", RoomPanel.Contents).Hidden();
-        page.managerItem = ManagerSlot.Add(page.ManagerPanel, content);
+        page.managerItem = page.ManagerPanel.AddManagerSlot(content, "Slot", y: 0, margin: 0);
     }
 
     private static void AddTotals(UIUp page, ContentSet content)

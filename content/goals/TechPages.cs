@@ -1,5 +1,3 @@
-using CinderMill.Content.Equipment;
-
 namespace CinderMill.Content.Goals;
 
 /// <summary>The tech tree, the dialog that starts a research, and the news of its end.</summary>
@@ -72,7 +70,7 @@ public sealed class TechPages : IContentModule
             Messagetext = panel.AddLabel("Effect", (340, 184, 640, 150), TextStyle.OnPaper(54).Left().Wrapped()),
             slider = bar,
             CountText = bar.Node.AddLabel("Level", At.Fill(), TextStyle.Bold(38)),
-            mUIManagerChooiceItem = ManagerSlot.Add(panel.AddBox("Manager", At.Band(470, 300, Frame.Margin)), content),
+            mUIManagerChooiceItem = panel.AddManagerSlot(content, "Manager", y: 490),
             TimeText = panel.AddAmount("Time", At.BottomLeft(44, 60, 440, 120), "clock", TextStyle.OnPaper(56)),
             TrueBtn = confirm,
             MoneyText = confirm.AddPrice("coin", belowHeading: true),

@@ -3,8 +3,6 @@ namespace CinderMill.Content.Shop;
 /// <summary>One offer of the mystery store: a card's fragment or a bunch of keys, and its price.</summary>
 internal static class MysteryCell
 {
-    private const int MostStars = 6;
-
     public static void Dress(Node cell)
     {
         var card = cell.AddBox("Card", At.Band(66, 280));
@@ -21,7 +19,7 @@ internal static class MysteryCell
             cardIcon = tile.AddImage("Portrait", At.Fill(4, 4, 4, 8)),
             cardType = tile.AddImage("Type", (8, 8, 56, 56)),
             cardLevelText = tile.AddLabel("Level", At.TopRight(10, 8, 90, 40), TextStyle.Bold(30).Right()),
-            starList = AddStars(tile),
+            starList = tile.AddStarList("Stars", At.Foot(12, 36), Skin.Lilac.Lip),
             cardNameText = card.AddLabel("Name", At.Foot(2, 48, margin: 18), TextStyle.OnPaper(34)),
             keyObj = keys,
             keyCountText = keys.AddLabel("Count", At.Foot(8, 72, margin: 20), TextStyle.Bold(60)),
@@ -35,18 +33,5 @@ internal static class MysteryCell
 
         // The grey plate says that it is sold.
         button.FadesWhenDisabled = false;
-    }
-
-    private static StarList AddStars(Node tile)
-    {
-        var row = tile.AddRow("Stars", At.Foot(12, 36), spacing: 4);
-        for (var i = 0; i < MostStars; i++)
-        {
-            var star = row.AddImage("Star", At.Size(36), Icons.Silhouette("star", 36, Skin.Lilac.Lip)).Node;
-            star.AddIcon("YellowStar", At.Fill(), "star");
-            star.Add<Staritem>();
-        }
-
-        return row.Add<StarList>();
     }
 }

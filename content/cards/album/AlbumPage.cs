@@ -61,7 +61,7 @@ public sealed class AlbumPage : IContentModule
         var fresh = face.AddPlate("NewIcon", At.TopRight(8, 10, 104, 48), new Plate(Skin.Red, 20, Lip: 4, Outline: 4));
         fresh.Node.Pulses().AddLabel("Text", At.Fill(8, 0, 8, 4), TextStyle.Bold(30)).Says(content, "NEW", "新");
 
-        var mask = face.AddPlate("Mask", At.Fill(), Plate.Flat(Skin.Shade, 24)).Node;
+        var mask = face.AddPlate("Mask", At.Fill(), Plate.Flat(Skin.Shade with { A = 0.45f }, 24)).Node;
         mask.AddImage("Frame", At.Fill(), Art.Frame(24), Skin.Green.Top);
         mask.AddLabel("MaskText", At.Centre(0, -14, 120, 120), TextStyle.Bold(100));
 

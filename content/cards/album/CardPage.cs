@@ -35,7 +35,7 @@ public sealed class CardPage : IContentModule
         page.StaticIcon = showcase.AddImage("Type", At.TopRight(46, 34, 104, 104));
         page.Forte = showcase.AddLabel("TypeName", At.TopRight(14, 146, 168, 46), TextStyle.Bold(36));
         page.Icon = showcase.AddImage("Banner", At.Bottom(0, -76, 560, 130));
-        page.starList = page.Icon.Node.AddStarList("Stars", At.Top(0, 22, 400, 58));
+        page.starList = page.Icon.Node.AddStarList("Stars", At.Top(0, 22, 400, 58), Skin.Shade);
     }
 
     private static Label AddFigure(Node panel, string name, float x, string icon, Action<Label> word)

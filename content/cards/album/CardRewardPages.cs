@@ -13,7 +13,7 @@ public sealed class CardRewardPages : IContentModule
 
     private static UIGetCardSuipian Fragments(ContentSet content)
     {
-        var party = Celebration.Create(content, Skin.Violet, height: 1160);
+        var party = Celebration.Create(content, Skin.Violet, height: 1040);
         var (face, name, type) = AddCard(party.Stage);
         return party.Root.Add(new UIGetCardSuipian
         {
@@ -31,7 +31,7 @@ public sealed class CardRewardPages : IContentModule
 
     private static UIGetNewCarView NewCard(ContentSet content)
     {
-        var party = Celebration.Create(content, Skin.Gold, height: 1160);
+        var party = Celebration.Create(content, Skin.Gold, height: 1060);
         party.Title.Says(content, "New manager!", "新主管加入！");
         var (face, name, type) = AddCard(party.Stage);
         return party.Root.Add(new UIGetNewCarView
@@ -41,13 +41,14 @@ public sealed class CardRewardPages : IContentModule
             icon = face,
             typeIcon = type,
             levelText = face.Node.AddLabel("Level", At.TopRight(26, 20, 170, 64), TextStyle.Bold(52).Right()),
-            starList = party.Stage.AddStarList("Stars", At.Top(0, 780, 600, 88)),
+            starList = party.Stage.AddStarList("Stars", At.Top(0, 780, 600, 88), Skin.Navy.Top),
             btn = party.Confirm,
         });
     }
 
     private static (Image Face, Label Name, Image Type) AddCard(Node stage)
     {
+        At.Top(0, -90, 1100, 1100).Place(stage.Child("Light").Require<Box>());
         var size = CardFaces.Size * 1.8f;
         var face = stage.AddImage("Card", At.Top(0, 190, size.X, size.Y));
         face.Node.PopsIn();

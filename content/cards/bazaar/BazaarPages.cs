@@ -94,7 +94,7 @@ public sealed class BazaarPages : IContentModule
 
     private static UIExplore Map(ContentSet content, Sprite[] pictures)
     {
-        const float Pitch = 500;
+        const float Pitch = 466;
 
         var root = Pages.Root();
         var (panel, _, close) = root.AddTitledDialog(content, "Trade route", "商路地图", 1660, Skin.Teal, Pages.SheetWidth);
@@ -134,6 +134,6 @@ public sealed class BazaarPages : IContentModule
             Role = marker,
         });
 
-        static Vector2 Centre(int index) => new(index % 2 == 0 ? -165 : 165, 30 + index * Pitch);
+        static Vector2 Centre(int index) => new(index % 2 == 0 ? -165 : 165, 16 + index * Pitch);
     }
 }

@@ -1,17 +1,19 @@
-namespace CinderMill.Content.Cards;
+namespace CinderMill.Content;
 
 /// <summary>The parts that pages showing a card share.</summary>
 public static class CardWidgets
 {
     public const float SlotHeight = 250;
 
-    public static StarList AddStarList(this Node parent, string name, At at)
+    /// <summary>Five stars as high as their row.</summary>
+    public static StarList AddStarList(this Node parent, string name, At at, Color unlit)
     {
-        var row = parent.AddRow(name, at, spacing: 8);
+        var row = parent.AddRow(name, at);
         var side = row.Require<Box>().Size.Y;
+        row.Require<StackLayout>().Spacing = side / 8;
         for (var i = 0; i < CardDataModel.TopStar; i++)
         {
-            var star = row.AddImage("Star", At.Size(side), Icons.Silhouette("star", side, Skin.Shade with { A = 0.45f }));
+            var star = row.AddImage("Star", At.Size(side), Icons.Silhouette("star", side, unlit));
             star.Node.AddIcon("YellowStar", At.Fill(), "star");
             star.Node.Add<Staritem>();
         }
@@ -41,9 +43,10 @@ public static class CardWidgets
     }
 
     /// <summary>The slot for a job's manager, <see cref="SlotHeight"/> high and as wide as the panel allows.</summary>
-    public static UIManagerChooiceItem AddManagerSlot(this Node panel, ContentSet content, string name, float y)
+    public static UIManagerChooiceItem AddManagerSlot(
+        this Node panel, ContentSet content, string name, float y, float margin = Frame.Margin)
     {
-        var slot = panel.AddBox(name, At.Band(y, SlotHeight, Frame.Margin));
+        var slot = panel.AddBox(name, At.Band(y, SlotHeight, margin));
         var empty = slot.AddPlate("Empty", At.Fill(), Plate.Well).AsButton();
         var tile = empty.Node.AddPlate("Tile", At.Left(25, 0, 200, 200), Plate.Button(Skin.Blue)).Node;
         tile.AddIcon("Plus", At.Centre(0, -6, 96, 96), "plus").Node.Pulses(0.12f);
