@@ -28,7 +28,7 @@ public sealed class BedAssembly : IRoomModule
 
     public void Build(Level level)
     {
-        var room = level.AddRoom(10025, RoomTheme.Navy);
+        var room = level.AddRoom(10025, RoomTheme.Denim);
         var line = new Line(room, new RoomGroup10025(), new RoomEndBase10025());
         var ends = line.Intake(
             ProductModels.Headboard, new(-2.9f, EndsLane), WallSide.Right, 48, new RoomStartBaseCT(), new LastRoomWoodCT());

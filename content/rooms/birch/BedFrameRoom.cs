@@ -12,7 +12,7 @@ public sealed class BedFrameRoom : IRoomModule
 
     public void Build(Level level)
     {
-        var room = level.AddRoom(10024, RoomTheme.Olive);
+        var room = level.AddRoom(10024, RoomTheme.Moss);
         var line = new Line(room, new RoomGroup10024(), sender: new NextRoomWood10024());
         var beams = line.Intake(ProductModels.BirchBeam, new(2.8f, Back), from: WallSide.Left);
 
