@@ -43,6 +43,11 @@ public sealed class Dock
 
     private Vector2 Rest => new(wall - 1.15f, LaneZ);
 
+    /// <summary>The room that supplies the next room's other lane, without which parts would only pile up there.</summary>
+    private int Partner => line.Room.Content.Tables.All<RoomSort_ItemTable>()
+        .FirstOrDefault(row => row.Id != line.Room.Id && row.NextRoom != "0"
+            && row.NextRoom == line.Group.nextWoodTrans.NextRoomID.Text())?.Id ?? 0;
+
     internal void Finish(int id, int least, int load)
     {
         var room = line.Room;
@@ -57,6 +62,7 @@ public sealed class Dock
         Cell.textMesh = Stacks.AddCounter(yard, Pile + new Vector2(0.35f, 0.85f), Green);
         Cell.textMesh.Text = "0";
         Cell.car = AddForklift(yard);
+        Cell.car.cooperateRoom = Partner;
         room.Paint("Bay", Floors.Bay(1.7f, 0.95f, Yellow), Rest - new Vector2(0.15f, 0));
         AddRoutes(node);
     }

@@ -61,6 +61,19 @@ public class LogYardTests
         Assert.Equal((SawRoom, carried, left), (drops[0].value1, drops[0].value2, PineYard.mShelf.GetCount()));
     }
 
+    [Fact]
+    public void A_trip_that_is_started_again_keeps_the_logs_in_the_claw()
+    {
+        using var game = Launch(() => SetLogs(5));
+        var drops = Hear<Int2>(LocalMessageType.CC_Material_Arrive);
+        game.WaitUntil(() => PineYard.mShelf.GetCount() == 2);
+
+        Post(LocalMessageType.CC_Need_Material, MaterialType.Mutou1);
+        game.WaitUntil(() => drops.Count > 0);
+
+        Assert.Equal(5, drops[0].value2 + PineYard.mShelf.GetCount());
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]

@@ -32,7 +32,7 @@ public class CarZhuabi : Component
 
     public GoodsBase mShelf { get; internal set; } = null!;
 
-    /// <summary>The logs of the current trip.</summary>
+    /// <summary>The logs in the claw, from the grab to the drop.</summary>
     public int CurrentCount { get; private set; }
 
     public void ChangeSpeed(float speed)
@@ -70,8 +70,10 @@ public class CarZhuabi : Component
     private void Grab()
     {
         // The pile is counted now, since it may have changed while the car was on its way.
-        CurrentCount = Math.Min(mShelf.GetCount(), LogsPerGrab);
-        mShelf.SetCount(-CurrentCount);
+        // A trip that was started again may still have logs in the claw.
+        var taken = Math.Min(mShelf.GetCount(), LogsPerGrab - CurrentCount);
+        CurrentCount += taken;
+        mShelf.SetCount(-taken);
         if (mShelf.MaterialType == MaterialType.Mutou1)
         {
             PurchaseLesson.CountGrab();
@@ -85,6 +87,8 @@ public class CarZhuabi : Component
         animator.Play(DropClip);
         follower.Pause(DropSeconds);
         goods.ShowFirst(0);
-        NotificationCenter.Post(LocalMessageType.CC_Material_Arrive, this, new Int2(NextRoomId, CurrentCount));
+        var load = new Int2(NextRoomId, CurrentCount);
+        CurrentCount = 0;
+        NotificationCenter.Post(LocalMessageType.CC_Material_Arrive, this, load);
     }
 }
