@@ -7,6 +7,9 @@ public sealed class LevelView : IContentModule
 {
     private const int FirstRoom = 10004;
 
+    /// <summary>A little in front of the first room, which brings the truck's bubble up above the task line.</summary>
+    private static readonly Vector3 FirstSight = SitePlan.LotOf(FirstRoom).Position + new Vector3(-1.3f, 0, 1.3f);
+
     public Stage Stage => Stage.World;
 
     public void Build(ContentSet content)
@@ -24,7 +27,7 @@ public sealed class LevelView : IContentModule
 
     private static void AddCamera(Node parent)
     {
-        var eye = parent.AddChild("Camera", CameraMoveBase.ViewpointOf(SitePlan.LotOf(FirstRoom).Position));
+        var eye = parent.AddChild("Camera", CameraMoveBase.ViewpointOf(FirstSight));
         eye.Forward = -CameraMoveBase.offset;
         eye.Add(new Camera
         {

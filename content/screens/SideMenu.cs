@@ -96,7 +96,7 @@ public sealed class SideMenu : IContentModule
             EarTxt = button.Child("Caption").Require<Label>(),
             ReaRedImage = button.AddBadge("RedDot", size: 46).Require<Image>(),
             earEffect = sparkles,
-            earTimeText = button.AddLabel("Time", At.Left(-140, 0, 128, 50), TextStyle.Bold(38).Right()),
+            earTimeText = AddCountdown(button, At.Left(-138, 0, 128, 48)),
             EarBackIcon = dimmed,
             EarIcon = dimmed,
             EarRed = dimmed,
@@ -129,8 +129,11 @@ public sealed class SideMenu : IContentModule
         });
     }
 
-    private static Label AddCountdown(Node button) =>
-        button.AddLabel("Time", At.Right(-184, 0, 172, 50), TextStyle.Bold(36).Left()).Hidden();
+    /// <summary>The text shares a node with its plate, so that the page shows and hides the two together.</summary>
+    private static Label AddCountdown(Node button, At? at = null) =>
+        button.AddPlate("Time", at ?? At.Right(-186, 0, 176, 48), Plate.Flat(Skin.Ink with { A = 0.85f })).Node
+            .Add(new Label { Font = Fonts.Display, FontSize = 34 })
+            .Hidden();
 
     private static Node AddTick(Node button) =>
         button.AddIcon("Done", At.TopRight(-18, -18, 60, 60), "check").Node.Pulses(0.12f).Hidden();
