@@ -9,16 +9,18 @@ internal static class Graduate
         do
         {
             new Pupil(game).FollowUntil(() => Pupil.Guide is null, 60);
+            game.Wait(2);
             UIPage.CloseGradation(UIPageType.Gradation3);
             UIPage.CloseGradation(UIPageType.Gradation4);
-            game.Wait(3);
+            game.Wait(2);
         }
         while (Pupil.Guide is not null);
 
         Assert.Equal(1, Time.Scale);
         Assert.False(CameraMoveBase.self.isMoveing);
         Assert.True(CameraMoveBase.canMove);
-        Assert.All([10001, 10004], room => Assert.True(RoomManager.Instance[room].IsAtWork, $"Room {room} stands idle."));
+        Assert.All(
+            [10001, 10004], room => Assert.True(RoomManager.Instance[room].IsAtWork, $"Room {room} stands idle."));
         Assert.NotNull(Sight.PointOf(UIPage.GetPage<UITop>()!.headPortrait.Node));
         Assert.NotNull(Sight.PointOf(UIPage.GetPage<UIMenu>()!.TaskBtn.Node));
         Assert.NotNull(Scene.FindFirst<CarbuyContentInfo>());

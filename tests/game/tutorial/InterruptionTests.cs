@@ -43,7 +43,8 @@ public class InterruptionTests
         var pupil = new Pupil(game);
         foreach (var guide in Lessons.Chain.Where(guide => guide != GuideType.NeedWoodGuide))
         {
-            pupil.FollowUntil(() => Pupil.Guide?.GetGuideType() == guide && UIPage.IsPageShow<UIGuideClick>(), TwelveMinutes);
+            pupil.FollowUntil(
+                () => Pupil.Guide?.GetGuideType() == guide && UIPage.IsPageShow<UIGuideClick>(), TwelveMinutes);
             game.Wait(300);
         }
 

@@ -43,7 +43,7 @@ public class LaterGuideTests
         var pupil = new Pupil(game);
         pupil.FollowUntil(() => Pupil.Guide!.curStep >= 3, Patience);
 
-        game.Away(3).Wait(1);
+        game.Away(10).Wait(1).Tap(UIPage.GetPage<UIOffline>()!.ReceiveAwardBtn);
         pupil.FollowUntil(() => Pupil.HasPassed(type), Patience);
         game.Wait(1).Tap(type switch
         {
@@ -53,6 +53,25 @@ public class LaterGuideTests
         });
 
         Assert.False(UIContorller.isHomeView());
+    }
+
+    [Theory]
+    [InlineData(GuideType.BazaarGuide, 10006)]
+    [InlineData(GuideType.GongyinshangGuide, 10007)]
+    [InlineData(GuideType.KejiGuide, 10008)]
+    public void A_finished_room_brings_its_guide_but_not_in_the_middle_of_a_battle(GuideType type, int roomId)
+    {
+        using var game = new GameDriver().Use(Preset.TutorialDone).Save($"GuideBase_{type}", 0).Launch().Wait(1);
+        var room = RoomManager.Instance[roomId];
+        room.UnLockRoom();
+        UIPage.ShowPage<UISelectTalent>().OpenUI(room.room_Item.Battle_id, roomId);
+
+        game.WaitUntil(() => room.IsUnlocked, 600).Wait(2);
+        Assert.Null(Pupil.Guide);
+        game.Tap(UIPage.GetPage<UISelectTalent>()!.BackBtn).Wait(1);
+
+        Assert.Equal(type, Pupil.Guide?.GetGuideType());
+        new Pupil(game).FollowUntil(() => Pupil.HasPassed(type), Patience);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace CinderMill.Workbench.Driving;
 
-/// <summary>Plays the tutorial as an obedient newcomer would: it taps the hand and the tips, and nothing else.</summary>
+/// <summary>
+/// Plays the tutorial as an obedient newcomer would: it taps the hand and the tips, and nothing else.
+/// </summary>
 public sealed class Pupil(GameDriver game)
 {
     /// <summary>How long it looks at a prompt before it taps.</summary>
@@ -34,7 +36,8 @@ public sealed class Pupil(GameDriver game)
     /// <summary>The running guide and its step, such as "SpeedUp-03".</summary>
     public static string Lesson => Guide is { } guide ? $"{guide.GetGuideType()}-{guide.curStep:00}" : "none";
 
-    public static bool HasPassed(GuideType guide) => GuideManager.Instance.IsPassGuide(guide) && Guide?.GetGuideType() != guide;
+    public static bool HasPassed(GuideType guide) =>
+        GuideManager.Instance.IsPassGuide(guide) && Guide?.GetGuideType() != guide;
 
     /// <summary>Taps the prompt if there is one, and says whether there was.</summary>
     public bool TryFollow()
@@ -73,6 +76,7 @@ public sealed class Pupil(GameDriver game)
             TryFollow();
         }
 
-        throw new StepFailedException($"The tutorial is stuck at {Lesson}, with {string.Join(", ", Sight.Pages)} shown.");
+        throw new StepFailedException(
+            $"The tutorial is stuck at {Lesson}, with {string.Join(", ", Sight.Pages)} shown.");
     }
 }

@@ -4,6 +4,7 @@ namespace CinderMill.Game.Tutorial;
 public sealed class GongyinshangGuide() : GuideBase(GuideType.GongyinshangGuide)
 {
     private const int OfferText = 100347;
+    private const int FreeText = 100447;
     private const int PayOffText = 100348;
 
     private static readonly int[] PreferredSuppliers = [30001, 30002];
@@ -27,7 +28,7 @@ public sealed class GongyinshangGuide() : GuideBase(GuideType.GongyinshangGuide)
             var offers = SupplierData.GetSupplierData();
             Pos = PreferredSuppliers.Select(id => offers.FindIndex(offer => offer.Id == id))
                 .FirstOrDefault(position => position >= 0);
-            Hand(() => Suppliers?.SupplierItems[Pos], _ => ButtonWay.LvBtn(Suppliers!.TrueBtn.Node));
+            Hand(() => Suppliers?.SupplierItems[Pos], OfferForFree);
         },
         () => Hand(() => Suppliers?.TrueBtn, _ => SupplierData.GetBuy(Pos)),
         () => Press(() => Suppliers?.CloseBtn),
@@ -35,4 +36,11 @@ public sealed class GongyinshangGuide() : GuideBase(GuideType.GongyinshangGuide)
     ];
 
     protected override void MakeUp() => Page<UIMenu>()?.GongyinshiButton.Node.Active = true;
+
+    private static void OfferForFree(SupplierItem offer)
+    {
+        offer.TureBtn.Click();
+        Suppliers!.MoneyText.Text = Texts.Get(FreeText);
+        ButtonWay.LvBtn(Suppliers.TrueBtn.Node);
+    }
 }

@@ -15,7 +15,14 @@ public sealed class GurenGuide() : GuideBase(GuideType.GurenGuide)
             Tip(ReserveText);
         },
         () => Tip(RecruitText),
-        () => Press(() => Page<UIMenu>()?.HireBtn, delay: 0),
-        .. PickManager(() => Page<UIHireWorker>()?.Node.GetInChildren<UIManagerChooiceItem>()),
+        () => Hand(() => Page<UIMenu>()?.HireBtn, OpenHiring, delay: 0),
+        .. PickManager(() => Page<UIHireWorker>()?.uIManagerChooiceItem),
     ];
+
+    /// <summary>The manager's slot is in a dialog of the staff page.</summary>
+    private static void OpenHiring(Button menuButton)
+    {
+        menuButton.Click();
+        UIPage.ShowPage<UIHireWorker>();
+    }
 }

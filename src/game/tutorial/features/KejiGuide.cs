@@ -4,6 +4,7 @@ namespace CinderMill.Game.Tutorial;
 public sealed class KejiGuide() : GuideBase(GuideType.KejiGuide)
 {
     private const int ResearchText = 101613;
+    private const int FreeText = 100447;
     private const float PickerDelay = 0.5f;
 
     private static UIKejishuAssign? Dialog => Page<UIKejishuAssign>();
@@ -21,7 +22,11 @@ public sealed class KejiGuide() : GuideBase(GuideType.KejiGuide)
         () => Press(() => Page<UIMenu>()?.KejiButton),
         () => Hand(() => FirstTech?.Icon, _ => FirstTech!.Button.Click()),
         .. PickManager(() => Dialog?.mUIManagerChooiceItem, PickerDelay),
-        () => Hand(() => Dialog?.TrueBtn, _ => Research(Dialog!)),
+        () =>
+        {
+            Dialog?.MoneyText.Text = Texts.Get(FreeText);
+            Hand(() => Dialog?.TrueBtn, _ => Research(Dialog!));
+        },
     ];
 
     private static void Research(UIKejishuAssign dialog)

@@ -12,7 +12,9 @@ public sealed class SpeedupAllGuide() : GuideBase(GuideType.SpeedupAllGuide)
         () => Tip(OfferText, delay: 1),
         () => Press(() => TopBar.SpeedBtn, delay: 0),
         () => Press(() => Page<UISpeed>()?.ADBtn.button),
-        () => Press(() => Page<UISpeed>()?.CloseBtn, 2 * Beat),
+
+        // The advert has closed the offer, and a notice stands in its place.
+        () => Press(() => Page<AlertView>()?.okBtn, 2 * Beat),
     ];
 
     protected override void Prepare() => TopBar.GetAddEvent(PromptMessage.Speed);
@@ -32,7 +34,7 @@ public sealed class Reward50Guide() : GuideBase(GuideType.Reward50Guide)
     ];
 }
 
-/// <summary>Takes the investor's money.</summary>
+/// <summary>Takes the investor's money, which also sends him on his way.</summary>
 public sealed class InvestorGuide() : GuideBase(GuideType.InvestorGuide)
 {
     private const int InvestorText = 100346;
@@ -42,7 +44,6 @@ public sealed class InvestorGuide() : GuideBase(GuideType.InvestorGuide)
         () => Tip(InvestorText, delay: 1),
         () => Press(() => TopBar.investorBtn, delay: 0),
         () => Press(() => Page<UIInvestor>()?.adBtn.button),
-        () => Press(() => Page<UIInvestor>()?.closebtn),
     ];
 
     protected override void Prepare() => TopBar.GetAddEvent(PromptMessage.Investor);
