@@ -68,7 +68,7 @@ public class LaterGuideTests
 
         game.WaitUntil(() => room.IsUnlocked, 600).Wait(2);
         Assert.Null(Pupil.Guide);
-        game.Tap(UIPage.GetPage<UISelectTalent>()!.BackBtn).Wait(1);
+        game.Tap(UIPage.GetPage<UISelectTalent>()!.CloseBtn).Wait(1);
 
         Assert.Equal(type, Pupil.Guide?.GetGuideType());
         new Pupil(game).FollowUntil(() => Pupil.HasPassed(type), Patience);
