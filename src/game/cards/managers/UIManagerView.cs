@@ -48,11 +48,7 @@ public sealed class UIManagerView : UIPage
     {
         base.Refresh();
         CardUseScene = (CardUseScene)data!;
-
-        // Busy cards go last, so that the first row, which the tutorial presses, is one that can be seen.
-        var cards = CardDataModel.Current.GetSortUseScene(CardUseScene)
-            .OrderBy(card => CardWorkDataModel.Current.IsWorking(card.id));
-        foreach (var (row, card) in ItemLIst.Zip(cards))
+        foreach (var (row, card) in ItemLIst.Zip(CardDataModel.Current.GetSortUseScene(CardUseScene)))
         {
             row.SetCardData(card);
         }
