@@ -63,6 +63,8 @@ public abstract class Tween(SceneObject? target, float duration)
     /// <summary>Kills every tween of the run, delayed calls too.</summary>
     public static void KillAll() => TweenRunner.Kill(static _ => true);
 
+    public static void KillDelayedCalls() => TweenRunner.Kill(static tween => tween is Delay);
+
     public static void KillAllOf(SceneObject target) => TweenRunner.Kill(tween => tween.Target == target);
 
     public Tween WithEase(Ease curve)

@@ -39,15 +39,18 @@ public sealed class ConstructionTests : EquipmentTest
         Game.Tap(Panel.Toggle2);
         Assert.False(Panel.Show2.Active);
 
-        foreach (var cell in Panel.UpItemList.Where(cell => cell.Node.Active))
+        foreach (var cell in Panel.UpItemList.TakeWhile(_ => !Room(LegRoom).CanProduction()))
         {
             Game.ScrollTo(cell.Node).Tap(cell).Tap(Panel.BuildBtn1);
             if (UIPage.IsPageShow<UILevelUp>())
             {
-                Game.Tap(Page<UILevelUp>().OKButton);
+                Game.Wait(2).Tap(Page<UILevelUp>().OKButton).Wait(1);
             }
         }
 
+        Game.Wait(1).Tap(Page<UIBuildingFinish>().okbtn).Wait(3);
+        Game.Tap(Page<UIProductionProgress>().backBtn);
+        TapRoom(LegRoom);
         Game.Tap(Panel.Toggle2);
         foreach (var place in Panel.peopleCells.Where(place => place.Node.Active))
         {

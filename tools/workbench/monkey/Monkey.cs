@@ -163,8 +163,8 @@ public sealed class Monkey
         game.Away(seconds);
     }
 
-    /// <summary>From a second to more than a day, with every order of magnitude as likely as the next.</summary>
-    private int Absence() => (int)Math.Pow(10, random.NextDouble() * 5.2);
+    /// <summary>From a second to more than a day. Now and then it is negative: the clock has been set back.</summary>
+    private int Absence() => (int)Math.Pow(10, random.NextDouble() * 5.2) * (random.Next(8) == 0 ? -1 : 1);
 
     private void Resize()
     {

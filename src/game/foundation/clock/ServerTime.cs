@@ -110,7 +110,8 @@ public sealed class ServerTime : Singleton<ServerTime>
             return;
         }
 
-        Now = TimeTools.DateTimeToUtc(time);
+        Now = ClockLead.AddTo(TimeTools.DateTimeToUtc(time));
+        ClockLead.Remember(Now);
         CoroutineManager.CreateCoroutine(CoroutineManagerType.TIME_REFRESH, Tick());
         Announce(LocalMessageType.CC_Time_Server_Connect);
     }
@@ -120,7 +121,7 @@ public sealed class ServerTime : Singleton<ServerTime>
         for (var ticks = 1L; ; ticks++)
         {
             yield return Wait.RealSeconds(1);
-            Now++;
+            ClockLead.Remember(++Now);
             mQuitDateTime = ticks % TicksPerQuitStamp == 0 ? DeviceNow : mQuitDateTime;
             Announce(LocalMessageType.CC_TIME_REFRESH);
         }

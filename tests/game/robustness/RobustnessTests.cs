@@ -1,0 +1,71 @@
+using System.Runtime.CompilerServices;
+using CinderMill.Workbench.Robustness;
+
+namespace CinderMill.Game.Tests.Robustness;
+
+public sealed class RobustnessTests
+{
+    [Theory]
+    [InlineData(Preset.Fresh, 1)]
+    [InlineData(Preset.TutorialDone, 2)]
+    [InlineData(Preset.AllBuilt, 3)]
+    public void Random_play_breaks_nothing_and_leaves_a_game_that_can_go_on(Preset preset, int seed)
+    {
+        using var game = GameDriver.Launched(preset, seed);
+        var monkey = new Monkey(game, seed);
+
+        monkey.Play(seconds: 240);
+
+        Assert.True(monkey.PagesSeen.Count > 10, $"It only got as far as {string.Join(' ', monkey.PagesSeen)}.");
+    }
+
+    [Fact]
+    public void Nothing_of_a_level_is_kept_once_it_has_been_restarted()
+    {
+        using var game = GameDriver.Launched(Preset.AllBuilt);
+        var remains = PlayAndWatchTheLevel(game);
+
+        game.Restart().Wait(10);
+        GC.Collect();
+
+        Assert.Empty(remains.Select(weak => weak.Target).OfType<Node>().Where(node => node.IsDestroyed).Select(node => node.Name));
+    }
+
+    [Fact]
+    public void A_call_that_the_old_level_delays_behind_the_loading_page_does_not_reach_the_new_one()
+    {
+        using var game = GameDriver.Launched();
+        var wasCalled = false;
+
+        NotificationCenter.Post(LocalMessageType.CC_RESTART_GAME);
+        DOVirtualHelper.DelayedCall(5, () => wasCalled = true);
+        game.WaitForLevel().Wait(5);
+
+        Assert.False(wasCalled);
+    }
+
+    [Fact]
+    public void A_clock_set_back_takes_nothing_away_and_leaves_no_build_longer_than_it_was()
+    {
+        using var game = GameDriver.Launched();
+        Room().UnLockRoom();
+        var coins = MoneyManager.Instance.GetMoney();
+
+        game.Away(-30 * 86400).Wait(2);
+
+        Assert.Equal(coins, MoneyManager.Instance.GetMoney());
+        Balances.RequireNoneNegative();
+        game.WaitUntil(() => Room().IsUnlocked, Room().room_Item.Building_time + 2);
+
+        static BaseRoom Room() => RoomManager.Instance.GetBaseRoom(10006)!;
+    }
+
+    // In a method of its own, so that no local variable keeps the level alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<WeakReference> PlayAndWatchTheLevel(GameDriver game)
+    {
+        RoomManager.Instance.GetBaseRoom(10004)!.OpenUI();
+        game.Wait(30);
+        return [.. Scene.Roots.Select(root => new WeakReference(root))];
+    }
+}
