@@ -35,6 +35,9 @@ public sealed class Dock
     /// <summary>The middle of the end pile. A belt should end about 0.75 from it.</summary>
     public Vector2 Pile => new(wall - 3.3f, LaneZ);
 
+    /// <summary>The floor on which the forklift drives.</summary>
+    public Rect Apron => new(new(wall - 2.3f, -1.2f), new(wall - RoomShell.Thickness / 2, line.Room.Lot.Size.Y / 2));
+
     /// <summary>How high above the floor a piece vanishes into the pile.</summary>
     public float DropHeight => 0.25f;
 

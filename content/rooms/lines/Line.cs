@@ -10,6 +10,7 @@ public sealed class Line
 
     private readonly List<Piece> pieces = [];
     private readonly List<Cell> cells = [];
+    private readonly List<Station> machines = [];
 
     /// <param name="end">The end pile's component, with how it writes off the input.</param>
     /// <param name="sender">Its component, if the room does not simply send to its one next room.</param>
@@ -58,7 +59,8 @@ public sealed class Line
         clip ??= _ => machine.Cycle(seconds).Build(seconds);
         var graph = new AnimatorGraph { States = [.. states.Select(state => new AnimatorState(state, clip(state)))] };
         var item = Room.Item(name, about, stars => machine.Create("Model", stars, graph), at, yaw, ItemTerms.Breakable);
-        return new Station(item, item.Node.Add(behaviour), at, yaw, seconds);
+        machines.Add(new Station(item, item.Node.Add(behaviour), at, yaw, seconds));
+        return machines[^1];
     }
 
     /// <summary>Adds a spawner and its template. The piece lies unseen on its pile until its first clip.</summary>
@@ -92,7 +94,7 @@ public sealed class Line
         return cells[^1];
     }
 
-    /// <summary>Adds the end cell and the speed-up desk, and builds every clip.</summary>
+    /// <summary>Call it last. Adds the end cell and the speed-up desk, builds every clip, and dresses the floor.</summary>
     /// <param name="load">The most that the forklift carries; it sets off with <paramref name="least"/>.</param>
     public void Finish(Vector2 desk, int load = 8, int least = 1)
     {
@@ -101,6 +103,10 @@ public sealed class Line
         pieces.ForEach(piece => piece.Finish());
         SpeedDesk.Add(Room, desk);
         Room.PlaceSpareWorker(Dock.Pile + new Vector2(-0.6f, 1.05f));
+
+        var posts = cells.ConvertAll(cell => cell.Behaviour.peoplePosition);
+        FloorPaint.Add(this, machines, posts);
+        new Clutter(this).Add(posts);
     }
 
     /// <summary>Makes the belts below a node slide.</summary>
