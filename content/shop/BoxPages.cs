@@ -140,12 +140,12 @@ public sealed class BoxPages : IContentModule
     {
         var cell = Pages.Piece(nameof(BoxItem), Cell.X, Cell.Y).PopsIn();
         cell.AddPlate("Plate", At.Fill(), Plate.Card with { Radius = 28 });
-        var tile = cell.AddPlate("Tile", At.Top(0, 10, 188, 196), Plate.Tile(Skin.Sky, 20)).Node;
+        var portrait = cell.AddImage("Portrait", At.Top(0, 10, 162, 202));
         cell.Add(new BoxItem
         {
-            CardIcon = tile.AddImage("Portrait", At.Fill(4, 4, 4, 8)),
-            Type = tile.AddImage("Type", (4, 4, 52, 52)),
-            Count = tile.AddLabel("Count", At.BottomRight(10, 10, 110, 56), TextStyle.Bold(50).Right()),
+            CardIcon = portrait,
+            Type = cell.AddImage("Type", (6, 6, 52, 52)),
+            Count = portrait.Node.AddLabel("Count", At.Foot(4, 52), TextStyle.Bold(46)),
             Name = cell.AddLabel("Name", At.Foot(14, 50, margin: 10), TextStyle.OnPaper(32)),
         });
         return cell;

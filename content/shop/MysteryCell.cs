@@ -6,7 +6,7 @@ internal static class MysteryCell
     public static void Dress(Node cell)
     {
         var card = cell.AddBox("Card", At.Band(66, 280));
-        var tile = card.AddPlate("Tile", At.Band(0, 228, margin: 24), Plate.Tile(Skin.White with { Lip = Skin.Lilac.Lip })).Node;
+        var portrait = card.AddImage("Portrait", At.Top(0, 0, 186, 232));
         var keys = cell.AddBox("Keys", At.Band(66, 280)).Hidden();
         keys.AddImage("Glow", At.Size(300), Art.Glow);
         keys.AddIcon("Icon", At.Top(0, 20, 170, 170), "key");
@@ -16,10 +16,10 @@ internal static class MysteryCell
         {
             titleText = cell.AddLabel("Title", At.Band(14, 50, margin: 20), TextStyle.OnPaper(36)),
             cardObj = card,
-            cardIcon = tile.AddImage("Portrait", At.Fill(4, 4, 4, 8)),
-            cardType = tile.AddImage("Type", (8, 8, 56, 56)),
-            cardLevelText = tile.AddLabel("Level", At.TopRight(10, 8, 90, 40), TextStyle.Bold(30).Right()),
-            starList = tile.AddStarList("Stars", At.Foot(12, 36), Skin.Lilac.Lip),
+            cardIcon = portrait,
+            cardType = portrait.Node.AddImage("Type", (-22, -6, 56, 56)),
+            cardLevelText = portrait.Node.AddLabel("Level", At.TopRight(-44, 2, 100, 40), TextStyle.Bold(30)),
+            starList = portrait.Node.AddStarList("Stars", At.Foot(18, 26)),
             cardNameText = card.AddLabel("Name", At.Foot(2, 48, margin: 18), TextStyle.OnPaper(34)),
             keyObj = keys,
             keyCountText = keys.AddLabel("Count", At.Foot(8, 72, margin: 20), TextStyle.Bold(60)),

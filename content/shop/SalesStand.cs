@@ -6,13 +6,9 @@ namespace CinderMill.Content.Shop;
 /// <summary>The sales manager's stand in front of the first warehouse. It is empty until he is hired.</summary>
 public sealed class SalesStand : IContentModule
 {
-    private static readonly Vector3 FromWarehouseFront = new(-2.6f, 0, 0.5f);
-
     public void Build(ContentSet content)
     {
-        var warehouse = SitePlan.WarehouseOf(1);
-        var place = warehouse.Position + new Vector3(0, 0, warehouse.Size.Y / 2) + FromWarehouseFront;
-        var stand = Level.Of(content).Scene.AddChild(nameof(EarningsManager), place);
+        var stand = Level.Of(content).Scene.AddChild(nameof(EarningsManager), SitePlan.SalesStand);
         stand.AddModel("Stand", Stand);
 
         var manager = Figure.Add(stand, "Manager", Wardrobe.Salesman, new(0, 0.06f, 0), yaw: -30, FigureStates.Serve);

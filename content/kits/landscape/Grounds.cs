@@ -169,10 +169,12 @@ internal sealed class Grounds(Region region, Node root)
         Put(Scenery.StreetLamp, plot.Min.X - 0.22f, z - 0.1f);
         Model[] centrepieces = [Comforts.Bench, Comforts.FlowerBox, Stores.RecyclingBins];
         Put(centrepieces[variant % centrepieces.Length], plot.Min.X + 3.5f, z, scale: 0.9f);
-        foreach (var side in Sides)
+        foreach (var x in new[] { 1.3f, 2.3f, 4.9f, 5.9f }.Select(along => plot.Min.X + along))
         {
-            Put(Scenery.Bush, plot.Min.X + 3.6f + side * 1.3f, z, scale: 0.8f);
-            Put(Scenery.Bush, plot.Min.X + 3.6f + side * 2.3f, z, scale: 0.8f);
+            if (Vector3.Distance((region.Origin + new Vector2(x, z)).AtHeight(SitePlan.FloorHeight), SitePlan.SalesStand) > 1)
+            {
+                Put(Scenery.Bush, x, z, scale: 0.8f);
+            }
         }
     }
 }

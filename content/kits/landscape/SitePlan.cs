@@ -22,6 +22,9 @@ public static class SitePlan
     public static Bounds Floor { get; } = new(
         new(-14, FloorHeight, Campus.Origin(Factories).Y - 22), new(27, FloorHeight, Campus.RoadOffset));
 
+    /// <summary>On the verge in front of the first warehouse.</summary>
+    public static Vector3 SalesStand => WarehouseOf(1).Position + new Vector3(-2.7f, 0, Campus.PlotDepth / 2 + 0.5f);
+
     public static Lot LotOf(int roomId) =>
         Lots.FirstOrDefault(lot => lot.RoomId == roomId)
         ?? throw new ArgumentException($"The site plan has no room {roomId}.", nameof(roomId));
