@@ -19,7 +19,7 @@ internal static class MysteryCell
             cardIcon = portrait,
             cardType = portrait.Node.AddImage("Type", (-22, -6, 56, 56)),
             cardLevelText = portrait.Node.AddLabel("Level", At.TopRight(-44, 2, 100, 40), TextStyle.Bold(30)),
-            starList = portrait.Node.AddStarList("Stars", At.Foot(18, 26)),
+            starList = portrait.Node.AddStarList("Stars", At.Foot(14, 26), Skin.Lilac.Lip),
             cardNameText = card.AddLabel("Name", At.Foot(2, 48, margin: 18), TextStyle.OnPaper(34)),
             keyObj = keys,
             keyCountText = keys.AddLabel("Count", At.Foot(8, 72, margin: 20), TextStyle.Bold(60)),
