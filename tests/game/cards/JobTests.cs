@@ -104,6 +104,28 @@ public sealed class JobTests
     }
 
     [Fact]
+    public void A_purchase_that_falls_due_in_the_workshop_delivers_all_its_logs_on_the_return()
+    {
+        using var game = new GameDriver().Use(Preset.TutorialDone).Prepare(() => Presets.Staff(10004, 0)).Launch();
+        game.Wait(60);
+        Controller.AddPurchaseWork(Alder, MaterialType.Mutou1);
+        var job = Controller.GetCardWorkPurchase(MaterialType.Mutou1)!;
+        var (due, seconds) = (Logs() + job.GetMaxNumber(), job.GetNeedPurchaseTime());
+
+        game.EnterWorkshop();
+        game.Wait(seconds + 5);
+        Assert.DoesNotContain(nameof(UIPurchaseComplete), Sight.Pages);
+        game.LeaveWorkshop();
+        game.Wait(5);
+
+        // The claw car takes a grab of three whenever the level is entered.
+        Assert.InRange(Logs(), due - 6, due);
+        Assert.Contains(nameof(UIPurchaseComplete), Sight.Pages);
+
+        static int Logs() => PurchaseRoomManager.self.GetCarBuyManager((int)MaterialType.Mutou1)!.mShelf.GetCount();
+    }
+
+    [Fact]
     public void Each_purchase_pays_its_keys_once_though_its_pop_up_is_overwritten_or_dismissed()
     {
         using var game = GameDriver.Launched(Preset.AllBuilt);
