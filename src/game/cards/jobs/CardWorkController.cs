@@ -134,6 +134,12 @@ public sealed class CardWorkController : Singleton<CardWorkController>
 
     private void Tick(NotificationMessage message)
     {
+        // The workshop has no log pile to deliver to, so jobs that fall due there end on the return.
+        if (!Place.InFactory)
+        {
+            return;
+        }
+
         // A job that ends leaves the list, so the one after it waits for the next second.
         for (var i = 0; LevelManager.IsEnterScene && i < mAllCardWorkBases.Count; i++)
         {
