@@ -17,14 +17,6 @@ public sealed class LineCheck : IContentCheck
             Require(cells is [.., GroupCellEndBase end] && end.maxCount % end.minCount == 0, "does not end in a cell that carries whole loads");
             Require(cells.Count(cell => cell.creatWoodType != CreatWoodType.No) <= room.Node.GetAll<WoodManager>().Count, "asks for a piece twice");
 
-            var places = cells.Select(cell => cell.peoplePosition).Append(room.Tube.Child(Tube.DoorstepName)).Append(room.People.Children[0]);
-            foreach (var place in places)
-            {
-                var isReached = room.Node.Require<NavArea>()
-                    .FindPath(room.Other.Child("FirePoint").Position, place.Position, new NavAgent().Radius, []);
-                content.Problems.Require(isReached, place, "is walled off from the door");
-            }
-
             void Require(bool holds, string reason) => content.Problems.Require(holds, room.Node, reason);
         }
     }

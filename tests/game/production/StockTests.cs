@@ -1,4 +1,7 @@
-namespace CinderMill.Game.Tests;
+using static CinderMill.Game.Tests.Production.FactoryFloor;
+using static CinderMill.Game.Tests.Workers.Mill;
+
+namespace CinderMill.Game.Tests.Production;
 
 public class StockTests
 {
@@ -16,71 +19,91 @@ public class StockTests
     [MemberData(nameof(Rooms))]
     public void A_room_turns_its_whole_stock_into_products_whatever_its_staff_and_pace(int room)
     {
-        var expected = Array.Find(Ratios, ratio => ratio.Room == room).Products;
+        var (_, stock, products) = RatioOf(room);
         foreach (var (workers, spedUp) in new (int?, bool)[] { (1, false), (1, true), (null, false), (null, true) })
         {
-            using var game = Stocked(room, workers);
-            var made = Count(room);
+            using var game = With((room, workers));
+            var made = CountProducts(room);
+            Stock(room, stock);
             if (spedUp)
             {
-                DataModelManager.Model<SpeedDataModel>().AddRoomSpeed(room, 3600);
+                SpeedUp(room, 3600);
             }
 
-            game.WaitUntil(() => made() >= expected, 900, $"{expected} products from {workers} workers, sped up: {spedUp}");
-            game.WaitUntil(() => IsIdle(room), 300).Wait(10);
+            game.WaitUntil(() => made() >= products, 900, $"the products of {workers} workers, sped up: {spedUp}");
 
-            Assert.Equal(expected, made());
-            Assert.Equal(0, Held(game, room, "RoomStartWoodCount") + Held(game, room, "RoomWorkingWoodCount"));
-            Assert.True(IsIdle(room));
-            Assert.Empty(game.Log.Errors);
+            AssertNothingIsLeft(game, room);
+            Assert.Equal(products, made());
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void Breakdowns_speed_ups_meals_and_leavers_at_any_moment_neither_make_nor_lose_stock(int room)
+    {
+        const int Batches = 4;
+        var (_, stock, products) = RatioOf(room);
+        using var game = With((room, null));
+        var (made, dice) = (CountProducts(room), new Random(room));
+        Stock(room, [.. stock.Select(count => count * Batches)]);
+
+        while (made() < products * Batches)
+        {
+            Assert.True(game.Played < 3000, $"The line has stopped after {made()} products.");
+            Disturb(game.Wait(dice.NextSingle() * 4), room, dice);
+        }
+
+        AssertNothingIsLeft(game, room);
+        Assert.Equal(products * Batches, made());
     }
 
     [Theory]
     [MemberData(nameof(Rooms))]
     public void What_was_in_work_at_a_quit_returns_to_the_pile(int room)
     {
-        using var game = Stocked(room, null);
-        game.WaitUntil(() => Held(game, room, "RoomWorkingWoodCount") > 0).Wait(1);
-        var stock = Array.Find(Ratios, ratio => ratio.Room == room).Stock.Sum();
+        using var game = With((room, null));
+        Stock(room, RatioOf(room).Stock);
+        game.WaitUntil(() => InWork(room) > 0).Wait(1);
 
         game.Away(1);
 
-        Assert.Equal(stock, Held(game, room, "RoomStartWoodCount") + Held(game, room, "RoomWorkingWoodCount"));
+        Assert.Equal((RatioOf(room).Stock.Sum(), 0), (OnPiles(room), InWork(room)));
     }
 
-    /// <summary>The room alone is staffed, and there are no logs to top it up.</summary>
-    private static GameDriver Stocked(int room, int? workers)
+    private static (int Room, int[] Stock, int Products) RatioOf(int room) =>
+        Array.Find(Ratios, ratio => ratio.Room == room);
+
+    private static void Disturb(GameDriver game, int room, Random dice)
     {
-        var game = new GameDriver().Use(Preset.TutorialDone).Prepare(() =>
+        var worker = Staff(room)[dice.Next(Staff(room).Count)];
+        switch (dice.Next(10))
         {
-            Presets.Staff(10004, 0);
-            Presets.Staff(10005, 0);
-            Presets.Build(room);
-            Presets.Staff(room, workers);
-        });
-        Array.ForEach(Enum.GetValues<MaterialType>(), material => game.Save($"caigou_{material}", 0));
-        game.Launch();
-        var piles = RoomManager.Instance[room].Node.GetAll<RoomStartBase>();
-        foreach (var (pile, count) in piles.Zip(Array.Find(Ratios, ratio => ratio.Room == room).Stock))
-        {
-            pile.Add(count);
+            case < 5:
+                var made = CountProducts(room);
+                LineOf(room).RoomBrokenTest(true, null);
+                game.Wait(dice.NextSingle() * 3);
+                Assert.Equal(0, made());
+                LineOf(room).RoomBrokenTest(false, null);
+                break;
+            case < 8:
+                SpeedUp(room, dice.Next(1, 5));
+                break;
+            case 8:
+                Post(LocalMessageType.WorkerStartEat, room);
+                game.Wait(dice.NextSingle() * 15);
+                Post(LocalMessageType.WorkerEatOver, worker.roomWorkerData);
+                break;
+            case 9 when !worker.currentWorkerTimeData.IsUnderNotice:
+                worker.ToFire();
+                break;
         }
-
-        return game;
     }
 
-    private static Func<int> Count(int room)
+    private static void AssertNothingIsLeft(GameDriver game, int room)
     {
-        var made = 0;
-        NotificationCenter.self.AddObserver(new object(), LocalMessageType.WoodRuntoPartEnd, message =>
-            made += message.Payload<Int2>().value1 == room ? message.Payload<Int2>().value2 : 0);
-        return () => made;
+        game.WaitUntil(() => IsIdle(room), 300).Wait(10);
+        Assert.Equal((0, 0, true), (OnPiles(room), InWork(room), IsIdle(room)));
+        Assert.Empty(PiecesOf(room));
+        Assert.Empty(game.Log.Errors);
     }
-
-    private static int Held(GameDriver game, int room, string family) => RoomManager.Instance[room].Node.GetAll<RoomStartBase>()
-        .Sum(pile => game.Read($"{family}{room}{pile.Lane}")?.ToInt() ?? 0);
-
-    private static bool IsIdle(int room) => GroupManager.self.GetGroupBase(room).groupcellList
-        .TrueForAll(cell => cell.GetGroupState() is GroupState.Ready or GroupState.End);
 }
