@@ -7,7 +7,7 @@ internal static class BirchLines
 
     /// <summary>Stands the worker behind the belt and to the left of a machine that is turned to face -x.</summary>
     public static Cell Behind(this Cell cell, Station machine) =>
-        cell.Standing(machine.Beside(0.88f, -0.58f), machine.Beside(0.45f));
+        cell.Standing(machine.Beside(0.94f, -0.58f), machine.Beside(0.45f));
 
     /// <summary>Stands the worker on the near side of the belt, to the left of the machine.</summary>
     public static Cell Before(this Cell cell, Station machine) =>

@@ -20,7 +20,7 @@ public sealed class Cell
 
         // To one side of the machine on screen, or it would hide him.
         var side = machines is [{ Yaw: 0 }, ..] ? -1 : 1;
-        post = machines is [var first, ..] ? (first.Beside(0.78f * side, -0.56f), first.Beside(0.4f * side)) : null;
+        post = machines is [var first, ..] ? (first.Beside(0.88f * side, -0.56f), first.Beside(0.4f * side)) : null;
     }
 
     public Node Node { get; }

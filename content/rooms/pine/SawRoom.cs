@@ -77,7 +77,7 @@ public sealed class SawRoom : IRoomModule
         room.Equip(Props.Lockers, new(4.1f, -2.7f), yaw: -90);
         room.Equip(Props.WaterCooler, new(4.1f, -1.7f), yaw: -90);
         room.Equip(Props.OilDrums, new(2.9f, -1.75f));
-        room.Equip(Props.ChoppingBlock, new(-2.3f, -3));
+        room.Equip(Props.ChoppingBlock, new(-1.9f, -3));
         room.Equip(Props.PottedPlant, new(-4, 3));
         room.Equip(WallProps.ToolBoard, WallSide.Back, -1.9f);
         room.Equip(WallProps.SpareBlades, WallSide.Left, 0.6f);

@@ -68,12 +68,12 @@ public sealed class TableAssembly : IRoomModule
             new(-3.5f, 0.55f), new(-3.5f, 1.7f), new(-0.3f, 1.7f), new(-0.3f, -0.35f));
 
         var top = line.Piece(spawner, tops);
-        line.Cell(sander).Standing(new(-1.75f, 1), new(-2.1f, 1.7f))
+        line.Cell(sander).Standing(new(-1.65f, 0.98f), new(-2.1f, 1.7f))
             .Clip(top).TakeFromPile(2).HopTo(new(-3.5f, 0.9f)).SlideTo(new Vector2(-3.5f, 1.7f)).PassThrough(sander).End();
         line.Cell(new Room10008GroupCell4(), drill).Standing(new(-0.45f, 2.4f), new(-0.9f, 1.8f)).AsksAt(CreatWoodType.Start)
             .Clip(top).WorkAt(drill, DrilledTop).SlideTo(new Vector2(-0.3f, 1.7f)).End();
         var finisher = new Room10008GroupCell5 { groupCell6 = assembly, woodContent = line.Room.WhileProducing.AddChild("Tops") };
-        line.Cell(finisher, stamp, arm).Standing(new(0.4f, 1.2f), new(-0.2f, 0.9f)).Clip(top).WorkAt(stamp).SlideTo(arm.At).Action();
+        line.Cell(finisher, stamp, arm).Standing(new(0.46f, 1.2f), new(-0.2f, 0.9f)).Clip(top).WorkAt(stamp).SlideTo(arm.At).Action();
 
         var placed = line.Piece(new Node("zmend"), top.Pose);
         placed.Clip(MachineBase.DefaultClip).With(new Room10008GroupCellEnd()).Wait(0.4f).HopTo(Bench, seconds: 0.9f, degrees: Vector3.Zero).Wait(0.1f);
