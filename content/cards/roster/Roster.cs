@@ -15,7 +15,7 @@ internal static class Roster
     public static IReadOnlyList<Character> All { get; } =
     [
         new(10001, "Big Alder|大胡子阿德", Wardrobe.Lumberjack, Blue, Rock, [Timberwise, Stubborn],
-            ["Timberrr!|顺山倒喽！", "I've felled tougher than you.|比你硬的树我都砍过。", "Mind the splinters!|小心木刺！"]),
+            ["Timberrr!|顺山倒啦！", "I've felled tougher than you.|比你硬的树我都砍过。", "Mind the splinters!|小心木刺！"]),
         new(10002, "Pippa|小皮", Wardrobe.Apprentice, Blue, Scissors, [Curious, Stubborn],
             ["I measured twice!|我量过两遍了！", "Is this on the exam?|这个会考吗？", "Watch and learn, boss!|师傅，看我的！"]),
         new(10003, "Foreman Gus|老葛工头", Wardrobe.Foreman, Blue, Cloth, [Friendly, Curious],
@@ -25,7 +25,7 @@ internal static class Roster
         new(10005, "Dex|小戴", Wardrobe.Storekeeper, Blue, Cloth, [Timberwise, Curious],
             ["Sign here, please.|请在这里签收。", "Returned to sender!|原路退回！", "Patience: out of stock.|耐心已经缺货了。"]),
         new(10006, "Chef Basil|包大厨", Wardrobe.Cook, Blue, Rock, [FreeLunch],
-            ["That offer is half-baked!|这价钱没炒熟！", "Order up!|上菜喽！", "Too many cooks!|别来我厨房添乱！"]),
+            ["That offer is half-baked!|这价钱没炒熟！", "Order up!|上菜啦！", "Too many cooks!|别来我厨房添乱！"]),
         new(10007, "Colette|柯莱", Wardrobe.Painter, Blue, Cloth, [Curious, Friendly],
             ["You lack perspective.|你太没眼光了。", "Hold still, darling.|别动，就快画好了。", "The finishing touch!|点睛之笔！"]),
 

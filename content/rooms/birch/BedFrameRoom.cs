@@ -17,7 +17,7 @@ public sealed class BedFrameRoom : IRoomModule
         var beams = line.Intake(ProductModels.BirchBeam, new(2.8f, Back), from: WallSide.Left);
 
         var saw = line.Machine(
-            "Rip Saw|纵剖锯", "Splits a beam into two rails.|把方料剖成两根床梃。", Machines.BoardSaw(Blue), new(0.6f, Back));
+            "Rip Saw|纵剖锯", "Splits a beam into two rails.|把方料剖成两根床边。", Machines.BoardSaw(Blue), new(0.6f, Back));
         var drill = line.Machine(
             "Mortiser|榫眼机", "Bores a seat for every slat.|为每根床板条开好榫眼。",
             Machines.DrillPress(Orange), new(-1.9f, Back));

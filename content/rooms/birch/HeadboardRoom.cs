@@ -27,7 +27,7 @@ public sealed class HeadboardRoom : IRoomModule
             "Slab Slicer|切片机", "Five slabs from every beam.|每根方料切出五片板。",
             Machines.Splitter(Red), new(1, Back), seconds: 1.2f);
         var router = line.Machine(
-            "Profile Router|镂铣机", "Cuts the curve along the top.|铣出顶部优美的弧线。",
+            "Profile Router|仿形铣床", "Cuts the curve along the top.|铣出顶部优美的弧线。",
             Machines.Router(Blue), new(-1.3f, Middle), seconds: 1.4f);
         var arm = line.Machine(
             "Turning Arm|翻板机械臂", "Turns each board face up.|把每块床板翻到正面。",
@@ -44,7 +44,7 @@ public sealed class HeadboardRoom : IRoomModule
             "Beam Feed|方料进给带", "Pushes beams under the knife.|把方料送到切刀下。", Yellow,
             new(-1.75f, Back), new(1.55f, Back));
         line.Belt(
-            "Board Belt|床板传送带", "Carries boards from router to pile.|把床板从镂铣机送到料堆。", Red,
+            "Board Belt|床板传送带", "Carries boards from router to pile.|把床板从仿形铣床送到料堆。", Red,
             new(0.9f, Middle), new(Turn, Middle), new(Turn, Front), new(0.5f, Front));
         carving.actorItems = [sander.Item.Actor, room.Equip(Props.DustExtractor, new(-0.2f, -3.1f)).Actor];
 

@@ -33,7 +33,7 @@ public sealed class FloorCheck : IContentCheck
             void RequireClear(Node subject, Vector3[] points, float radius)
             {
                 var hit = obstacles.Find(obstacle => points.Any(point => Touches(obstacle, point, radius)));
-                content.Problems.Require(hit is null, subject, $"runs into {hit?.Node.Name} DBG at {room.Node.PointToLocal(points[0]):F2} box {(hit is null ? default : room.Node.PointToLocal(hit.Node.PointToWorld(hit.Centre - hit.Size.AtHeight() / 2))):F2} {(hit is null ? default : room.Node.PointToLocal(hit.Node.PointToWorld(hit.Centre + hit.Size.AtHeight() / 2))):F2}");
+                content.Problems.Require(hit is null, subject, $"runs into {hit?.Node.Name}");
             }
         }
     }

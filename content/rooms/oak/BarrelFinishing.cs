@@ -32,14 +32,14 @@ public sealed class BarrelFinishing : IRoomModule
             "Cellar Belt|酒窖传送带", "The last ride before the vineyard.|去酒庄之前的最后一程。", Gold,
             new(-3.1f, BackLane), new(1.5f, BackLane), new(1.5f, MiddleLane), new(-3.2f, MiddleLane), new(-3.2f, 1.75f), new(0.5f, 1.75f));
         var rack = room.Equip(Props.PaintCans, new(-2.7f, -3.05f));
-        var forge = room.Equip(Props.Stove, new(2.45f, -1.25f));
+        var forge = room.Equip(Props.Stove, new(4.1f, -1.7f), yaw: -90);
 
         var barrel = line.Piece(new WoodManager10018(), barrels);
         line.Cell(sander).Standing(new(-1.6f, -2.55f), sander.At)
             .Clip(barrel).TakeFromPile().HopTo(new(-2.95f, BackLane)).WorkAt(sander, Hooped(Oak.Pale(0.3f), Slate)).SlideTo(new Vector2(-1.6f, BackLane)).End();
 
         var staining = line.Cell(new Room10018GroupCell2 { actorItems = [dryer.Item.Actor, rack.Actor] }, stainer, dryer)
-            .Standing(new(-0.35f, -2.45f), stainer.At).Working(FigureClips.Paint);
+            .Standing(new(-0.27f, -2.52f), stainer.At).Working(FigureClips.Paint);
         staining.Clip(barrel).Value(1).WorkAt(stainer, Hooped(Brown, Slate)).Value(2);
         staining.Clip(barrel, "2-1").WorkAt(dryer, Hooped(Walnut, Slate)).SlideTo(new(1.5f, BackLane), new(1.5f, -0.7f)).End();
 

@@ -34,7 +34,7 @@ public sealed class PlankRoom : IRoomModule
         room.Equip(Props.TimberRack, new(1.2f, -3));
         room.Equip(Props.Compressor, new(-0.6f, -2.95f));
         room.Equip(Props.ToolChest, new(4.1f, -2.5f), yaw: -90);
-        room.Equip(Props.Sawhorse, new(2.1f, -1.35f));
+        room.Equip(Props.Sawhorse, new(-3.95f, 1.75f), yaw: 90);
         room.Equip(WallProps.Blueprint, WallSide.Left, 0.8f);
         room.Equip(WallProps.FirstAid, WallSide.Back, -2);
         room.Prop("Plant", Props.PottedPlant.Model, new(-4, 3));

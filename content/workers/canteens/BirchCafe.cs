@@ -25,7 +25,7 @@ public sealed class BirchCafe : IRoomModule
         room.Item("Espresso Machine|咖啡机", "The true engine of the bed works.|这才是工厂真正的发动机。",
             Steaming(Espresso, new(0, 0.9f, 0)), new(0.9f, -3.08f));
         room.Item("Cake Stand|蛋糕台", "One more tier with every star.|每升一星蛋糕就多一层。", CakeStand, new(2.3f, -3.05f));
-        room.Item("Ice Cream Cart|冰淇淋车", "A treat for the afternoon shift.|给下午班的甜蜜奖励。", IceCreamCart, new(-1.7f, 2.85f));
+        room.Item("Ice Cream Cart|雪糕车", "A treat for the afternoon shift.|给下午班的甜蜜奖励。", IceCreamCart, new(-1.7f, 2.85f));
         room.Item("Piano|钢琴", "Someone always knows a tune.|总有人会弹上一曲。", Piano, new(4.1f, 1.25f), -90);
         room.Prop("Sink", Sink(Cream), new(-1, -3.12f));
         room.Prop("Larder", mesh => Unit(mesh, 2.4f, Cream, Oak), new(-3, -3.12f));

@@ -71,11 +71,12 @@ public class HandOverTests
     [InlineData(10004, 10005, 1, true, false)]
     [InlineData(10005, 10007, 1, false, true)]
     [InlineData(10005, 10007, 1, true, false)]
-    [InlineData(10007, 10008, 1, true, false)]
+    [InlineData(10007, 10008, 1, false, true, 10006)]
+    [InlineData(10007, 10008, 1, true, false, 10006)]
     public void A_load_goes_on_only_to_a_room_with_staff_and_space_and_else_to_the_warehouse(
-        int from, int to, int workers, bool isFull, bool goesOn)
+        int from, int to, int workers, bool isFull, bool goesOn, int? partner = null)
     {
-        using var game = With((from, 1), (to, workers));
+        using var game = With((from, 1), (to, workers), (partner ?? from, 1));
         var sold = Hear<Int2>(LocalMessageType.CC_WoodArrive);
         var passed = Hear<Int2>(LocalMessageType.CC_BackWoodArrive);
         PilesOf(to)[^1].maxCount = isFull ? 0 : 10;

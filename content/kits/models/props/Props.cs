@@ -13,7 +13,7 @@ public static class Props
 
     public static readonly Prop WaterCooler = new(
         Furnishings.WaterCooler, "Water Cooler", "饮水机",
-        "Cold water and the latest gossip.", "有清凉的水，也有最新的八卦。");
+        "Cold water and the latest gossip.", "有清凉的水，也有最新的消息。");
 
     public static readonly Prop OilDrums = new(
         Furnishings.OilDrums, "Oil Drums", "润滑油桶",

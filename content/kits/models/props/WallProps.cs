@@ -41,7 +41,7 @@ public static class WallProps
         Hangings.Calendar, "Calendar", "挂历", "No delivery date is ever missed.", "交货日期从不耽误。");
 
     public static readonly Prop Dartboard = Hung(
-        Hangings.Dartboard, "Dartboard", "飞镖盘", "Sharpens the eye between jobs.", "工作间隙练练眼力。");
+        Hangings.Dartboard, "Dartboard", "投掷靶", "Sharpens the eye between jobs.", "工作间隙练练眼力。");
 
     public static readonly Prop FuseBox = Hung(
         Hangings.FuseBox, "Fuse Box", "配电箱", "Lets every motor run flat out.", "让每台电机都能全速运转。");

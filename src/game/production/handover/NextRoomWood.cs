@@ -6,6 +6,12 @@ public class NextRoomWood : Gateway
     /// <summary>0 for none.</summary>
     public int NextRoomID;
 
+    /// <summary>The rooms that it can send to.</summary>
+    public virtual int[] NextRooms => NextRoomID == 0 ? [] : [NextRoomID];
+
+    /// <summary>Whether a next room is at work.</summary>
+    public virtual bool HasTaker => NextRoomID != 0 && RoomManager.Instance[NextRoomID].IsAtWork;
+
     protected override string OverflowWarning => "房间运送居然超过了最大数量====";
 
     /// <param name="time">Between two pieces, at speed factor 1.</param>

@@ -6,8 +6,10 @@ public abstract class Splitter : NextRoomWood
     public int nextRoom1;
     public int nextRoom2;
 
-    /// <summary>Whether either room is at work and has room for more.</summary>
-    public bool HasTaker => CanTake(nextRoom1) || CanTake(nextRoom2);
+    public override int[] NextRooms => [nextRoom1, nextRoom2];
+
+    /// <summary>Here the room that is at work must also be the one with space.</summary>
+    public override bool HasTaker => CanTake(nextRoom1) || CanTake(nextRoom2);
 
     protected static bool CanTake(int room) => !GlobalManager.IsOPen
         || (RoomManager.Instance[room].IsAtWork && GroupManager.self.GetGroupBase(room).CheckSelfWoodMax());

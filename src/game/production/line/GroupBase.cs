@@ -44,9 +44,6 @@ public class GroupBase : BehaviourBase
     /// <summary>Whether the pile holds what one piece takes.</summary>
     protected virtual bool HasStock => StartBase.currentCount > 0;
 
-    /// <summary>The rooms that the line's products can go on to.</summary>
-    protected virtual int[] NextRooms => nextWoodTrans.NextRoomID == 0 ? [] : [nextWoodTrans.NextRoomID];
-
     public GroupCellBase GetCellBase(int id) => groupcellList[id - 1];
 
     /// <summary>The room's speed factor, or 0 while it is broken.</summary>
@@ -64,11 +61,11 @@ public class GroupBase : BehaviourBase
     public virtual bool CheckSelfWoodMax() => StartBase.HasRoom;
 
     /// <summary>Whether a next room's pile has room.</summary>
-    public virtual bool CheckNextRoomMax() => NextRooms.Any(id => GroupManager.self.GetGroupBase(id).CheckSelfWoodMax());
+    public virtual bool CheckNextRoomMax() =>
+        nextWoodTrans.NextRooms.Any(id => GroupManager.self.GetGroupBase(id).CheckSelfWoodMax());
 
     /// <summary>Whether a next room is at work.</summary>
-    public virtual bool CheckRuntoNextGroup() =>
-        debugTest ? isRuntoNext : NextRooms.Any(id => RoomManager.Instance[id].IsAtWork);
+    public virtual bool CheckRuntoNextGroup() => debugTest ? isRuntoNext : nextWoodTrans.HasTaker;
 
     public virtual void RemoveStartWood(string value) => StartBase.Remove(value.ToInt());
 

@@ -55,6 +55,6 @@ public abstract class TwoLaneLine(LocalMessageType request1, LocalMessageType re
 /// <summary>A line that feeds one lane of a <see cref="TwoPileLine"/>.</summary>
 public abstract class LaneFeedingLine(int lane) : GroupBase
 {
-    public override bool CheckNextRoomMax() =>
-        NextRooms is [var next] && ((TwoPileLine)GroupManager.self.GetGroupBase(next)).PileOf(lane)!.HasRoom;
+    public override bool CheckNextRoomMax() => nextWoodTrans.NextRooms is [var next]
+        && ((TwoPileLine)GroupManager.self.GetGroupBase(next)).PileOf(lane)!.HasRoom;
 }

@@ -2,12 +2,7 @@ namespace CinderMill.Game.Production;
 
 // The planing room: timber becomes planks, which two rooms share.
 
-public sealed class Room2Group : GroupBase
-{
-    protected override int[] NextRooms => [10006, 10007];
-
-    public override bool CheckRuntoNextGroup() => debugTest ? isRuntoNext : ((Splitter)nextWoodTrans).HasTaker;
-}
+public sealed class Room2Group : GroupBase;
 
 public sealed class WoodManagerRoom2() : RoomSpawner(10005);
 

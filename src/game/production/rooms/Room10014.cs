@@ -2,12 +2,7 @@ namespace CinderMill.Game.Production;
 
 // The stave room: each trunk is cut in four, and each quarter gives two staves, which two rooms share.
 
-public sealed class RoomGroup10014 : GroupBase
-{
-    protected override int[] NextRooms => [10015, 10016];
-
-    public override bool CheckRuntoNextGroup() => debugTest ? isRuntoNext : ((Splitter)nextWoodTrans).HasTaker;
-}
+public sealed class RoomGroup10014 : GroupBase;
 
 public sealed class WoodManagerRoom10014() : RoomSpawner(10014)
 {
