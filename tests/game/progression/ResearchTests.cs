@@ -32,6 +32,15 @@ public class ResearchTests
         Assert.Equal(3600, Techs.GetKejiEntity(Forklifts)!.GetUnlockCoin());
     }
 
+    [Fact]
+    public void A_damaged_record_of_the_techs_is_reported_and_the_level_still_loads()
+    {
+        using var game = LaunchedWith(("KejishuData_1", """[{"Id":1001,"L"""));
+
+        Assert.Single(game.Log.Errors);
+        Assert.Equal(KejiState.Unlock, Techs.IsUnLock(Sales));
+    }
+
     [Theory]
     [InlineData("confirmed")]
     [InlineData("dismissed")]

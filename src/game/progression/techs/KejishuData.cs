@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace CinderMill.Game.Progression;
 
 /// <summary>The factory's tech tree ("kejishu").</summary>
@@ -20,11 +22,9 @@ public sealed class KejishuData : DataModel
 
     public override void LoadData()
     {
-        var saved = PlayerDataModule.GetString(Key);
-        DebugTools.BavoLog("科技LoadData == " + saved);
-        if (saved != "")
+        if (ReadSaved() is { } saved)
         {
-            AllKejiData = SavedJson.Read<List<KejiEntity>>(saved);
+            AllKejiData = saved;
             return;
         }
 
@@ -119,6 +119,21 @@ public sealed class KejishuData : DataModel
         }
 
         return places;
+    }
+
+    private static List<KejiEntity>? ReadSaved()
+    {
+        try
+        {
+            var text = PlayerDataModule.GetString(Key);
+            DebugTools.BavoLog("科技LoadData == " + text);
+            return text == "" ? null : SavedJson.Read<List<KejiEntity>>(text);
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidDataException)
+        {
+            Log.Error($"The saved techs cannot be read and start afresh: {fault.Message}");
+            return null;
+        }
     }
 
     // Paid as the job ends, not by the dialog that tells of it: that may be dismissed, or never open at all.
