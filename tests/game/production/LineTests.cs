@@ -8,15 +8,16 @@ public class LineTests
     [Fact]
     public void A_line_that_is_told_to_start_again_makes_nothing_from_nothing()
     {
-        using var game = With((SawRoom, null));
+        using var game = With((SawRoom, 0));
         var made = CountProducts(SawRoom);
+        Stock(SawRoom, 1);
 
         Post(LocalMessageType.NeedWoodGuide);
         Post(LocalMessageType.NeedWoodGuide);
         Post(LocalMessageType.RoomAndAcrotAchieve, SawRoom);
         game.Wait(2);
-        Stock(SawRoom, 1);
-        game.Wait(120);
+        WorkerManager.Self.Hire(SawRoom);
+        game.Wait(180);
 
         Assert.Equal(1, made());
     }
