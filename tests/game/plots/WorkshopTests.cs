@@ -99,6 +99,36 @@ public sealed class WorkshopTests : IDisposable
         Assert.True(Plot(PlotType.swordNO3).Plot.Active);
     }
 
+    [Fact]
+    public void A_sword_that_is_still_on_its_way_to_the_counter_is_paid_for_on_leaving()
+    {
+        Enter(coins: 0);
+        Visit(Plot(PlotType.sell).Node.Child(PlayerController.SellZone));
+        Wallet.SetGoods(GoodsType.swordNo3, 1);
+
+        game.WaitUntil(() => Wallet.GetGoods(GoodsType.swordNo3) == 0, 3);
+        Assert.Equal(0, Wallet.GetMoney());
+        game.LeaveWorkshop();
+
+        Assert.Equal(SellState.Price, Wallet.GetMoney());
+    }
+
+    [Fact]
+    public void The_cottage_door_opens_for_the_character_and_closes_behind_them()
+    {
+        game.Save("StatisticsPlot_", string.Join('|', Enumerable.Range(1, 20).Select(id => $"{id},1,0")));
+        Enter(coins: 0);
+        var door = Scene.FindAll<DoorBase>().Single();
+        var path = door.Node.Position + new Vector3(0, 0, 1.2f);
+        PlayerController.Instance!.Node.Position = path;
+
+        game.WalkTo(door.Node.Position + new Vector3(0, 0, 0.6f)).Wait(0.5f);
+        Assert.Equal("kaimen", door.Require<Animator>().State?.Name);
+
+        game.WalkTo(path).Wait(0.5f);
+        Assert.Equal("guanmen", door.Require<Animator>().State?.Name);
+    }
+
     private static Vector3 PadFor(PlotItem plot) => Green.triggerList.First(pad => pad.targetPlotItem == plot).Node.Position;
 
     private static Vector3 Front(PlotItem plot) => plot.Node.Position + new Vector3(0.8f, 0, 1);

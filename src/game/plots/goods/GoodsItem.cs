@@ -12,6 +12,7 @@ public sealed class GoodsItem : Component
 
     /// <summary>The good's own spin, if it has one.</summary>
     private Animator? animator;
+    private Action? block;
 
     public GoodsType goodsType { get; private set; }
 
@@ -23,13 +24,13 @@ public sealed class GoodsItem : Component
 
     public void InitPath(Vector3 start, Vector3 end, float height, float time, Action? action)
     {
-        TakeOff(start, ThrownScale, spins: false);
-        Node.MoveAlong(Bezier.GetPath(start, end, height), time).WithEase(Ease.Linear).OnComplete(() => Land(action));
+        TakeOff(start, ThrownScale, spins: false, action);
+        Node.MoveAlong(Bezier.GetPath(start, end, height), time).WithEase(Ease.Linear).OnComplete(Land);
     }
 
     public void MoveToTarget(Vector3 start, Node target, float time, Action? action)
     {
-        TakeOff(start, 1, spins: true);
+        TakeOff(start, 1, spins: true, action);
         StartRoutine(Follow());
 
         IEnumerable<Wait> Follow()
@@ -41,26 +42,34 @@ public sealed class GoodsItem : Component
                 Node.Position = Vector3.Lerp(start, target.Position, (float)step / steps);
             }
 
-            Land(action);
+            Land();
         }
     }
 
-    private void TakeOff(Vector3 start, float scale, bool spins)
+    /// <summary>Books the good where it is going, if that has not been done yet.</summary>
+    internal void Deliver()
     {
+        (var action, block) = (block, null);
+        action?.Invoke();
+    }
+
+    private void TakeOff(Vector3 start, float scale, bool spins, Action? action)
+    {
+        block = action;
         Node.Position = start;
         Node.LocalScale = new Vector3(scale);
         animator?.Enabled = spins;
         animator?.Node.LocalPosition = Vector3.Zero;
     }
 
-    private void Land(Action? action)
+    private void Land()
     {
-        if (action is not null)
+        if (block is not null)
         {
             SystemTools.Shake();
-            action();
         }
 
+        Deliver();
         pool.RecoveryGoods(this);
     }
 }

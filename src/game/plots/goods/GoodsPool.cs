@@ -29,7 +29,13 @@ public sealed class GoodsPool : BehaviourBase
         idle.Add(item);
     }
 
-    protected override void Created() => Current.Value = this;
+    protected override void Created()
+    {
+        Current.Value = this;
+
+        // A good in the air has left one count and not yet reached the other.
+        RegistMessage(LocalMessageType.LeaveSence, _ => Node.GetAllInChildren<GoodsItem>().ForEach(good => good.Deliver()));
+    }
 
     protected override void Step()
     {
