@@ -7,14 +7,16 @@ public class MessageTests : BareRun
     private readonly List<string> heard = [];
 
     [Theory]
-    [InlineData(null, "c b a")]
+    [InlineData("nobody", "c b a")]
     [InlineData("c", "c b a")]
     [InlineData("a", "c c b")]
-    public void Delivery_runs_newest_first_over_the_live_list(string? removedByC, string expected)
+    public void Delivery_runs_newest_first_over_the_live_list(string removedByC, string expected)
     {
         Listen("a");
         Listen("b");
-        Listen("c", () => NotificationCenter.self.RemoveObserver(removedByC ?? "nobody", Ping));
+
+        // Receivers are told apart by identity, and a theory's arguments are copies.
+        Listen("c", () => NotificationCenter.self.RemoveObserver(string.Intern(removedByC), Ping));
 
         NotificationCenter.Post(Ping);
 

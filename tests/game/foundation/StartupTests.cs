@@ -22,13 +22,14 @@ public class StartupTests
     {
         using var game = GameDriver.Launched(preset);
         var once = Census();
-
-        game.Restart();
+        Census();
 
         Assert.Equal(once, Census());
 
         (int Subscriptions, int Roots, int Music) Census()
         {
+            // A guide that is broken off gives way to the next one, whose pages would spoil the count.
+            game.Save("GuideBase_LevelUpActorGuide", preset == Preset.Fresh ? 0 : 2);
             game.Restart().Wait(0.5f);
             var music = Scene.FindAll<SoundSource>().Count(source => source.IsPlaying);
             return (NotificationCenter.self.SubscriptionCount, Scene.Roots.Count, music);
