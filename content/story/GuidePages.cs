@@ -84,16 +84,19 @@ public sealed class GuidePages : IContentModule
     {
         var arrow = new Node("guide_yindao");
         arrow.AddModel("Arrow", ArrowModel, yaw: -45);
+
+        // The hand comes to the node itself, so the arrow hangs above that.
+        var (low, high) = (Vector3.UnitY * 2.2f, Vector3.UnitY * 2.7f);
         arrow.Loop(new ClipBuilder(loops: true)
-            .Move("Arrow", 0, Vector3.Zero).Move("Arrow", 0.45f, new(0, -0.5f, 0)).Move("Arrow", 0.9f, Vector3.Zero));
+            .Move("Arrow", 0, high).Move("Arrow", 0.45f, low).Move("Arrow", 0.9f, high));
         return arrow;
     }
 
-    /// <summary>It points down, and reaches most of the way to what it hangs over.</summary>
+    /// <summary>It points down.</summary>
     private static void ArrowModel(MeshBuilder mesh)
     {
         Layer(Palette.White, 0.2f, 0.13f);
-        Layer(Palette.Orange, 0.3f, 0);
+        Layer(Palette.Green, 0.3f, 0);
 
         void Layer(Color colour, float thickness, float rim)
         {

@@ -16,7 +16,9 @@ public sealed class CoinShower : IContentModule
     public void Build(ContentSet content)
     {
         var root = Pages.Root();
-        var shower = root.AddBox("Coins", At.Size(0)).Hidden();
+
+        // Pinned to the right edge like the counter, so that the coins find it in a wide window too.
+        var shower = root.AddBox("Coins", At.TopRight(Pages.Width / 2, Pages.Height / 2, 0, 0)).Hidden();
         var clip = new ClipBuilder();
         for (var i = 0; i < Coins; i++)
         {
