@@ -19,7 +19,7 @@ public sealed record ItemTerms
     public float? Price { get; init; }
 
     /// <summary>The effect before the first star.</summary>
-    public float BaseEffect { get; init; }
+    public float? BaseEffect { get; init; }
 
     public float? EffectPerStar { get; init; }
 

@@ -101,7 +101,7 @@ public sealed class RoomFrame
     public IReadOnlyList<RoomItem> Items => items;
 
     /// <summary>The price of the first item's first star; later items cost a little more each.</summary>
-    public float ItemPrice { get => field > 0 ? field : Math.Max(20, Row.Price / 25f); set; }
+    public float ItemPrice { get => field > 0 ? field : Math.Max(20, Row.Price / 50f); set; }
 
     /// <summary>What each star of an item adds to the room's effect, unless the item says otherwise.</summary>
     public float EffectPerStar { get => field > 0 ? field : UsualEffect; set; }
@@ -109,9 +109,15 @@ public sealed class RoomFrame
     /// <summary>Whether items come with their first star, unless they say otherwise.</summary>
     public bool ItemsArePrebuilt { get; set; }
 
+    /// <summary>
+    /// What an item adds before its stars. Most of a sale comes from equipment rather than from the product's own price,
+    /// or the investor, who pays by that price, would outdo the factory.
+    /// </summary>
+    internal float BaseEffect => IsProduction ? 3 * EffectPerStar : 0;
+
     private bool IsProduction => Lot.Kind == LotKind.Production;
 
-    private float UsualEffect => IsProduction ? Content.Tables.Get<Price_info>(Row.Itemid).Price * 0.04f : 0.01f;
+    private float UsualEffect => IsProduction ? Content.Tables.Get<Price_info>(Row.Itemid).Price * 0.1f : 0.01f;
 
     /// <summary>Stands the meal tube somewhere. Workers jump in from <see cref="Figure.JumpLength"/> in front.</summary>
     public void PlaceTube(Vector2 at, float yaw)

@@ -4,7 +4,7 @@ namespace CinderMill.Content.Rooms;
 public sealed class RoomItem
 {
     private const float PriceStepPerItem = 0.15f;
-    private const float PriceFactorPerStar = 1.8f;
+    private const float PriceFactorPerStar = 1.6f;
 
     private readonly bool isPrebuilt;
 
@@ -74,7 +74,7 @@ public sealed class RoomItem
         ResourceName = $"item{room.Id * 1000 + position}_",
         Build_Price = Rounded(terms.Price ?? room.ItemPrice * (1 + (position - 1) * PriceStepPerItem)),
         Update_key = PriceFactorPerStar,
-        Effect_1 = terms.BaseEffect,
+        Effect_1 = terms.BaseEffect ?? room.BaseEffect,
         Effect_key = terms.EffectPerStar ?? room.EffectPerStar,
         LevelUp_type = (int)StarCurrency.Coins,
         StarUp_a = 5,

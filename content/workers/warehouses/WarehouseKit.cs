@@ -47,7 +47,7 @@ internal sealed class WarehouseKit
             new()
             {
                 IsSeated = false,
-                Price = product.Price * 5,
+                Price = product.Price * 20,
                 BaseEffect = CapacityPerStar,
                 EffectPerStar = CapacityPerStar,
             });

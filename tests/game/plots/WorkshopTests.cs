@@ -10,8 +10,6 @@ public sealed class WorkshopTests : IDisposable
 
     private static MoneyManager Wallet => MoneyManager.Instance;
 
-    private static PlotItem Green => Plot(PlotType.common);
-
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -21,18 +19,18 @@ public sealed class WorkshopTests : IDisposable
         Enter(coins: 200);
         Assert.DoesNotContain(nameof(UITop), Sight.Pages);
 
-        Buy(Plot(PlotType.swordNO3));
-        Buy(Plot(PlotType.swordNO4));
+        game.Buy(Plot(PlotType.swordNO3));
+        game.Buy(Plot(PlotType.swordNO4));
         Assert.Equal(0, Wallet.GetMoney());
 
-        Visit(Plot(PlotType.mine).leave).WaitUntil(() => Wallet.GetGoods(GoodsType.mineral) > 0, 2);
+        game.Visit(Plot(PlotType.mine).leave).WaitUntil(() => Wallet.GetGoods(GoodsType.mineral) > 0, 2);
         foreach (var plot in Chain.Select(Plot))
         {
-            Visit(plot.working).WaitUntil(() => plot.plotGoods!.GetGoods() > 0, 6);
+            game.Visit(plot.working).WaitUntil(() => plot.plotGoods!.GetGoods() > 0, 6);
             game.WalkTo(Front(plot), plot.leave.Position).WaitUntil(() => Wallet.GetGoods(plot.output) == 1, 2);
         }
 
-        Visit(Plot(PlotType.sell).Node.Child(PlayerController.SellZone)).Wait(3);
+        game.Visit(Plot(PlotType.sell).Node.Child(PlayerController.SellZone)).Wait(3);
         Assert.Equal((SellState.Price, 0), (Wallet.GetMoney(), Wallet.GetGoods(GoodsType.swordNo3)));
 
         game.LeaveWorkshop();
@@ -64,7 +62,7 @@ public sealed class WorkshopTests : IDisposable
         Enter(coins: 0);
         var furnace = Plot(PlotType.molteniron);
 
-        Visit(furnace.working).Wait(5);
+        game.Visit(furnace.working).Wait(5);
 
         Assert.Equal((0, 2, false), (Wallet.GetGoods(GoodsType.mineral), furnace.plotGoods!.GetGoods(), furnace.IsGoods));
     }
@@ -76,7 +74,7 @@ public sealed class WorkshopTests : IDisposable
         var furnace = Plot(PlotType.molteniron);
         Wallet.SetGoods(GoodsType.mineral, 1);
 
-        Visit(furnace.working).WaitUntil(() => furnace.IsGoods, 1).WalkTo(Front(furnace)).Wait(5);
+        game.Visit(furnace.working).WaitUntil(() => furnace.IsGoods, 1).WalkTo(Front(furnace)).Wait(5);
         Assert.Equal((0, 0), (Wallet.GetGoods(GoodsType.mineral), furnace.plotGoods!.GetGoods()));
 
         game.WalkTo(furnace.working.Position).Wait(8);
@@ -95,7 +93,7 @@ public sealed class WorkshopTests : IDisposable
         Assert.True(Place.InFactory);
         game.EnterWorkshop();
 
-        Visit(Plot(PlotType.swordNO3).working);
+        game.Visit(Plot(PlotType.swordNO3).working);
         Assert.True(Plot(PlotType.swordNO3).Plot.Active);
     }
 
@@ -129,37 +127,9 @@ public sealed class WorkshopTests : IDisposable
         Assert.Equal("guanmen", door.Require<Animator>().State?.Name);
     }
 
-    private static Vector3 PadFor(PlotItem plot) => Green.triggerList.First(pad => pad.targetPlotItem == plot).Node.Position;
-
-    private static Vector3 Front(PlotItem plot) => plot.Node.Position + new Vector3(0.8f, 0, 1);
-
     private void Enter(int coins)
     {
         game.Wait(1).EnterWorkshop();
         Wallet.SetMoney(coins - Wallet.GetMoney());
-    }
-
-    private void Buy(PlotItem plot) =>
-        game.WalkTo(PadFor(plot)).WaitUntil(() => plot.Plot.Active, 10).Wait(1).WalkTo(Green.Node.Position);
-
-    /// <summary>Goes by way of the green, and round the machines rather than through them.</summary>
-    private GameDriver Visit(Node zone)
-    {
-        var here = PlotManager.Instance!.plotItems.MinBy(plot =>
-            Vector3.Distance(plot.Node.Position, PlayerController.Instance!.Node.Position))!;
-        var there = zone.Parent!.Require<PlotItem>();
-        return game.WalkTo([.. WayOut(here), Green.Node.Position, .. WayOut(there).Skip(zone.Name == PlayerController.WorkingZone ? 1 : 0).Reverse(), zone.Position]);
-
-        static IEnumerable<Vector3> WayOut(PlotItem plot)
-        {
-            var centre = plot.Node.Position;
-            yield return centre + new Vector3(-0.5f, 0, 1.05f);
-            yield return Front(plot);
-            if (centre.Z > 1)
-            {
-                yield return centre + new Vector3(1.3f, 0, -0.9f);
-                yield return centre + new Vector3(0.3f, 0, -1.5f);
-            }
-        }
     }
 }

@@ -58,7 +58,6 @@ public sealed class Bot
         }
 
         Diary.NoteProgress(game.Played, game.Played);
-        Diary.LargestSale = ledger.LargestSale;
         Diary.Write(game.Played, IsFinished ? "every room is at work" : "time is up");
     }
 
@@ -99,12 +98,13 @@ public sealed class Bot
     private void LookAround()
     {
         var now = game.Played;
+        Diary.LargestSale = ledger.LargestSale;
         foreach (var room in RoomManager.Instance.Rooms)
         {
             if (room.IsUnlocked && Diary.RoomsBuilt.TryAdd(room.RoomId, now))
             {
                 var level = DataModelManager.Model<GameLevelData>().GameLevel();
-                Diary.Write(now, $"built {room.RoomId} {Texts.Get(room.room_Item.Name)}; level {level}, {(long)ledger.Income} coins a minute");
+                Diary.Write(now, $"built {room.RoomId} {Texts.Get(room.room_Item.Name)}; level {level}, {(long)ledger.Income} coins a minute, {MoneyManager.Instance.GetMoney()} in hand");
             }
 
             if (!room.CanProduction() || room.GetCurrentWorkerCount() > 0 || room.GetRoomAllWorkerCount() == 0)

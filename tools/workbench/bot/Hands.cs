@@ -40,7 +40,7 @@ internal sealed class Hands(GameDriver game)
 
             if (target.Node.ActiveInTree && IsUnderAnotherPage(target.Node))
             {
-                game.Strike(Key.Escape);
+                Dismiss();
             }
             else if (target.Node.ActiveInTree)
             {
@@ -146,7 +146,22 @@ internal sealed class Hands(GameDriver game)
         }
         else if (UIPage.OpenPages.Count > 0)
         {
-            game.Strike(Key.Escape);
+            Dismiss();
         }
+    }
+
+    /// <summary>Closes the top page: a manager's report by its button, since that is what leads on to the cards.</summary>
+    private void Dismiss()
+    {
+        var confirm = UIPage.OpenPages
+            .Select(page => page switch
+            {
+                UIPurchaseComplete report => report.okBtn,
+                UIKejishuComplete report => report.OKButton,
+                UIGetSufferBook keys => keys.TrueBtn,
+                _ => null,
+            })
+            .FirstOrDefault(CanTap);
+        _ = confirm is null ? game.Strike(Key.Escape) : game.Tap(confirm);
     }
 }

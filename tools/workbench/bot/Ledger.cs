@@ -22,7 +22,7 @@ internal sealed class Ledger
     /// <summary>Coins a minute from sales.</summary>
     public double Income => sales.Where(sale => sale.Time > game.Played - Memory).Sum(sale => sale.Coins) / Minutes;
 
-    public long LargestSale => sales.Select(sale => sale.Coins).DefaultIfEmpty().Max();
+    public long LargestSale { get; private set; }
 
     private double Minutes => Math.Clamp(game.Played, 60, Memory) / 60;
 
@@ -49,7 +49,10 @@ internal sealed class Ledger
     {
         var (room, total) = (warehouse.mBaseRoom.RoomId, warehouse.GetSaveMoney());
         sales.Add((game.Played, total - takings.GetValueOrDefault(room)));
+        LargestSale = Math.Max(LargestSale, sales[^1].Coins);
         takings[room] = total;
+        sales.RemoveAll(sale => sale.Time < game.Played - Memory);
+        deliveries.RemoveAll(delivery => delivery.Time < game.Played - Memory);
     }
 
     private void NoteCollection()

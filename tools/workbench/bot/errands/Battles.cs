@@ -18,7 +18,7 @@ internal sealed class Battles(Hands hands) : Errands(hands)
     private static float Strength => new TeamCard(Crew.ConvertAll(FakeCardEntity.Of)).HPMax;
 
     public Errand OpenBox => new("boxes", () =>
-        IsOpen(UITop.CardTab)
+        Pupil.HasPassed(GuideType.GetCardGuide)
         && BoxTier.All.FirstOrDefault(tier => Wallet.GetKeyCount(tier.Key) > 0 || (tier.OpensByAd && DiamondShop.AdsCount() > 0)) is { } box
             ? () => Unbox(box)
             : null)

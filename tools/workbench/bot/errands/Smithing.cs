@@ -7,10 +7,9 @@ internal sealed class Smithing(Hands hands) : Errands(hands)
 {
     private const int Swords = 4;
     private const int Savings = 400;
+    private const float Patience = 30;
 
     private static readonly PlotType[] Chain = [PlotType.molteniron, PlotType.swordNO2, PlotType.swordNO3, PlotType.swordNO4];
-
-    private static PlotItem Green => Plot(PlotType.common);
 
     /// <summary>Only once: the factory stands still meanwhile, and soon earns more than a sword a minute.</summary>
     public Errand Visit => new("workshop", () => IsOffered(Menu.WorkshopBtn) && Wallet.GetMoney() >= Savings ? Forge : null)
@@ -18,33 +17,39 @@ internal sealed class Smithing(Hands hands) : Errands(hands)
         Rest = float.PositiveInfinity,
     };
 
-    private static Vector3 FrontOf(PlotItem plot) => plot.Node.Position + new Vector3(0.8f, 0, 1);
-
     private void Forge()
     {
-        Game.EnterWorkshop();
+        Persist(() => Game.EnterWorkshop());
         foreach (var plot in Chain.Select(Plot).Where(plot => !plot.Plot.Active))
         {
-            var pad = Green.triggerList.First(pad => pad.targetPlotItem == plot).Node.Position;
-            Game.WalkTo(pad).WaitUntil(() => plot.Plot.Active, 10).Wait(1).WalkTo(Green.Node.Position);
+            Persist(() => Game.Buy(plot));
         }
 
-        Work(Plot(PlotType.mine), Plot(PlotType.mine).leave, () => Wallet.GetGoods(GoodsType.mineral) >= Swords);
+        Persist(() => Game.Visit(Plot(PlotType.mine).leave), () => Wallet.GetGoods(GoodsType.mineral) >= Swords);
         foreach (var plot in Chain.Select(Plot))
         {
-            Work(plot, plot.working, () => plot.plotGoods!.GetGoods() >= Swords);
-            Game.WalkTo(FrontOf(plot), plot.leave.Position).TryWaitUntil(() => plot.plotGoods!.GetGoods() == 0, 5);
+            Persist(() => Game.Visit(plot.working), () => plot.plotGoods!.GetGoods() >= Swords);
+            Persist(() => Game.WalkTo(Front(plot), plot.leave.Position), () => plot.plotGoods!.GetGoods() == 0);
         }
 
-        var stall = Plot(PlotType.sell);
-        Work(stall, stall.Node.Child(PlayerController.SellZone), () => Wallet.GetGoods(GoodsType.swordNo3) == 0);
-        Game.Wait(2).LeaveWorkshop();
+        var stall = Plot(PlotType.sell).Node.Child(PlayerController.SellZone);
+        Persist(() => Game.Visit(stall), () => Wallet.GetGoods(GoodsType.swordNo3) == 0);
+        Persist(() => Game.Wait(2).LeaveWorkshop());
     }
 
-    private void Work(PlotItem plot, Node zone, Func<bool> isDone)
+    /// <summary>A manager's job may end at any moment, and its pop-up takes the stick out of the player's hand.</summary>
+    private void Persist(Action move, Func<bool>? thenWaitFor = null)
     {
-        var character = PlayerController.Instance!.Node;
-        var here = PlotManager.Instance!.plotItems.MinBy(other => Vector3.Distance(other.Node.Position, character.Position))!;
-        Game.WalkTo(FrontOf(here), Green.Node.Position, FrontOf(plot), zone.Position).TryWaitUntil(isDone, 30);
+        try
+        {
+            move();
+        }
+        catch (StepFailedException) when (UIPage.OpenPages.Count > 0)
+        {
+            Hands.GoHome();
+            Persist(move);
+        }
+
+        Game.TryWaitUntil(thenWaitFor ?? (() => true), Patience);
     }
 }

@@ -34,7 +34,7 @@ internal sealed class Upkeep(Hands hands) : Errands(hands)
 
     public Errand SpeedUp => Offer("speed-up", () => Top.SpeedBtn, () => Page<UISpeed>().ADBtn);
 
-    public Errand Investor => Offer("investor", () => Top.investorBtn, () => Page<UIInvestor>().adBtn);
+    public Errand Investor => Offer("investor", () => Top.investorBtn, () => Page<UIInvestor>().adBtn) with { Rest = 90 };
 
     private static bool IsShortHanded(BaseRoom room) =>
         room.CanProduction() && room.GetCurrentWorkerCount() < room.GetRoomAllWorkerCount();
