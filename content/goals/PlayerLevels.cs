@@ -5,7 +5,7 @@ public sealed class PlayerLevels : IContentModule
 {
     /// <summary>The stars that complete each level. The first is more than the tutorial gives away.</summary>
     private static readonly int[] Stars =
-        [4, 6, 8, 10, 12, 14, 16, 18, 20, 22, 24, 26, 28, 30, 32, 34, 36, 38, 40, 42, 44, 46, 48, 50, 52];
+        [4, 8, 12, 16, 20, 24, 28, 32, 36, 40, 44, 48, 52, 56, 60, 60, 64, 64, 68, 68, 72, 72, 76, 76, 80];
 
     public Stage Stage => Stage.Data;
 

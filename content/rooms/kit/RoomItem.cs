@@ -4,7 +4,7 @@ namespace CinderMill.Content.Rooms;
 public sealed class RoomItem
 {
     private const float PriceStepPerItem = 0.15f;
-    private const float PriceFactorPerStar = 1.6f;
+    private const float PriceFactorPerStar = 1.9f;
 
     private readonly bool isPrebuilt;
 

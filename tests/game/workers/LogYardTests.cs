@@ -22,7 +22,7 @@ public class LogYardTests
         game.Look(Store.mDianTi).Tap(Store.mContentBase!.click);
 
         // Each run's value is rounded down.
-        var each = 10 + RoomManager.Instance[SawRoom].CurrentRoomEffectValue();
+        var each = PriceOf(Billet) + RoomManager.Instance[SawRoom].CurrentRoomEffectValue();
         Assert.InRange(takings, (each - 1) * 8, each * 8 * FaConfig.Instance.GetShouyiNumber());
         Assert.Equal(before + takings, MoneyManager.Instance.GetMoney());
         Assert.Equal((0, 0), (Store.GetSaveMoney(), PineYard.mShelf.GetCount()));

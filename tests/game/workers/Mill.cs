@@ -25,6 +25,8 @@ internal static class Mill
             prepare?.Invoke();
         }).Launch();
 
+    public static float PriceOf(int product) => LocalModelManager.Instance.Price_info[product].Price;
+
     public static void SetLogs(int count) => PlayerDataModule.SetInt("caigou_Mutou1", count);
 
     public static void Open(int room, int? workers = null)

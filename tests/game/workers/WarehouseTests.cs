@@ -30,7 +30,7 @@ public class WarehouseTests
 
         game.WaitUntil(() => Store.GetSaveMoney() > 0);
 
-        var batch = (int)((22 + Effect(10006) + Effect(PlankRoom)) * 12);
+        var batch = (int)((Effect(10006) + Effect(PlankRoom) + PriceOf(10003)) * 12);
         Assert.Equal((long)((int)(batch * (1 + Effect(Nursery))) * FaConfig.Instance.GetShouyiNumber()), Store.GetSaveMoney());
         Assert.Equal("3", game.Read("ProductItem_10001003"));
         Assert.Equal(Store.mShelfCar.mCarPos.Position.Y, Store.mShelfCar.Node.Position.Y, 0.001f);

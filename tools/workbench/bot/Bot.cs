@@ -8,6 +8,7 @@ public sealed class Bot
 {
     private const float GlanceSeconds = 2;
     private const float RestAfterFailure = 20;
+    private const float PatienceSeconds = 200;
 
     private readonly GameDriver game;
     private readonly Hands hands;
@@ -31,6 +32,7 @@ public sealed class Bot
             building.BuyRoom, building.Hurry, building.Research, upkeep.Boost, upkeep.SpeedUp, upkeep.Investor,
             claims.Tasks, claims.Milestones, claims.Levels, battles.ClaimCard, battles.OpenBox, battles.CollectKeys,
             battles.Train, battles.Climb, new Smithing(hands).Visit, building.Upgrade, claims.Supplier,
+            building.Indulge(() => game.Played - Diary.LastProgress > PatienceSeconds),
         ];
     }
 

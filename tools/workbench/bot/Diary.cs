@@ -3,8 +3,6 @@ namespace CinderMill.Workbench.Playthrough;
 /// <summary>What happened in a playthrough, and when. Times are seconds of play.</summary>
 public sealed class Diary
 {
-    private double lastProgress;
-
     /// <summary>Told each line of the story as it happens.</summary>
     public event Action<string>? Wrote;
 
@@ -26,6 +24,8 @@ public sealed class Diary
     public double LongestShortage { get; internal set; }
 
     public long LargestSale { get; internal set; }
+
+    internal double LastProgress { get; private set; }
 
     public static string Clock(double seconds) => TimeTools.SecToHMS((int)seconds);
 
@@ -58,11 +58,11 @@ public sealed class Diary
     /// <summary>The player has had something to buy, claim or start from one time to another.</summary>
     internal void NoteProgress(double from, double to)
     {
-        if (from - lastProgress > LongestWait.Seconds)
+        if (from - LastProgress > LongestWait.Seconds)
         {
-            LongestWait = (from - lastProgress, from);
+            LongestWait = (from - LastProgress, from);
         }
 
-        lastProgress = to;
+        LastProgress = to;
     }
 }

@@ -46,6 +46,15 @@ internal sealed class Building(Hands hands, Ledger ledger, Battles battles) : Er
     })
     { Rest = 20 };
 
+    /// <summary>A player who has waited for long buys the cheapest star there is, whether or not it pays.</summary>
+    public Errand Indulge(Func<bool> isBored) => new("idle star", () =>
+        isBored()
+        && BuiltRooms.SelectMany(room => room.actorItems)
+            .Where(item => !item.IsAtTopStar && item.CanAffordStar)
+            .MinBy(item => item.LevelUpCost()) is { currentLevel: var level } cheapest
+            ? () => BuyStars(cheapest.baseRoom, item => item == cheapest && item.currentLevel == level)
+            : null);
+
     public Errand Research => new("research", () =>
         IsOffered(Menu.KejiButton) && !Techs.HasUnlockKeji() && CardWorkDataModel.Current.HasFreeManager() && NextTech() is { } tech
             ? () => Study(tech)
