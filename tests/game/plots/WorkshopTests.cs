@@ -101,7 +101,7 @@ public sealed class WorkshopTests : IDisposable
     public void A_sword_that_is_still_on_its_way_to_the_counter_is_paid_for_on_leaving()
     {
         Enter(coins: 0);
-        Visit(Plot(PlotType.sell).Node.Child(PlayerController.SellZone));
+        game.Visit(Plot(PlotType.sell).Node.Child(PlayerController.SellZone));
         Wallet.SetGoods(GoodsType.swordNo3, 1);
 
         game.WaitUntil(() => Wallet.GetGoods(GoodsType.swordNo3) == 0, 3);
