@@ -12,7 +12,7 @@ public static class Bake
         }
 
         // A module that broke off leaves holes, and reports about those would bury the cause.
-        foreach (var check in content.Problems.AnyFatal ? [] : Discover<IContentCheck>())
+        foreach (var check in content.Problems.Any ? [] : Discover<IContentCheck>())
         {
             content.Problems.Guard(check.GetType().Name, () => check.Check(content));
         }

@@ -1,27 +1,20 @@
 namespace CinderMill.Content.Baking;
 
-public sealed record Problem(string Place, string Reason, bool IsFatal)
+public sealed record Problem(string Place, string Reason)
 {
     public override string ToString() => $"{Place}: {Reason}";
 }
 
-/// <summary>What is wrong with the content, each with its place and its reason.</summary>
+/// <summary>What is wrong with the content, each with its place and its reason. Any of them fails the bake.</summary>
 public sealed class Problems
 {
-    private const bool IsStrict = false;
-
     private readonly List<Problem> all = [];
 
     public IEnumerable<Problem> All => all.Distinct();
 
-    public bool AnyFatal => all.Exists(problem => problem.IsFatal);
+    public bool Any => all.Count > 0;
 
-    public void Add(object place, string reason) => all.Add(new Problem($"{place}", reason, IsFatal: true));
-
-    public void Warn(object place, string reason) => all.Add(new Problem($"{place}", reason, IsFatal: false));
-
-    /// <summary>For what one feature needs of another: a warning until all features are there, then fatal.</summary>
-    public void Unfinished(object place, string reason) => all.Add(new Problem($"{place}", reason, IsStrict));
+    public void Add(object place, string reason) => all.Add(new Problem($"{place}", reason));
 
     /// <summary>Adds the reason unless the rule holds.</summary>
     public void Require(bool holds, object place, string reason)

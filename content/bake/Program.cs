@@ -14,11 +14,11 @@ internal static class Program
         var content = Bake.Build();
         foreach (var problem in content.Problems.All)
         {
-            // In this form the build shows the line as one of its own errors or warnings.
-            Console.WriteLine($"content : {(problem.IsFatal ? "error" : "warning")} : {problem}");
+            // In this form the build shows the line as one of its own errors.
+            Console.WriteLine($"content : error : {problem}");
         }
 
-        if (content.Problems.AnyFatal)
+        if (content.Problems.Any)
         {
             return 1;
         }

@@ -19,7 +19,7 @@ public sealed class GoalCheck : IContentCheck
             }
             else if (condition.Target > MostPossible(content.Tables, task))
             {
-                content.Problems.Unfinished(TableSet.PlaceOf(task), "asks for more than the game has");
+                content.Problems.Add(TableSet.PlaceOf(task), "asks for more than the game has");
             }
         }
     }
@@ -54,7 +54,7 @@ public sealed class GoalCheck : IContentCheck
         var starsForSale = content.Tables.All<Furniture_ItemTable>().Sum(item => item.MaxStar - 1);
         if (content.Tables.All<Level_table>().SkipLast(1).Sum(level => level.Exp) > starsForSale)
         {
-            content.Problems.Unfinished(
+            content.Problems.Add(
                 nameof(Level_table), $"needs more than the {starsForSale} stars that are for sale");
         }
     }

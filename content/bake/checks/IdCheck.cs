@@ -67,7 +67,7 @@ public sealed class IdCheck : IContentCheck
         if (ids.Where(id => id > 0 && !keys[table].Contains(id)).ToList() is [_, ..] missing)
         {
             var what = table == typeof(Language_languagetable) ? "text" : table.Name;
-            problems.Unfinished(place, $"there is no {what} {string.Join(", ", missing)}");
+            problems.Add(place, $"there is no {what} {string.Join(", ", missing)}");
         }
     }
 }

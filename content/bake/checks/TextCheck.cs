@@ -1,6 +1,3 @@
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 
 namespace CinderMill.Content.Baking;
@@ -27,7 +24,9 @@ public sealed partial class TextCheck : IContentCheck
         }
 
         labels.ForEach(label => CheckCharacters(label.Text, label));
-        CheckCharacters(string.Concat(LiteralsOfTheGame()), "the game's code");
+
+        // A few texts are written straight into the code.
+        CheckCharacters(string.Concat(GameCode.Literals()), "the game's code");
 
         void CheckCharacters(string text, object place)
         {
@@ -35,21 +34,10 @@ public sealed partial class TextCheck : IContentCheck
                 .Where(letter => !char.IsControl(letter) && fonts.Exists(font => font.FontFor(letter) is null)));
             if (missing != "")
             {
-                content.Problems.Unfinished(place, $"the fonts lack {missing}");
+                content.Problems.Add(place, $"the fonts lack {missing}");
             }
         }
     }
 
     private static HashSet<string> Placeholders(string text) => [.. Placeholder.Matches(text).Select(match => match.Value)];
-
-    /// <summary>A few texts are written straight into the code.</summary>
-    private static IEnumerable<string> LiteralsOfTheGame()
-    {
-        using var file = new PEReader(File.OpenRead(typeof(LocalBean).Assembly.Location));
-        var metadata = file.GetMetadataReader();
-        for (var handle = metadata.GetNextHandle(default(UserStringHandle)); !handle.IsNil; handle = metadata.GetNextHandle(handle))
-        {
-            yield return metadata.GetUserString(handle);
-        }
-    }
 }

@@ -55,7 +55,7 @@ public sealed class CsvFiles : IContentModule
         var id = line.GetString("id").ToInt();
         if (!content.Texts.Add(id, Unescape(line.GetString("en")), Unescape(line.GetString("zh"))))
         {
-            content.Problems.Unfinished(file, $"text {id} is in another file too");
+            content.Problems.Add(file, $"text {id} is in another file too");
         }
     }
 

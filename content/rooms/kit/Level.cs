@@ -47,7 +47,7 @@ public sealed class Level
             }
             else
             {
-                Content.Problems.Unfinished(TableSet.PlaceOf(row), "is not in the scene");
+                Content.Problems.Add(TableSet.PlaceOf(row), "is not in the scene");
             }
         }
 
