@@ -113,6 +113,9 @@ public sealed class ConstructionPages : IContentModule
             var view = column.AddPlate("View", At.Size(Width, 520), Plate.Tile(Skin.Sky, 36)).Node;
             Picture = view.AddImage("Picture", At.Fill(12, 8, 12, 16));
             Time = view.AddCounter("Time", At.BottomRight(18, 26, 250, 68), "clock");
+
+            // In the display face, "45S" reads as 455.
+            Time.Font = Fonts.Body;
             Purpose = column.AddLabel("Purpose", At.Size(Width - 40, 104), TextStyle.Body(34));
             RoomCondition = AddCondition(content, "RoomCondition", "factory", ("Needs the room", "需要建造"));
             TechCondition = AddCondition(content, "TechCondition", "flask", ("Needs the research", "需要研究"));

@@ -20,6 +20,17 @@ public sealed class RobustnessTests
     }
 
     [Fact]
+    public void The_monkey_notices_a_game_that_is_stuck()
+    {
+        using var game = GameDriver.Launched();
+        Time.Scale = 0;
+
+        var failure = Assert.Throws<StepFailedException>(() => new Monkey(game, 1).Play(Time.RealDelta));
+
+        Assert.Contains("time stands still", failure.Message);
+    }
+
+    [Fact]
     public void Nothing_of_a_level_is_kept_once_it_has_been_restarted()
     {
         using var game = GameDriver.Launched(Preset.AllBuilt);
