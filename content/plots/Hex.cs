@@ -14,6 +14,13 @@ internal readonly record struct Hex(int Column, int Row)
     /// <summary>In the order in which the game numbers a plot's sides.</summary>
     public static readonly Hex[] Sides = [new(0, 1), new(-1, 1), new(-1, 0), new(0, -1), new(1, -1), new(1, 0)];
 
+    /// <summary>From the middle of a cell to each of its corners, in turn.</summary>
+    public static readonly Vector3[] Corners =
+    [
+        new(0, 0, Scale), new(Apothem, 0, Scale / 2), new(Apothem, 0, -Scale / 2),
+        new(0, 0, -Scale), new(-Apothem, 0, -Scale / 2), new(-Apothem, 0, Scale / 2),
+    ];
+
     public Vector3 Centre => new Vector3((Column + Row / 2f) * 1.7f, 0, Row * 1.5f) * Scale;
 
     /// <summary>The heading from the grid's origin to this cell.</summary>
@@ -32,16 +39,36 @@ internal readonly record struct Hex(int Column, int Row)
     public static Model Land(Color top) => mesh =>
     {
         Face(mesh, 0.002f, 0.95f, top);
+        Face(mesh, WaterLevel + 0.008f, 1.17f, Palette.Water.Pale(0.15f));
+        Face(mesh, WaterLevel + 0.026f, 1.02f, Palette.White);
+        foreach (var side in Sides)
+        {
+            using var facing = mesh.At(0, 0, 0, side.Yaw);
+            Quay(mesh);
+        }
+
         using var shaped = Shaped(mesh);
         mesh.Faceted(0, block =>
         {
-            block.Cylinder(new(0, -0.18f, 0), Scale, 0.18f, top.Shade(0.92f), 6, 0);
-            block.Cylinder(new(0, -1, 0), Scale * 0.93f, 0.82f, Palette.DarkWood, 6, 0, top: Scale * 0.98f);
+            block.Cylinder(new(0, -0.12f, 0), Scale, 0.12f, Palette.Kerb, 6, 0);
+            block.Cylinder(new(0, -1, 0), Scale * 0.96f, 0.88f, Palette.Slate, 6, 0);
         });
     };
 
-    /// <summary>The pale water round a block of land.</summary>
-    public static void Shallows(MeshBuilder mesh) => Face(mesh, WaterLevel + 0.01f, 1.14f, Palette.Glass);
+    /// <summary>The masonry of the side that faces +z.</summary>
+    private static void Quay(MeshBuilder mesh)
+    {
+        const float Block = SideLength * 0.96f / 4;
+        for (var course = 0; course < 2; course++)
+        {
+            for (var start = -2 - course / 2f; start < 2; start++)
+            {
+                var (from, to) = (Math.Max(-2, start) * Block, Math.Min(2, start + 1) * Block);
+                var middle = new Vector3((from + to) / 2, -0.25f - course * 0.25f, Apothem * 0.99f);
+                mesh.Decal(middle, to - from - 0.04f, 0.21f, Palette.Stone.Shade(1 + MathF.Sin(start * 5) * 0.07f));
+            }
+        }
+    }
 
     // The game's grid is a little narrower than a regular one, and has its corners on the z axis.
     private static MeshBuilder.Scope Shaped(MeshBuilder mesh) =>

@@ -16,13 +16,13 @@ internal sealed class PlotBuilder
 
     private readonly Node root;
 
-    public PlotBuilder(Node parent, int id, Hex cell, Color ground, bool isOpen)
+    public PlotBuilder(Node parent, int id, Hex cell, Model ground, bool isOpen)
     {
         Cell = cell;
         root = parent.AddChild($"Plot{id}", cell.Centre);
         Item = root.Add(new PlotItem { ItemId = id, isTrue = isOpen });
         Land = root.AddChild("Plot");
-        Land.AddGround("Land", Hex.Land(ground) + Hex.Shallows + Flagstones(ground));
+        Land.AddGround("Land", ground);
         Land.Add(new Animator { Graph = new() { States = [new(PlotItem.ShowState, Rising)] } });
 
         root.AddChild("Start", MachinePlace with { Y = 0.55f });
@@ -56,8 +56,28 @@ internal sealed class PlotBuilder
     /// <summary>Fills the two front corners, where nobody needs to go.</summary>
     public PlotBuilder With(Model left, Model right)
     {
-        Put(left, 1.68f, 0.95f, yaw: -30, scale: 0.75f);
-        Put(right, -1.68f, 0.95f, yaw: 30, scale: 0.75f);
+        Put(left, 1.68f, 0.95f, yaw: -30, scale: 0.85f);
+        Put(right, -1.68f, 0.95f, yaw: 30, scale: 0.85f);
+        return this;
+    }
+
+    /// <summary>Fills the corners behind the machine, between the paying pads.</summary>
+    public PlotBuilder Behind(Model left, Model middle)
+    {
+        Put(left, 1.7f, -0.95f, yaw: -30, scale: 0.8f);
+        Put(middle, 0, -2.08f, scale: 0.8f);
+        return this;
+    }
+
+    /// <summary>Paints a mat under the machine and its pads.</summary>
+    public PlotBuilder On(Color paint)
+    {
+        Land.AddGround("Mat", mesh =>
+        {
+            mesh.Flat(new(0, 0.006f, 0), 2.84f, 2.04f, Cream);
+            mesh.Flat(new(0, 0.007f, 0), 2.72f, 1.92f, paint);
+            Floors.Bay(2.5f, 1.7f, paint.Pale(0.45f), 0.008f)(mesh);
+        }, new(-0.05f, 0, 0));
         return this;
     }
 
@@ -157,24 +177,16 @@ internal sealed class PlotBuilder
             new() { frameRate = frame, animationName = name, value = effect?.Text() ?? "" };
     }
 
-    private static Model Flagstones(Color ground) => mesh =>
-    {
-        for (var i = 0; i < 22; i++)
-        {
-            var (sin, cos) = MathF.SinCos(i * 2.4f);
-            var spot = new Vector3(cos, 0, sin) * 1.8f * MathF.Sqrt((i + 1) / 22f);
-            mesh.Disc(spot with { Y = 0.003f }, 0.12f + i % 3 * 0.06f, ground.Shade(i % 2 == 0 ? 0.95f : 1.03f), 6);
-        }
-    };
-
     private static void Fence(MeshBuilder mesh)
     {
         const float Length = Hex.SideLength - 0.14f;
-        mesh.Slab(new(0, 0.13f, 0), new(Length, 0.06f, 0.04f), Cream);
-        mesh.Slab(new(0, 0.28f, 0), new(Length, 0.06f, 0.04f), Cream);
+        mesh.Slab(new(0, 0.11f, 0), new(Length, 0.06f, 0.05f), Timber);
+        mesh.Slab(new(0, 0.26f, 0), new(Length, 0.06f, 0.07f), Timber);
         for (var post = 0; post <= 3; post++)
         {
-            mesh.Box(new((post / 3f - 0.5f) * Length, 0, 0), new(0.1f, 0.42f, 0.1f), Cream);
+            var foot = new Vector3((post / 3f - 0.5f) * Length, 0, 0);
+            mesh.Slab(foot, new(0.11f, 0.38f, 0.11f), Bark);
+            mesh.Slab(foot with { Y = 0.38f }, new(0.14f, 0.04f, 0.14f), PaleWood);
         }
     }
 
@@ -219,7 +231,7 @@ internal sealed class PlotBuilder
         }
 
         AddZone(Item.leave, Green, Item.output);
-        stack.tipsPosition = root.AddChild("Tips", new(-1.5f, 1.1f, -0.25f));
+        stack.tipsPosition = root.AddChild("Tips", new(-1.4f, 1.15f, -0.25f));
         root.Add(stack);
     }
 }

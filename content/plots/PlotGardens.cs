@@ -9,17 +9,25 @@ internal static class PlotGardens
     {
         plot.Land.AddGround("Paving", mesh =>
         {
-            mesh.Disc(new(0, 0.005f, 0), 0.8f, Kerb, 12);
-            mesh.Disc(new(0, 0.007f, 0), 0.62f, Dirt, 12);
             foreach (var side in Hex.Sides)
             {
-                mesh.Disc(side.Centre * 0.25f + new Vector3(0, 0.005f, 0), 0.17f, Kerb, 7);
+                using var facing = mesh.At(0, 0, 0, side.Yaw);
+                mesh.Disc(new(-0.04f, 0.006f, 1.22f), 0.2f, Kerb, 7);
+                mesh.Disc(new(0.05f, 0.006f, 1.68f), 0.18f, Kerb, 7);
             }
+
+            mesh.Disc(new(0, 0.008f, 0), 0.92f, Kerb, 18);
+            mesh.Disc(new(0, 0.009f, 0), 0.8f, Clay.Pale(0.3f), 18);
+            mesh.Disc(new(0, 0.01f, 0), 0.66f, Cream, 18);
+            using var inlaid = mesh.At(0, 0.01f, 0, pitch: -90);
+            mesh.Star(default, 0.6f, 0.004f, Gold, 6, 0.45f);
+            mesh.Dot(new(0, 0, 0.006f), 0.17f, Orange, 12);
         });
-        plot.Strew(Scenery.Flowers(White), 1.25f, 0.7f);
-        plot.Strew(Scenery.Flowers(Pink), -1.4f, -0.85f);
-        plot.Strew(Scenery.Tuft, 0, 1.6f);
-        plot.Strew(Scenery.Tuft, 0.05f, -1.7f);
+        foreach (var (index, corner) in Hex.Corners.Index())
+        {
+            plot.Strew(SmithyProps.FlowerBed(index % 2 == 0 ? Pink : White), corner.X * 0.72f, corner.Z * 0.72f);
+        }
+
         return plot;
     }
 

@@ -28,25 +28,19 @@ public sealed class WorkshopPieces : IContentModule
         return node;
     }
 
-    /// <summary>The outline of a plot on the water, and a sign with the coins still to pay.</summary>
+    /// <summary>A plot staked out on the water, and a sign with the coins still to pay.</summary>
     private static Node PriceMarker()
     {
         var marker = new Node("1_zc_dikuai010");
-        marker.AddGround("Outline", mesh =>
-        {
-            Hex.Face(mesh, Hex.WaterLevel + 0.02f, 0.9f, Palette.White);
-            Hex.Face(mesh, Hex.WaterLevel + 0.03f, 0.86f, Palette.Water.Pale(0.3f));
-            mesh.Turned(
-                new(0, Hex.WaterLevel, 0), Palette.Red, 10, new(0.34f, 0), new(0.3f, 0.18f), new(0.05f, 0.3f), new(0.05f, 0.7f));
-        });
+        marker.AddModel("Claim", Lakeside.Claim, Vector3.UnitY * Hex.WaterLevel);
 
         var sign = marker.AddModel("Effect", mesh =>
         {
-            mesh.Box(new(0, -0.36f, -0.06f), new(1.75f, 0.72f, 0.12f), Palette.White, 0.05f);
+            mesh.Box(new(0, -0.36f, -0.06f), new(1.75f, 0.72f, 0.12f), Palette.Cream, 0.05f);
             mesh.Box(new(0, -0.3f, -0.04f), new(1.63f, 0.6f, 0.12f), Palette.Navy, 0.04f);
             mesh.RodZ(new(0.48f, 0, 0.03f), 0.22f, 0.05f, Palette.Gold, 14);
             mesh.Star(new(0.48f, 0, 0.055f), 0.14f, 0.02f, Palette.Orange);
-        }, new(0, 0.25f, 0.1f));
+        }, new(0, 0.42f, -0.02f), scale: 0.9f);
         sign.LocalEuler = new(-35, 0, 0);
         sign.AddLabel("MoneyText", new Vector3(-0.26f, 0, 0.03f), new Vector2(1, 0.56f), Palette.White).Text =
             PlotMessage.Price.Text();
@@ -57,16 +51,17 @@ public sealed class WorkshopPieces : IContentModule
     {
         const string Bubble = "Bubble";
 
-        var tip = Pages.Piece(nameof(UIGoodsTipsItem), 240, 88);
-        var bubble = tip.AddBubble(Bubble, At.Size(240, 88)).Node;
-        bubble.AddLabel("Of", (146, 16, 20, 52), TextStyle.OnPaper(30), "/");
+        var tip = Pages.Piece(nameof(UIGoodsTipsItem), 200, 76);
+        var bubble = tip.AddBubble(Bubble, At.Size(200, 76)).Node;
+        bubble.AddLabel("Of", (124, 14, 16, 46), TextStyle.OnPaper(26), "/");
         var pop = new ClipBuilder().Scale(Bubble, 0, 1).Scale(Bubble, 0.1f, 1.2f).Scale(Bubble, 0.28f, 1);
         tip.Add(new UIGoodsTipsItem
         {
-            icon = bubble.AddImage("Icon", (12, 6, 70, 70)),
-            countText = bubble.AddLabel("Count", (82, 10, 64, 60), TextStyle.OnPaper(44).Right()),
-            countTextMax = bubble.AddLabel("Most", (168, 16, 60, 52), TextStyle.OnPaper(30).Left()),
-            sliderValue = tip.AddBar("Progress", At.Top(0, -40, 220, 34)),
+            bubble = bubble,
+            icon = bubble.AddImage("Icon", (12, 6, 58, 58)),
+            countText = bubble.AddLabel("Count", (68, 8, 56, 52), TextStyle.OnPaper(40).Right()),
+            countTextMax = bubble.AddLabel("Most", (142, 14, 48, 46), TextStyle.OnPaper(26).Left()),
+            sliderValue = tip.AddBar("Progress", At.Top(0, -36, 180, 30)),
             animator = tip.Add(new Animator { Graph = new() { States = [new(UIGoodsTipsItem.PopState, pop.Build())] } }),
         });
         return tip;
@@ -76,6 +71,7 @@ public sealed class WorkshopPieces : IContentModule
     {
         var root = Pages.Root();
         var stick = root.AddJoystick("Stick", At.Fill());
+        At.BottomLeft(48, 48, 260, 260).Place(stick.Ring);
         var bag = root.AddPlate("Bag", At.Top(0, 176, 1032, 112), new Plate(Skin.Paper, 40, Lip: 8)).Node;
         var counters = icons.Select(Counter).ToArray();
         var back = root.AddSideButton("FactoryBtn", (Standing.SideMargin, 20, 140, Standing.ButtonSize), "factory", Skin.Paper);

@@ -1,3 +1,4 @@
+using static CinderMill.Content.Plots.PlotFloors;
 using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Content.Plots;
@@ -22,7 +23,7 @@ public sealed class WorkshopScene : IContentModule
         var plots = LayOut(ground);
         plots.ForEach(plot => plot.AddBorders(cell => plots.Find(other => other.Cell == cell)?.Item));
         ground.Add(new PlotManager { plotItems = [.. plots.Select(plot => plot.Item)] });
-        Lake.Add(scene, [.. plots.Select(plot => plot.Cell)]);
+        Lake.Add(scene, plots.Select(plot => plot.Cell));
 
         var smith = AddCharacter(scene);
         var eye = scene.AddChild("Camera", smith.Position + CameraOffset);
@@ -36,29 +37,43 @@ public sealed class WorkshopScene : IContentModule
         var id = 0;
         return
         [
-            Plot(0, 0, Grass).Green(),
-            Plot(1, -1, Dirt).Mines().With(Stores.Wheelbarrow, Scenery.Rocks),
-            Plot(0, -1, Color.Hex(0xE9CDB8)).With(Stores.Sacks, Stores.Barrel).Makes(
-                PlotType.molteniron, GoodsType.molteniron, SmithyMachines.Furnace, 2.4f, FigureStates.Lever,
-                (Effects.Smoke, new(-0.08f, 1.65f, -0.05f)), (Effects.Flames, new(-0.08f, 0.3f, 0.5f))),
-            Plot(-1, 0, Color.Hex(0xCDD5E2)).With(Scenery.Bush, Stores.NailKegs).Makes(
-                PlotType.swordNO2, GoodsType.swordNo1, SmithyMachines.Forge, 2.4f, FigureStates.Hammer,
-                (Effects.Sparks, new(0.2f, 0.65f, 0.15f))),
-            Plot(-1, 1, Color.Hex(0xBFE3D4), isOpen: false).With(Stores.Crate, Comforts.FlowerBox).Makes(
-                PlotType.swordNO3, GoodsType.swordNo2, SmithyMachines.Grinder, 2.7f, FigureStates.Crank,
-                (Effects.Sparks, new(0.45f, 0.7f, 0)), (Effects.Paint(Glass), new(-0.1f, 1.2f, 0))),
-            Plot(0, 1, Color.Hex(0xDDD0F0), isOpen: false).With(Stores.Safe, Comforts.Trophy).Makes(
-                PlotType.swordNO4, GoodsType.swordNo3, SmithyMachines.Jeweller, 3, FigureStates.Hammer,
-                (Effects.Hammering, new(0, 0.55f, 0.1f))),
-            Plot(1, 0, Color.Hex(0xF8E4BC)).Sells().With(Stores.Crates, Furnishings.PottedPlant),
-            Plot(1, -2, Grass, isOpen: false).Home(),
-            Plot(2, -2, Grass, isOpen: false).Lookout(),
-            Plot(0, -2, Grass, isOpen: false).Orchard(),
-            Plot(-1, 2, Kerb, isOpen: false).Court(),
-            Plot(0, 2, Grass, isOpen: false).Paddock(),
+            Plot(0, 0, Lawn).Green(),
+            Plot(1, -1, Earth).Mines()
+                .With(Stores.Wheelbarrow, SmithyProps.OreHeap).Behind(SmithyProps.OreHeap, Scenery.Pine),
+            Plot(0, -1, Bricks(Color.Hex(0xF0BE9C)))
+                .With(Stores.Sacks, SmithyProps.CoalBin).Behind(Kits.Models.Workshop.ChoppingBlock, Stores.Crates)
+                .Makes(
+                    PlotType.molteniron, GoodsType.molteniron, SmithyMachines.Furnace, 2.4f, FigureStates.Lever,
+                    (Effects.Smoke, new(-0.08f, 1.65f, -0.05f)), (Effects.Flames, new(-0.08f, 0.3f, 0.5f))),
+            Plot(-1, 0, Flags(Color.Hex(0xD3DBE8))).On(Blue.Pale(0.4f))
+                .With(Stores.Barrel, Stores.NailKegs)
+                .Behind(SmithyProps.Rack(GoodsType.swordNo1), SmithyProps.Banner(Blue))
+                .Makes(
+                    PlotType.swordNO2, GoodsType.swordNo1, SmithyMachines.Forge, 2.4f, FigureStates.Hammer,
+                    (Effects.Sparks, new(0.2f, 0.65f, 0.15f))),
+            Plot(-1, 1, Bricks(Color.Hex(0xBFE3D4)), isOpen: false)
+                .With(Stores.Crate, Comforts.FlowerBox)
+                .Behind(SmithyProps.Rack(GoodsType.swordNo2), SmithyProps.Banner(Teal))
+                .Makes(
+                    PlotType.swordNO3, GoodsType.swordNo2, SmithyMachines.Grinder, 2.7f, FigureStates.Crank,
+                    (Effects.Sparks, new(0.45f, 0.7f, 0)), (Effects.Paint(Glass), new(-0.1f, 1.2f, 0))),
+            Plot(0, 1, Flags(Color.Hex(0xE6DCF5)), isOpen: false).On(Violet.Pale(0.3f))
+                .With(Stores.Safe, Comforts.Trophy)
+                .Behind(SmithyProps.Rack(GoodsType.swordNo3), SmithyProps.Banner(Violet))
+                .Makes(
+                    PlotType.swordNO4, GoodsType.swordNo3, SmithyMachines.Jeweller, 3, FigureStates.Hammer,
+                    (Effects.Hammering, new(0, 0.55f, 0.1f))),
+            Plot(1, 0, Boards(Color.Hex(0xF8D9A0))).On(Red.Pale(0.2f)).Sells()
+                .With(Stores.Crates, Furnishings.PottedPlant)
+                .Behind(SmithyProps.Rack(GoodsType.swordNo3), Stores.Barrel),
+            Plot(1, -2, Lawn, isOpen: false).Home().With(Comforts.FlowerBox, Scenery.Bush),
+            Plot(2, -2, Lawn, isOpen: false).Lookout().With(Stores.Sacks, Countryside.Pumpkin),
+            Plot(0, -2, Lawn, isOpen: false).Orchard().With(Scenery.Bush, Stores.Crate),
+            Plot(-1, 2, Flags(Kerb), isOpen: false).Court().With(Comforts.FlowerBox, Comforts.FlowerBox),
+            Plot(0, 2, Lawn, isOpen: false).Paddock().With(Scenery.Bush, Scenery.Rocks),
         ];
 
-        PlotBuilder Plot(int column, int row, Color ground, bool isOpen = true) =>
+        PlotBuilder Plot(int column, int row, Model ground, bool isOpen = true) =>
             new(parent, ++id, new Hex(column, row), ground, isOpen);
     }
 

@@ -26,6 +26,8 @@ public sealed class Crew : IContentModule
         foreach (var room in level.Frames.Values.Where(room => room.Row.Human_id != 0))
         {
             content.Bundle(Bundle).Add(Worker(room));
+            var bareheaded = OutfitOf(room) with { Hat = Headwear.None };
+            content.Bundle(Bundle).Add(Figure.Create(DinerClothes.TemplateOf(room.Row.Human_id), bareheaded).Node);
         }
 
         foreach (var id in content.Tables.All<Room_ItemTable>().Select(row => row.Human_id).Where(id => id != 0))

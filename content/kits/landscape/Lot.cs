@@ -32,5 +32,9 @@ public sealed record Lot(int RoomId, int Factory, LotKind Kind, Vector2 Centre, 
     /// <summary>Just inside the door, in the room's own space. Routes begin and end here; keep it clear.</summary>
     public Vector3 Threshold => new(Door.Offset, 0, Size.Y / 2 - StepInside);
 
+    public Model Overgrown => BuildingSite.Overgrown(Size, Country.Grass, Country.Trees, RoomId);
+
+    private Region Country => Region.All[Factory - 1];
+
     public RoomShell Shell(RoomTheme theme) => new(Size, theme) { Doors = Doors };
 }

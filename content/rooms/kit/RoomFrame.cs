@@ -42,7 +42,7 @@ public sealed class RoomFrame
         WhileProducing.AddChild("shengji");
         Console = Node.AddChild("Console");
         Link = Node.AddChild("NextRoom");
-        Site = RoomSigns.AddSite(Node, lot.Size);
+        Site = RoomSigns.AddSite(Node, lot);
     }
 
     public Level Level { get; }

@@ -1,3 +1,4 @@
+using CinderMill.Kits.Landscape;
 using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Content.Rooms;
@@ -33,15 +34,16 @@ internal static class RoomSigns
     }
 
     /// <summary>Adds the site in all its states and returns the levelled ground.</summary>
-    public static Node AddSite(Node room, Vector2 size)
+    public static Node AddSite(Node room, Lot lot)
     {
+        var size = lot.Size;
         var site = room.AddChild("Unlock");
         var ground = site.AddChild("Floor1");
         ground.AddGround("Earth", BuildingSite.Ground(size));
         var offer = ground.AddChild("1_tongyong_jiahao");
         offer.AddModel("Supplies", BuildingSite.Supplies(size));
         BuildingSite.AddPlusSign(offer);
-        site.AddModel("Floor2", BuildingSite.Overgrown(size));
+        site.AddModel("Floor2", lot.Overgrown);
 
         var countdown = room.AddChild("Floor").AddChild("Time");
         var board = countdown.AddModel("Board", CountdownBoard, new(-1.2f, 0, 1), TowardsViewer);

@@ -11,8 +11,7 @@ internal sealed class CanteenKit
 
     private const int QueueWidth = 6;
     private const int Cashiers = 3;
-
-    private static readonly Vector2 QueuePitch = new(0.62f, 0.6f);
+    private const float QueuePitch = 0.64f;
 
     private int tables;
 
@@ -25,7 +24,8 @@ internal sealed class CanteenKit
     public RoomFrame Room { get; }
 
     /// <summary>Adds the counter, with the cashiers behind it and the queue winding away from its front.</summary>
-    public void Counter(Model model, Vector2 at, float yaw)
+    /// <param name="rowPitch">How far apart the rows of the queue are.</param>
+    public void Counter(Model model, Vector2 at, float yaw, float rowPitch = 0.76f)
     {
         Room.Prop("Counter", model, at, yaw);
         var tills = Room.Other.AddPoint("shouyin", at.AtHeight(), yaw);
@@ -38,14 +38,17 @@ internal sealed class CanteenKit
         Room.People.Children[0].Position = tills.Position;
         var queue = Room.Other.AddPoint("paidui", at.AtHeight(), yaw);
         queue.Add<PaiduiPos>();
-        Vector2[] places = [new(0, 0.55f), .. Enumerable.Range(0, EatRoom.LargestSitting - 1).Select(WindingPlace)];
+        Vector2[] places =
+        [
+            new(0, 0.55f), .. Enumerable.Range(0, EatRoom.LargestSitting - 1).Select(i => WindingPlace(i, rowPitch)),
+        ];
         foreach (var (index, place) in places.Index())
         {
             var ahead = index == 0 ? Vector2.Zero : places[index - 1];
             queue.AddChild($"{index + 1}", place.AtHeight()).LocalRotation = Rotations.Facing((ahead - place).AtHeight());
         }
 
-        Room.Paint("Queue marks", QueueMarks(places, Room.Theme.Trim.Pale(0.55f)), at, yaw);
+        Room.Paint("Queue marks", QueueMarks(places, Room.Theme.Trim.Pale(0.3f)), at, yaw);
     }
 
     /// <summary>Adds a table as an item. The first is there from the start, or no diner could ever finish.</summary>
@@ -64,24 +67,27 @@ internal sealed class CanteenKit
         }
     }
 
-    private static Vector2 WindingPlace(int index)
+    private static Vector2 WindingPlace(int index, float rowPitch)
     {
         var (row, column) = int.DivRem(index + 1, QueueWidth);
         var across = (row % 2 == 0 ? column : QueueWidth - 1 - column) - (QueueWidth - 1) / 2f;
-        return new Vector2(across, row) * QueuePitch + new Vector2(0, 1.15f);
+        return new Vector2(across * QueuePitch, 1.15f + row * rowPitch);
     }
 
+    /// <summary>A runner that winds along the queue, with a spot for each place.</summary>
     private static Model QueueMarks(Vector2[] places, Color paint) => mesh =>
     {
-        foreach (var (place, next) in places.Zip(places.Skip(1)))
+        const float Width = 0.42f;
+        foreach (var (place, next) in places.Skip(1).Zip(places.Skip(2)))
         {
-            mesh.Disc(next.AtHeight(Floors.PaintHeight), 0.1f, paint, 10);
-            using (mesh.At(((place + next) / 2).AtHeight(Floors.PaintHeight), Rotations.Facing((next - place).AtHeight()).ToEuler().Y))
-            {
-                mesh.Flat(Vector3.Zero, 0.05f, Vector2.Distance(place, next), paint);
-            }
+            var size = Vector2.Abs(next - place) + new Vector2(Width);
+            mesh.Flat(((place + next) / 2).AtHeight(Floors.PaintHeight), size.X, size.Y, paint);
         }
 
-        mesh.Disc(places[0].AtHeight(Floors.PaintHeight + 0.002f), 0.24f, paint, 16);
+        mesh.Disc(places[0].AtHeight(Floors.PaintHeight), 0.27f, paint, 16);
+        foreach (var place in places)
+        {
+            mesh.Disc(place.AtHeight(Floors.PaintHeight + 0.002f), 0.08f, Palette.Cream, 8);
+        }
     };
 }

@@ -31,6 +31,12 @@ public sealed class MillDiner : IRoomModule
         room.Prop("Larder", mesh => Unit(mesh, 1.2f, Cream, Chrome), new(3.7f, -3.1f));
         room.Prop("Bin", Bin(Red), new(4.05f, 1.6f));
         room.Prop("Plant", Furnishings.PottedPlant, new(1.9f, 3.05f));
+        room.Prop("Plant", Furnishings.PottedPlant, new(-4.1f, -2.2f));
+        room.Prop("Flowers", Comforts.FlowerBox, new(-1.1f, 3.2f));
+        room.Prop("Flowers", Comforts.FlowerBox, new(-3.2f, 3.2f));
+        room.Paint("Dining floor", Floors.Rug(4.1f, 5.2f, Teal.Pale(0.55f), Teal.Pale(0.15f)), new(-2.2f, 0.5f));
+        room.Hang("Picture", Hangings.Picture, WallSide.Left, 1.3f);
+        room.Hang("Fan", Hangings.ExtractorFan, WallSide.Back, -0.35f);
         room.Hang("Menu", Menu(Red), WallSide.Back, -1.5f, 0.84f);
         room.Hang("Clock", Furnishings.Clock, WallSide.Left, -0.3f, 0.9f);
     }

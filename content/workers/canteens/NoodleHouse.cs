@@ -12,11 +12,12 @@ public sealed class NoodleHouse : IRoomModule
     {
         var canteen = new CanteenKit(level, 10012, RoomTheme.Cocoa);
         var room = canteen.Room;
-        canteen.Counter(Counter(Walnut, Oak, Steamers(2), Noodles), new(3, -0.6f), -90);
+        canteen.Counter(Counter(Walnut, Oak, Steamers(2), Noodles), new(3, -0.6f), -90, rowPitch: 0.64f);
         room.PlaceTube(new(-0.2f, 2.75f), 90);
         Vector2[] tables = [new(-1.55f, -1), new(-3.55f, 0.1f), new(-1.55f, 1.2f), new(-3.5f, 2.2f), new(-3.5f, -1.9f)];
         foreach (var at in tables)
         {
+            room.Paint("Mat", Floors.Rug(1.7f, 1.3f, Lime.Pale(0.5f), Needles.Pale(0.2f)), at);
             canteen.Table("Barrel Table|酒桶餐桌", "Seats two hungry coopers.|可供两名桶匠用餐。", BarrelTable, Noodles, at);
         }
 
@@ -31,6 +32,7 @@ public sealed class NoodleHouse : IRoomModule
         room.Prop("Bamboo", Bamboo, new(-2.7f, -3.05f));
         room.Prop("Bamboo", Bamboo, new(-4, -3.05f), 70);
         room.Prop("Rice", RiceSacks, new(4.1f, -2.2f));
+        room.Prop("Bamboo", Bamboo, new(-1.7f, 3.1f), 140);
         room.Hang("Menu", Menu(Oak), WallSide.Left, -0.6f, 0.84f);
         foreach (var (wall, offset) in new[] { (WallSide.Back, -2.4f), (WallSide.Back, -0.8f), (WallSide.Left, -1.6f), (WallSide.Left, 0.7f) })
         {

@@ -22,7 +22,10 @@ public sealed class RepairShop : IRoomModule
         }
 
         room.PlaceSpareWorker(new(0, 0.6f));
-        room.Paint("Apron", Floors.Bay(6.4f, 2.3f, Yellow), new(0, 0.6f));
+        room.Paint("Apron", Floors.Rug(6.4f, 2.3f, Blue.Pale(0.5f), White), new(0, 0.6f));
+        room.Paint("Warning", Floors.Hazard(6.4f, 0.14f), new(0, -0.62f));
+        room.Paint("Warning", Floors.Hazard(6.4f, 0.14f), new(0, 1.82f));
+        room.Paint("Work mat", Floors.Rug(3.2f, 0.7f, Orange.Pale(0.45f), Orange), new(1.1f, -2.1f));
         room.Item("Workbench|工作台", "Where broken parts get a second life.|坏掉的零件在这里重获新生。",
             Furnishings.Workbench, new(1.9f, -2.95f), terms: new() { IsPrebuilt = true });
         room.Item("Radar|雷达", "Spots a wisp of smoke from across the mill.|再远的一缕黑烟也逃不过它。", Radar, new(3.55f, -2.55f));
@@ -38,6 +41,11 @@ public sealed class RepairShop : IRoomModule
         room.Prop("Tyres", Tyres, new(0.9f, 2.85f));
         room.Prop("Cone", Scenery.TrafficCone, new(1.8f, 2.9f));
         room.Prop("Cartons", Cargo.Cartons, new(-3.85f, 2.7f), 90);
+        room.Prop("Compressor", Workshop.Compressor, new(-3.95f, 0.1f), 90);
+        room.Prop("Gas", Stores.GasBottles, new(-4, 1.4f), 90);
+        room.Prop("Cable", Stores.CableReel, new(-1.9f, -1.5f), 30);
+        room.Prop("Generator", Workshop.Generator, new(4, 0.2f), -90, 0.8f);
+        room.Hang("Blades", Hangings.SpareBlades, WallSide.Back, -2);
         room.Hang("Tools", Furnishings.ToolBoard, WallSide.Back, -0.6f);
         room.Hang("Clock", Furnishings.Clock, WallSide.Left, 0.2f, 0.9f);
     }

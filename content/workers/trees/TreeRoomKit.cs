@@ -45,6 +45,7 @@ internal sealed class TreeRoomKit
         grove.MutouType = wood.Material;
         spots = Room.Node.AddChild("shu");
         pitCovers = Room.Site.AddChild("1_zsks_dituo").AddChild("tukeng");
+        Room.Paint("Paths", Paths, Vector2.Zero);
         AddMachines();
     }
 
@@ -112,6 +113,23 @@ internal sealed class TreeRoomKit
         (grove.WurenjiItem, grove.wurenjiObj) = (pad.Actor, drone);
         Vector2[] round = [at, new(1, -2.4f), new(-3.2f, -2.4f), new(-3.2f, 0), new(1, 0), at];
         grove.wurenjLIst = [.. round.Select(point => Room.World(point, 2.4f)), Room.World(at, 0.1f)];
+    }
+
+    /// <summary>The tractors' yard, the path from the gate, and wild flowers along the fences.</summary>
+    private static void Paths(MeshBuilder mesh)
+    {
+        mesh.Add(Floors.Rug(8.7f, 1.7f, Dirt, DarkWood.Pale(0.3f)), 0, 0, ParkingRow);
+        for (var stone = 0; stone < 8; stone++)
+        {
+            mesh.Disc(new(2.75f + MathF.Sin(stone * 2) * 0.08f, 0.004f, 1.15f - stone * 0.55f), 0.2f, Kerb, 7);
+        }
+
+        Model[] growth = [Scenery.Flowers(White), Scenery.Tuft, Scenery.Flowers(Pink), Scenery.Tuft];
+        for (var i = 0; i < 8; i++)
+        {
+            mesh.Add(growth[i % 4], i * 0.85f - 4, 0, 1.05f + i % 2 * 0.2f, i * 70);
+            mesh.Add(growth[(i + 2) % 4], i * 0.85f - 3.9f, 0, -1.4f + i % 3 * 0.12f, i * 50);
+        }
     }
 
     private static void Bed(MeshBuilder mesh)
@@ -224,7 +242,7 @@ internal sealed class TreeRoomKit
         Node Park(string name, string home)
         {
             var at = new Vector2(-3.7f + bays++ * 1.25f, ParkingRow);
-            Room.Paint("Bay", Floors.Bay(0.95f, 1.5f, Cream), at - new Vector2(0, 0.1f));
+            Room.Paint("Bay", Floors.Bay(0.95f, 1.3f, White), at);
             spots.AddPoint(home, at.AtHeight(), 180);
             return Room.Other.AddPoint(name, at.AtHeight(), 180);
         }

@@ -35,6 +35,7 @@ public sealed class TreeRooms : IRoomModule
         nursery.Sprayer(restX: 2.6f, farX: -3.8f);
         nursery.DronePad(new(3.7f, 0.7f));
         room.Item("Water Tower|水塔", "No sapling goes thirsty.|每一棵树苗都不会缺水。", WaterTower, new(3.8f, -0.95f));
+        room.Prop("Seedlings", Seedlings(Needles), new(4.1f, 1.9f), -90);
         room.Prop("Wheelbarrow", Props.Wheelbarrow.Model, new(-4, -3), 40, 0.8f);
     }
 
@@ -51,6 +52,7 @@ public sealed class TreeRooms : IRoomModule
         grove.Sprayer(restX: 2.6f, farX: -3.8f);
         grove.DronePad(new(3.7f, -2.7f));
         room.Item("Beehives|蜂箱", "Busy bees make for strong trees.|勤劳的蜜蜂让橡树更茁壮。", Beehives, new(3.9f, -1.1f), -90);
+        room.Prop("Seedlings", Seedlings(Leaf), new(4.1f, 1.9f), -90);
         room.Prop("Stump", Scenery.Stump, new(-3.9f, 0.4f));
         room.Prop("Toadstools", Toadstools, new(-3.9f, -0.7f));
         room.Prop("Bush", Scenery.Bush, new(-4, -3.05f));
@@ -69,11 +71,23 @@ public sealed class TreeRooms : IRoomModule
         wood.Sprayer(restX: 2.7f, farX: -3.8f);
         wood.DronePad(new(3.7f, 0.7f));
         room.Item("Windmill|风车", "Pumps spring water to the roots.|把清泉送到每一条树根。", Windmill, new(3.8f, -2.7f), -45);
+        room.Prop("Seedlings", Seedlings(Lime), new(4.1f, 1.9f), -90);
         foreach (var (index, colour) in new[] { Pink, White, Violet, Pink }.Index())
         {
             room.Paint("Flowers", Scenery.Flowers(colour), new(-4.1f + index % 2 * 0.2f, -3.1f + index * 1.2f));
         }
     }
+
+    private static Model Seedlings(Color leaves) => mesh =>
+    {
+        Workshop.Table(mesh, new(0.95f, 0.3f, 0.45f), Timber, DarkWood);
+        for (var pot = 0; pot < 6; pot++)
+        {
+            var foot = new Vector3((pot / 2 - 1) * 0.3f, 0.3f, (pot % 2 - 0.5f) * 0.22f);
+            mesh.Cylinder(foot, 0.06f, 0.1f, Clay, 5, 0, top: 0.085f);
+            mesh.Cone(foot + Vector3.UnitY * 0.1f, 0.09f, 0.2f + pot % 3 * 0.04f, leaves, 5);
+        }
+    };
 
     private static Model WaterTower(int star) => mesh =>
     {

@@ -26,7 +26,7 @@ internal static class Racks
 
     public static void Cellar(MeshBuilder mesh)
     {
-        Boards(mesh, Bark);
+        Boards(mesh, Needles.Pale(0.15f));
         foreach (var side in Sides)
         {
             var x = side * ShelfWidth / 2;

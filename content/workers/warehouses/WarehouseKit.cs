@@ -28,7 +28,8 @@ internal sealed class WarehouseKit
         Room.ItemsArePrebuilt = true;
         products = level.Content.Tables.All<Price_info>().FindAll(product => product.Roomid == id);
         var door = Room.Lot.Threshold;
-        Room.Paint("Delivery bay", Floors.Bay(1.7f, 1.9f, Yellow), new(door.X, door.Z - 0.35f));
+        var bay = Floors.Rug(1.7f, 1.7f, Yellow.Pale(0.55f), Yellow) + Floors.Arrow(White).Placed(yaw: 180);
+        Room.Paint("Delivery bay", bay, new(door.X, door.Z - 0.35f));
     }
 
     public RoomFrame Room { get; }
@@ -51,6 +52,8 @@ internal sealed class WarehouseKit
                 BaseEffect = CapacityPerStar,
                 EffectPerStar = CapacityPerStar,
             });
+        var apron = Floors.Rug(ShelfWidth + 0.2f, 1.1f, Room.Theme.Trim.Pale(0.5f), Room.Theme.Trim.Pale(0.2f));
+        Room.Paint("Apron", apron.Placed(Vector3.UnitZ * 0.24f), at, yaw);
         item.Node.AddShadow(ShelfWidth * 0.9f, ShelfDepth * 0.8f);
 
         var goods = Bundle(ProductModels.Of(product.Id));
@@ -87,7 +90,7 @@ internal sealed class WarehouseKit
         });
         manager.mShelfCar = AddCart(manager, Room.Other.AddPoint("Cart home", cartHome.AtHeight(), cartYaw), cartPaint);
         manager.mShelfCar.mElevatorPos = shaft;
-        Room.Paint("Cart bay", Floors.Bay(1, 1.7f, White), cartHome, cartYaw);
+        Room.Paint("Cart bay", Floors.Rug(1, 1.7f, cartPaint.Pale(0.6f), White), cartHome, cartYaw);
         Room.PlaceSpareWorker(cartHome);
     }
 

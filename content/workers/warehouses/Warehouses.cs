@@ -28,9 +28,17 @@ public sealed class Warehouses : IRoomModule
         room.PlaceTube(new(-3.8f, -0.9f), 90);
         room.Prop("Cartons", Cargo.Cartons, new(3, -2.95f));
         room.Prop("Crates", Props.Crates.Model, new(3.95f, -3.05f), scale: 0.8f);
-        room.Prop("Scales", Props.Scales.Model, new(-0.9f, 3.05f));
+        room.Prop("Scales", Props.Scales.Model, new(-1.25f, 3.1f));
+        room.Prop("Boards", Cargo.BoardPile, new(-0.25f, 3.05f));
+        room.Prop("Parcels", Cargo.Cartons, new(0.8f, 3.05f));
         room.Prop("Hand truck", Props.HandTruck.Model, new(1.8f, 3.1f));
-        room.Paint("Arrow", Floors.Arrow(White), new(-1, 2), -90);
+        room.Prop("Drums", Furnishings.OilDrums, new(-4, 0.15f), 90);
+        room.Prop("Parcel", Cargo.Carton, new(-4.1f, -1.9f), 15);
+        room.Prop("Plant", Furnishings.PottedPlant, new(0.42f, -3.1f));
+        room.Paint("Arrow", Floors.Arrow(Blue.Pale(0.3f)), new(-1, 2), -90);
+        room.Paint("Aisle", Aisle(5.4f, Blue.Pale(0.3f)), new(0.6f, 0.85f));
+        room.Paint("Aisle", Aisle(5.4f, Blue.Pale(0.3f)), new(-0.4f, -1.65f));
+        room.Hang("Extinguisher", Furnishings.Extinguisher, WallSide.Left, 1.6f, 0.55f);
     }
 
     /// <summary>A cellar: timber racks in two rows, with casks in every corner.</summary>
@@ -51,6 +59,13 @@ public sealed class Warehouses : IRoomModule
         room.Prop("Tun", Tun, new(4, -2.6f), -90);
         room.Prop("Casks", Casks, new(-2.3f, 3.05f));
         room.Prop("Sacks", Props.Sacks.Model, new(1.6f, 3));
+        room.Prop("Cask stack", CaskStack, new(-4, 1.25f), 90);
+        room.Prop("Cask stack", CaskStack, new(4.05f, -1.4f), -90);
+        room.Prop("Crates", Stores.Crates, new(-4, -1.65f), 90, 0.8f);
+        room.Prop("Cask", ProductModels.WineBarrel, new(4.1f, 1.45f));
+        room.Prop("Hand truck", Props.HandTruck.Model, new(1.5f, 2.3f), 60);
+        room.Paint("Runner", Floors.Rug(6, 0.8f, Clay.Pale(0.3f), Gold), new(-0.5f, -1.55f));
+        room.Paint("Aisle", Aisle(5.4f, Clay.Pale(0.3f)), new(0.2f, 0.65f));
         room.Hang("Jars", WallProps.JarShelf.Model, WallSide.Left, -1.4f);
     }
 
@@ -67,7 +82,13 @@ public sealed class Warehouses : IRoomModule
         warehouse.Sales(elevator: new(1.3f, -0.6f), cartHome: new(-2.4f, -0.8f), cartYaw: 90, Violet);
         warehouse.Stand(new(2.8f, -2.95f), 0);
         room.PlaceTube(new(1.4f, 2.85f), 180);
-        room.Paint("Carpet", Carpet, new(-2.1f, 2.45f));
+        room.Paint("Carpet", Floors.Rug(4.2f, 1.3f, Pink.Pale(0.2f), Gold), new(-1.7f, 2.72f));
+        room.Paint("Runner", Floors.Rug(4.2f, 0.7f, Pink.Pale(0.2f), Gold), new(-2.1f, -1.8f));
+        room.Prop("Show bed", ProductModels.LuxuryBed, new(-3, 3.08f));
+        room.Prop("Show bed", ProductModels.PaintedBed, new(-1.7f, 3.08f));
+        room.Prop("Show bed", ProductModels.LuxuryBed, new(-0.4f, 3.08f));
+        room.Prop("Parcels", Cargo.Cartons, new(-4, -1.7f), 90, 0.9f);
+        room.Prop("Plant", Furnishings.PottedPlant, new(4.1f, 1.5f));
         room.Prop("Sofa", Props.Sofa.Model, new(1.1f, -3));
         room.Prop("Plant", Furnishings.PottedPlant, new(4.05f, -3.1f));
         room.Prop("Plant", Furnishings.PottedPlant, new(-4.05f, 3.1f));
@@ -87,9 +108,22 @@ public sealed class Warehouses : IRoomModule
         mesh.Add(ProductModels.Barrel, -0.22f, 0, 0);
     }
 
-    private static void Carpet(MeshBuilder mesh)
+    private static void CaskStack(MeshBuilder mesh)
     {
-        mesh.Flat(new(0, Floors.PaintHeight, 0), 3.6f, 1.2f, Gold);
-        mesh.Flat(new(0, Floors.PaintHeight + 0.002f, 0), 3.44f, 1.04f, Pink);
+        mesh.Slab(Vector3.Zero, new(0.9f, 0.06f, 0.4f), Walnut);
+        foreach (var (x, y) in new[] { (-0.21f, 0.25f), (0.21f, 0.25f), (0, 0.6f) })
+        {
+            using var onItsSide = mesh.At(x, y, -0.22f, pitch: 90);
+            ProductModels.Barrel(mesh);
+        }
     }
+
+    /// <summary>A dashed line along x.</summary>
+    private static Model Aisle(float length, Color paint) => mesh =>
+    {
+        for (var x = -length / 2; x < length / 2; x += 0.6f)
+        {
+            mesh.Flat(new(x, Floors.PaintHeight, 0), 0.34f, 0.08f, paint);
+        }
+    };
 }

@@ -19,8 +19,10 @@ public sealed class WorkshopTests : IDisposable
         Enter(coins: 200);
         Assert.DoesNotContain(nameof(UITop), Sight.Pages);
 
+        Assert.Equal(3, ShownTips());
         game.Buy(Plot(PlotType.swordNO3));
         game.Buy(Plot(PlotType.swordNO4));
+        Assert.Equal(5, ShownTips());
         Assert.Equal(0, Wallet.GetMoney());
 
         game.Visit(Plot(PlotType.mine).leave).WaitUntil(() => Wallet.GetGoods(GoodsType.mineral) > 0, 2);
@@ -37,6 +39,8 @@ public sealed class WorkshopTests : IDisposable
         Assert.Equal((SellState.Price, workers), (Wallet.GetMoney(), WorkerCount()));
         Assert.Contains(nameof(UITop), Sight.Pages);
         Assert.DoesNotContain(nameof(UIGoodsView), Sight.Pages);
+
+        static int ShownTips() => Scene.FindAll<UIGoodsTipsItem>().Count(tip => tip.bubble.ActiveInTree);
 
         static int WorkerCount() => Scene.FindAll<WorkerBase>(includeInactive: true).Count;
     }

@@ -58,6 +58,22 @@ public class MealTests
     }
 
     [Fact]
+    public void A_reused_diner_wears_the_shirt_of_each_worker_it_stands_in_for()
+    {
+        using var game = Launch(() => Open(Canteen));
+        foreach (var worker in new[] { SawRoom, PlankRoom }.Select(room => Staff(room)[0]))
+        {
+            var diner = Diner.CreateEatWorker(worker.roomWorkerData!);
+            Assert.Equal(Shirt(worker.Node).Vertices, Shirt(diner.Node).Vertices);
+            game.WaitUntil(() => diner.IsEatOver, 100);
+        }
+
+        Assert.Single(Diner.Diners);
+
+        static Mesh Shirt(Node figure) => figure.Child("Man_body/Hips/Torso").Require<MeshView>().Mesh!;
+    }
+
+    [Fact]
     public void Diners_who_find_the_queue_full_wait_at_the_tube_for_a_place()
     {
         using var game = Launch(() => Open(Canteen));

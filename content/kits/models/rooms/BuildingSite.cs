@@ -36,23 +36,35 @@ public static class BuildingSite
         mesh.Add(Scenery.TrafficCone, half.X - 1.5f, 0, half.Y - 1.4f);
     };
 
-    /// <summary>Rough grass, stumps and a padlocked sign, for a site that cannot be bought yet.</summary>
-    public static Model Overgrown(Vector2 size) => mesh =>
+    /// <summary>Rough grass, the last few trees and a padlocked sign, for a site that cannot be bought yet.</summary>
+    /// <param name="seed">Makes each site grow differently.</param>
+    public static Model Overgrown(Vector2 size, Color grass, IReadOnlyList<Model> trees, int seed) => mesh =>
     {
-        var random = new Random(3);
+        var random = new Random(seed);
         Model[] growth =
         [
             Scenery.Stump, Scenery.Bush, Scenery.Tuft, Scenery.Rocks, Scenery.Tuft, Scenery.Flowers(White),
+            Scenery.Flowers(Pink), Scenery.Tuft,
         ];
         for (var i = 0; i < 26; i++)
         {
-            var (sin, cos) = MathF.SinCos(i * 2.4f);
-            var spot = new Vector2(cos, sin) * (size / 2 - new Vector2(0.9f)) * MathF.Sqrt((i + 4) / 30f);
-            var grass = Color.Lerp(Grass, Dirt, 0.22f + i % 3 * 0.1f);
-            mesh.Disc(spot.AtHeight(0.002f + i * 0.0003f), 0.55f + random.NextSingle() * 0.35f, grass, 9);
-            mesh.Add(growth[i % growth.Length], spot.X, 0, spot.Y, random.Next(360));
+            var (sin, cos) = MathF.SinCos(seed + i * 2.4f);
+            var spot = new Vector2(cos, sin) * (size / 2 - new Vector2(1.2f)) * MathF.Sqrt((i + 4) / 30f);
+            var patch = Color.Lerp(grass, Dirt, 0.08f + i % 3 * 0.07f);
+            mesh.Disc(spot.AtHeight(0.002f + i * 0.0003f), 0.65f + random.NextSingle() * 0.45f, patch, 9);
+            mesh.Add(growth[random.Next(growth.Length)], spot.X, 0, spot.Y, random.Next(360));
         }
 
+        // None of these is in front of the sign.
+        Vector2[] stands = [new(2.9f, -2), new(0.4f, -2.2f), new(3, 0.9f), new(-2.6f, -1.7f), new(1.5f, 2)];
+        random.Shuffle(stands);
+        foreach (var stand in stands[..3])
+        {
+            var tree = trees[random.Next(trees.Count)];
+            mesh.Add(tree, stand.X, 0, stand.Y, random.Next(360), 0.8f + random.NextSingle() * 0.3f);
+        }
+
+        mesh.Add(Cargo.RoughLog, stands[3].X, 0, stands[3].Y, random.Next(360), 1.6f);
         for (var i = 0; i < Corners.Length; i++)
         {
             var reach = (size / 2 - new Vector2(0.35f)).AtHeight();

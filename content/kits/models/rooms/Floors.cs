@@ -71,6 +71,19 @@ public static class Floors
         }
     };
 
+    /// <summary>A bordered field of colour. It lies below all other paint.</summary>
+    public static Model Rug(float width, float depth, Color field, Color border) => mesh =>
+    {
+        const float Height = PaintHeight - 0.002f;
+        const float Border = 0.08f;
+        mesh.Flat(new(0, Height, 0), width - 2 * Border, depth - 2 * Border, field);
+        foreach (var side in Shapes.Sides)
+        {
+            mesh.Flat(new(0, Height, side * (depth - Border) / 2), width, Border, border);
+            mesh.Flat(new(side * (width - Border) / 2, Height, 0), Border, depth - 2 * Border, border);
+        }
+    };
+
     /// <summary>An arrow that points along +z.</summary>
     public static Model Arrow(Color paint) => mesh =>
     {

@@ -9,6 +9,9 @@ public sealed class UIGoodsTipsItem : Component
     public static readonly IReadOnlyList<string> Icons =
         ["kuangshi_2", "tieshui_2", "cubaojan_2", "mobaoian_2", "jingzhibaojian_2"];
 
+    /// <summary>Hidden while the plot is closed, so that it does not hang over open water.</summary>
+    public Node bubble = null!;
+
     public Image icon = null!;
     public Label countText = null!;
     public Label countTextMax = null!;
@@ -42,6 +45,7 @@ public sealed class UIGoodsTipsItem : Component
         }
         else if (Camera.Main is { } camera)
         {
+            bubble.Active = plotGoodsItem.plotItem.StartState() == PlotState.Unlocked;
             Node.Position = UIRoot.Instance.canvas.ScreenToWorld(camera.WorldToScreen(anchor.Position));
         }
     }

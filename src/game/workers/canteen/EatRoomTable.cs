@@ -28,6 +28,14 @@ public class EatRoomTable : Component
         return seat;
     }
 
+    internal void DressSeat(int point, int workerKind)
+    {
+        if (figures.ElementAtOrDefault(point - 1) is { } figure)
+        {
+            DinerClothes.Dress(figure.Node, workerKind);
+        }
+    }
+
     public void ShowEatPeople(int point, Action? action)
     {
         if (figures.ElementAtOrDefault(point - 1) is not { } figure)

@@ -28,6 +28,7 @@ public class EatRoomWorker : BehaviourBase
     public void SetInitData(EatRoom room, RoomWorkerData data, PaiduiPos paiduiPos)
     {
         (EatRoom, RoomWorkerData, Pos, currentPaiduiItem) = (room, data, paiduiPos, null);
+        DinerClothes.Dress(Node, data.WorkerId);
         if (StateMachine is not null)
         {
             StateMachine.TranslateState(WorkerState.EatTiaochuState);

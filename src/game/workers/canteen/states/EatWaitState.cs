@@ -23,6 +23,7 @@ public class EatWaitState(EatRoomWorker diner) : StateTemplate<EatRoomWorker>(Wo
         owner.Walk(table.WalkPos.Position, () =>
         {
             owner.Node.Active = false;
+            table.DressSeat(seat, owner.RoomWorkerData.WorkerId);
             table.ShowEatPeople(seat, () => OnExit());
         });
     }
