@@ -53,7 +53,7 @@ public sealed class BuilderPages : IContentModule
             info = row.AddLabel("Status", (212, 24, 460, 154), TextStyle.Body(36).Left())
                 .Says(content, "Waiting for a job", "正在等待任务"),
             slider = bar,
-            Message = bar.Node.AddLabel("Job", (0, -110, 460, 100), TextStyle.Body(32).Left()),
+            Message = bar.Node.AddLabel("Job", (0, -110, 460, 100), TextStyle.Body(35).Left()),
             time = bar.Node.AddLabel("Time", At.Fill(), TextStyle.Bold(30)),
             SpeedUp = busy,
             DiamondText = busy.AddAmount("Price", At.Fill(18, 56, 18, 22), "diamond", TextStyle.Bold(48)),

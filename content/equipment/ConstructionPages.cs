@@ -18,7 +18,7 @@ public sealed class ConstructionPages : IContentModule
         var build = site.Footer.AddButton("BuildBtn", At.Size(400, 142));
         build.AddHeading().Says(content, "Build", "建造");
         var battle = site.Footer.AddButton("VSBtn", At.Size(400, 142), Skin.Gold);
-        battle.AddHeading().Says(content, "Win it for free", "获胜即可免费建造");
+        battle.AddHeading().Says(content, "Win it for free", "获胜免费建造");
         battle.AddPrice("swords", belowHeading: true, "Caption").Says(content, "Battle", "对战");
         return site.Root.Add(new UIBuildRoom
         {
@@ -63,7 +63,7 @@ public sealed class ConstructionPages : IContentModule
     private static UIBuildingFinish Opened(ContentSet content)
     {
         var root = Pages.Root();
-        root.AddShade();
+        root.AddShade().Color = Skin.Shade with { A = 0.84f };
         var stage = root.AddBox("Panel", At.Size(Pages.Width, Height)).PopsIn();
         stage.AddRays("Light", At.Top(0, -40, 1080, 1080));
         stage.AddRibbon("Banner", At.Top(0, 20, 860, 150), Skin.Red).Says(content, "Open for business!", "新房间开工！");
@@ -80,7 +80,7 @@ public sealed class ConstructionPages : IContentModule
             type = UIPageType.Gradation3,
             icon = picture,
             roomName = stage.AddLabel("Name", At.Top(0, 850, 900, 110), TextStyle.Bold(84)),
-            okbtn = stage.AddButton("Ok", At.Top(0, 1010, 400, 130)).Says(content, "Great!", "太棒了！"),
+            okbtn = stage.AddButton("Ok", At.Top(0, 1010, 400, 130)).Says(content, "Great!", "太好了"),
         });
     }
 
@@ -117,7 +117,7 @@ public sealed class ConstructionPages : IContentModule
             // In the display face, "45S" reads as 455.
             Time.Font = Fonts.Body;
             Purpose = column.AddLabel("Purpose", At.Size(Width - 40, 104), TextStyle.Body(34));
-            RoomCondition = AddCondition(content, "RoomCondition", "factory", ("Needs the room", "需要建造"));
+            RoomCondition = AddCondition(content, "RoomCondition", "factory", ("Requires", "需要建造"));
             TechCondition = AddCondition(content, "TechCondition", "flask", ("Needs the research", "需要研究"));
             Footer = column.AddRow("Footer", At.Size(Width, 154), spacing: 28, alignment: new(0.5f, 1));
         }
@@ -143,7 +143,7 @@ public sealed class ConstructionPages : IContentModule
         {
             var row = column.AddPlate(name, At.Size(Width, 120), Plate.Card).Node;
             row.AddIcon("Icon", At.Left(26, -3, 72, 72), icon);
-            row.AddLabel("Caption", (120, 14, 420, 36), TextStyle.Body(28).Left())
+            row.AddLabel("Caption", (120, 12, 420, 40), TextStyle.Body(31).Left())
                 .Says(content, caption.English, caption.Chinese);
 
             // The button lies under the padlock's node, so that it goes once the condition is met.

@@ -6,8 +6,8 @@ public sealed class RoomPanel : IContentModule
     /// <summary>The room below the tabs.</summary>
     internal static readonly At Contents = At.Fill(Frame.Margin, 266, Frame.Margin, 36);
 
-    private const float Height = 1024;
-    private const float CardHeight = 230;
+    private const float Height = 1064;
+    private const float CardHeight = 256;
     private const float TwoRows = 2 * (UIUp.TopInset + UIUp.CellHeight) + UIUp.RowSpacing;
 
     private static readonly Vector2 CellSize = new(184, UIUp.CellHeight);
@@ -27,8 +27,8 @@ public sealed class RoomPanel : IContentModule
         AddStarButton(page, card, content);
         AddGrid(page, content);
         page.ScheduleText = page.Show1.AddLabel(
-            "Progress", At.BottomLeft(12, 4, 330, 44), TextStyle.OnPaper(32).In(Skin.Caption).Left());
-        page.RoomPercentSlider = page.Show1.AddBar("ProgressBar", At.BottomRight(8, 8, 610, 36), Skin.Green);
+            "Progress", At.BottomLeft(12, 4, 380, 52), TextStyle.OnPaper(38).In(Skin.Caption).Left());
+        page.RoomPercentSlider = page.Show1.AddBar("ProgressBar", At.BottomRight(8, 8, 560, 44), Skin.Green);
 
         StaffTabs.Add(page, frame.Panel, content);
         content.AddPage(page);
@@ -52,23 +52,23 @@ public sealed class RoomPanel : IContentModule
     private static void AddDetails(UIUp page, Node card)
     {
         const float Left = 232;
-        var tile = card.AddPlate("Tile", (15, 15, 198, 194), Plate.Tile(Skin.Mint)).Node;
+        var tile = card.AddPlate("Tile", (15, 15, 198, 220), Plate.Tile(Skin.Mint)).Node;
         page.Icon = tile.AddImage("Picture", At.Fill(7, 3, 7, 9));
-        page.IconName = card.AddLabel("Name", (Left, 16, 450, 56), TextStyle.OnPaper(48).Left());
-        page.Message = card.AddLabel("Description", (Left, 74, 450, 72), TextStyle.Body(28).Left().Top());
+        page.IconName = card.AddLabel("Name", (Left, 18, 450, 56), TextStyle.OnPaper(48).Left());
+        page.Message = card.AddLabel("Description", (Left, 80, 450, 88), TextStyle.Body(33).Left().Top());
 
-        At mark = (Left, 160, 42, 42);
+        At mark = (Left, 180, 48, 48);
         page.MoneyImage = card.AddIcon("Income", mark, "coin").Node;
         page.cangchuImage = card.AddIcon("Storage", mark, "crate").Node.Hidden();
         page.xiaolvicon = card.AddIcon("Speed", mark, "fast").Node.Hidden();
-        page.Coefficient = card.AddLabel("Effect", (Left + 54, 156, 236, 50), TextStyle.OnPaper(36).Left());
-        page.ItemSlider = card.AddBar("LevelBar", (Left + 300, 161, 146, 40));
-        page.LevelText = page.ItemSlider.Node.AddLabel("Level", At.Fill(), TextStyle.Bold(28));
+        page.Coefficient = card.AddLabel("Effect", (Left + 58, 176, 236, 56), TextStyle.OnPaper(42).Left());
+        page.ItemSlider = card.AddBar("LevelBar", At.BottomRight(20, 26, 258, 54));
+        page.LevelText = page.ItemSlider.Node.AddLabel("Level", At.Fill(), TextStyle.Bold(38));
     }
 
     private static void AddStarButton(UIUp page, Node card, ContentSet content)
     {
-        var place = At.Right(20, -3, 258, 142);
+        var place = At.TopRight(20, 18, 258, 142);
         var button = page.UpBtn = card.AddButton("UpBtn", place);
         page.lvUpText = button.AddHeading();
         page.BtnMoneyText = button.AddPrice("coin", belowHeading: true);
@@ -81,7 +81,7 @@ public sealed class RoomPanel : IContentModule
         button.Cover = page.BuildBtn1 = button.Node.AddHitArea("BuildBtn1", At.Fill());
         page.BuildBtn1.Node.Add(new BtnEventTrigger { interval = 0.35f });
 
-        page.timeDown = card.AddLabel("Countdown", At.TopRight(20, 4, 258, 36), TextStyle.OnPaper(28)).Hidden();
+        page.timeDown = card.AddLabel("Countdown", At.BottomRight(290, 26, 156, 54), TextStyle.OnPaper(36)).Hidden();
         page.MaxLv = card.AddPlate("MaxLv", place, Plate.Tile(Skin.Butter, 34)).Node.Hidden();
         page.MaxLv.AddAmount("Caption", At.Fill(18, 0, 18, 8), "crown", TextStyle.Bold(52)).Says(content, "MAX", "满级");
     }
@@ -106,11 +106,11 @@ public sealed class RoomPanel : IContentModule
         selection.AddPlate("Ground", face, Plate.Tile(Skin.Mint));
         var picture = cell.AddImage("Picture", At.Top(0, 12, 138, 138));
 
-        var level = cell.AddRow("Level", At.Foot(14, 38), spacing: 6);
-        var star = level.AddIcon("Star", At.Size(28), "star");
-        var prefix = level.AddLabel("Prefix", At.Size(38), TextStyle.Bold(30)).Says(content, "Lv.", "等级");
-        var number = level.AddLabel("Number", At.Size(38), TextStyle.Bold(30));
-        prefix.GrowsTo = number.GrowsTo = 64;
+        var level = cell.AddRow("Level", At.Foot(14, 42), spacing: 6);
+        var star = level.AddIcon("Star", At.Size(32), "star");
+        var prefix = level.AddLabel("Prefix", At.Size(42), TextStyle.Bold(34)).Says(content, "Lv.", "等级");
+        var number = level.AddLabel("Number", At.Size(42), TextStyle.Bold(34));
+        prefix.GrowsTo = number.GrowsTo = 70;
 
         var mask = cell.AddPlate("Countdown", face, Plate.Flat(Skin.Shade, 26)).Hidden();
         mask.Fill = FillKind.FromBottom;

@@ -64,6 +64,6 @@ internal static class StaffTabs
 
         static Label Title(Node look) => look.AddLabel("Title", (214, 30, 410, 60), TextStyle.OnPaper(48).Left());
 
-        static Label Note(Node look) => look.AddLabel("Note", (214, 96, 410, 80), TextStyle.Body(30).Left().Top());
+        static Label Note(Node look) => look.AddLabel("Note", (214, 96, 410, 88), TextStyle.Body(33).Left().Top());
     }
 }

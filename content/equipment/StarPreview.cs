@@ -23,8 +23,8 @@ public sealed class StarPreview : IContentModule
     private static (Label Level, Label Effect, StarList Stars) AddView(Node parent, string name, RenderPicture picture, Skin skin)
     {
         var tile = parent.AddPlate(name, At.Size(376, 540), Plate.Tile(skin, 36)).Node;
-        tile.AddBox("Picture", At.Top(0, 60, 340, 340)).Add(new CameraPicture { Picture = picture });
-        var stars = tile.AddRow("Stars", At.Foot(96, 34), spacing: 3);
+        tile.AddBox("Picture", At.Top(0, 48, 372, 372)).Add(new CameraPicture { Picture = picture });
+        var stars = tile.AddRow("Stars", At.Foot(90, 34), spacing: 3);
         for (var i = 0; i < MostStars; i++)
         {
             var star = stars.AddImage("Star", At.Size(32), Icons.Silhouette("star", 32, skin.Lip)).Node;

@@ -13,8 +13,9 @@ public sealed class MilestonePages : IContentModule
     public void Build(ContentSet content)
     {
         content.AddPage(Road(content));
-        content.Bundle(nameof(UIProductionProgress)).Add(RoomCell(UIProductionProgress.LeftTemplate, side: -1));
-        content.Bundle(nameof(UIProductionProgress)).Add(RoomCell(UIProductionProgress.RightTemplate, side: 1));
+        var (cells, roadside) = (content.Bundle(nameof(UIProductionProgress)), new Roadside());
+        cells.Add(RoomCell(UIProductionProgress.LeftTemplate, roadside, side: -1));
+        cells.Add(RoomCell(UIProductionProgress.RightTemplate, roadside, side: 1));
         content.AddPage(Milestones(content));
     }
 
@@ -50,15 +51,17 @@ public sealed class MilestonePages : IContentModule
     }
 
     /// <param name="side">1 for a room on the right of the road, -1 for one on the left.</param>
-    private static Node RoomCell(string name, int side)
+    private static Node RoomCell(string name, Roadside roadside, int side)
     {
         var cell = Pages.Piece(name, Cell.X, Cell.Y);
+        roadside.Plant(cell, side);
         var road = cell.AddImage("Road", At.Centre(0, Cell.Y / 2, 2 * Bend, Cell.Y), Stretch(side));
         var line = cell.AddColour("Line", At.Centre(side * 20, 0, 2 * Bend + 40, 10), Color.White);
         var point = cell.AddImage("Stop", At.Centre(-side * Bend, 0, 56, 56), Art.Disc, Skin.Ink).Node
             .AddImage("Point", At.Fill(7), Art.Disc);
 
-        var place = cell.AddColour("Room", At.Centre(side * 250, 0, 420, 340), Color.Clear).AsButton();
+        var place = cell.AddColour("Room", At.Centre(side * 244, 0, 420, 340), Color.Clear).AsButton();
+        place.Node.AddImage("Lot", At.Centre(0, 14, 440, 300), Roadside.Lot);
         var picture = place.Node.AddImage("Picture", At.Fill(0, 0, 0, 24));
         var swell = new ClipBuilder().Scale("", 0, 1).Scale("", 0.35f, 1.2f).Scale("", 0.9f, 1, Ease.OutBounce);
         var idle = new AnimatorState("idle", new ClipBuilder().Scale("", 0, 1).Build(1));
@@ -91,7 +94,8 @@ public sealed class MilestonePages : IContentModule
     {
         var (from, to, half) = (Bend - side * Bend, Bend + side * Bend, Cell.Y / 2);
         var path = $"M{from} 0C{from} {half} {to} {half} {to} {Cell.Y}";
-        return Art.Svg(2 * Bend, Cell.Y, bleed: 30, body: $"""
+        return Art.Svg(2 * Bend, Cell.Y, bleed: 34, body: $"""
+            <path d="{path}" fill="none" stroke="#F3E6C8" stroke-width="60"/>
             <path d="{path}" fill="none" stroke="#5F6784" stroke-width="44"/>
             <path d="{path}" fill="none" stroke="#FFF3DC" stroke-width="5" stroke-dasharray="22 20"/>
             """);
@@ -101,10 +105,10 @@ public sealed class MilestonePages : IContentModule
     {
         var root = Pages.Root();
         root.AddShade();
-        var (panel, title, close) = root.AddDialog(1140, Skin.Blue, 980);
+        var (panel, title, close) = root.AddDialog(1260, Skin.Blue, 980);
         var ground =
-            panel.AddPlate("Ground", At.Band(Frame.Top + 4, 440, Frame.Margin), Plate.Tile(Skin.Mint, 36)).Node;
-        var rows = panel.AddColumn("Milestones", At.Fill(Frame.Margin, 614, Frame.Margin, 40), alignment: Box.Middle);
+            panel.AddPlate("Ground", At.Band(Frame.Top + 4, 560, Frame.Margin), Plate.Tile(Skin.Mint, 36)).Node;
+        var rows = panel.AddColumn("Milestones", At.Fill(Frame.Margin, 734, Frame.Margin, 40), alignment: Box.Middle);
         return root.Add(new UIAchievement
         {
             type = UIPageType.Gradation3,

@@ -20,7 +20,9 @@ public sealed class Showcase : IContentModule
                 gridSpace = UIProductShow.ItemStep - ItemSide,
                 isSnap = true,
                 isScale = true,
-                scaleCurve = [new(0, 1), new(0.5f, 0.68f), new(1, 0.5f)],
+
+                // An item dwindles to nothing before the edge of the list can cut it.
+                scaleCurve = [new(0, 1), new(0.55f, 0.7f), new(1, 0)],
             }),
             MessageText = stage.AddLabel("Name", At.Band(660, 96), TextStyle.Bold(76)),
             MoneyText = stage.AddLabel("Value", At.Band(770, 70), TextStyle.Bold(50).In(Skin.Gold.Top)),

@@ -97,12 +97,12 @@ public sealed class SupplierPages : IContentModule
     {
         var (root, stage, title, confirm) = Celebration.Create(content, Skin.Orange, 1160);
         title.Says(content, "Delivery!", "货物送达");
-        var crate = stage.AddIcon("Crate", Celebration.InSpotlight(300), "crate").Node.Bobs();
+        var crate = stage.AddIcon("Crate", At.Top(0, 240, 300, 300), "crate").Node.Bobs();
         var total = stage.AddBox("Total", At.Band(780, 70));
         return root.Add(new UIGetPart
         {
             type = UIPageType.Gradation4,
-            TitleCount = crate.AddAmount("Parts", At.Bottom(0, -50, 400, 96), "cog", TextStyle.Bold(80)),
+            TitleCount = crate.AddAmount("Parts", At.Bottom(0, -108, 400, 96), "cog", TextStyle.Bold(80)),
             Message = stage.AddLabel("Message", At.Band(690, 80), TextStyle.Bold(50)),
             CountQian = total.AddLabel("Word", At.Centre(-200, 0, 400, 70), TextStyle.Bold(46).Right()),
             Count = total.AddLabel("Count", At.Centre(216, 0, 400, 70), TextStyle.Bold(46).In(Skin.Green.Top).Left()),

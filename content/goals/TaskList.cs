@@ -22,17 +22,18 @@ public sealed class TaskList : IContentModule
         AddRoomTasks(content);
         Ladder(TaskKind.CollectMoney, "Collect takings {0} times", "收取{0}次货款", 5, [3, 10, 25, 50, 100, 200, 350, 500]);
         Ladder(TaskKind.SpeedUp, "Speed up rooms {0} times", "为车间加速{0}次", 5, [3, 8, 15, 30, 60, 100]);
-        Ladder(TaskKind.BuyLogs, "Orders of logs: place {0}", "完成第{0}次原木采购", 5, [1, 3, 6, 12, 20, 35, 50]);
+        Ladder(TaskKind.BuyLogs, "Buy {0} load(s) of logs", "采购{0}次原木", 5, [1, 3, 6, 12, 20, 35, 50]);
         Ladder(TaskKind.OwnCards, "Own {0} manager cards", "拥有{0}张主管卡牌", 10, [3, 4, 6, 8, 10, 12]);
         Ladder(TaskKind.LevelCard, "Train a manager to level {0}", "将一位主管升到{0}级", 10, [3, 5, 10, 15, 20, 30]);
-        Ladder(TaskKind.Research, "Research: finish {0} in all", "完成第{0}次研究", 10, [1, 3, 6, 12, 20, 30, 45, 60]);
+        Ladder(TaskKind.Research, "Finish {0} research project(s)", "完成{0}次研究", 10, [1, 3, 6, 12, 20, 30, 45, 60]);
         Ladder(TaskKind.PlayerLevel, "Reach level {0}", "达到{0}级", 10, [2, 3, 5, 7, 10, 13, 16, 20, 25]);
 
         void Ladder(TaskKind kind, string english, string chinese, int diamondsPerRung, int[] targets)
         {
             foreach (var (rung, target) in targets.Index())
             {
-                var task = Add(content, kind, target, content.Texts.Add(english, chinese), target);
+                var wording = english.Replace("(s)", target == 1 ? "" : "s", StringComparison.Ordinal);
+                var task = Add(content, kind, target, content.Texts.Add(wording, chinese), target);
                 (task.Rewards_type, task.Rewards) = (Diamonds, diamondsPerRung * (rung + 1));
             }
         }
@@ -41,7 +42,7 @@ public sealed class TaskList : IContentModule
     private static void AddRoomTasks(ContentSet content)
     {
         var build = content.Texts.Add("Build the {0}", "建造{0}");
-        var raise = content.Texts.Add("{0}: {1} to {2}\u00A0stars", "将{0}的{1}升到{2}星");
+        var raise = content.Texts.Add("{0}: {1} to {2}\u00A0stars", "{0}：{1}升到{2}星");
         foreach (var room in content.Tables.All<Room_ItemTable>())
         {
             if (room.Prepared == 0)

@@ -28,7 +28,8 @@ public sealed class TechPages : IContentModule
         var root = Pages.Piece(UIKejishuView.NodeTemplate, 0, 0);
         At.Top(0, 0, NodeWidth, KejishuItem.Height).PivotedAt(0.5f, 1).Place(root.Require<Box>());
         var lines = Enumerable.Range(0, 3)
-            .Select(_ => root.AddColour("Line", At.Top(0, -80, 8, 80).PivotedAt(0.5f, 0), Skin.Caption).Box)
+            .Select(_ => root.AddPlate("Line", At.Top(0, -80, 8, 80).PivotedAt(0.5f, 0), Plate.Flat(Skin.Caption, 3)))
+            .Select(line => line.Box)
             .ToList();
 
         var card = root.AddPlate("Card", At.Fill(), new Plate(Skin.Paper, 40, Outline: 5));

@@ -28,7 +28,7 @@ public sealed class SideMenu : IContentModule
         var column =
             menu.LeftPanel.AddColumn("Buttons", (Standing.SideMargin, 250, Standing.ButtonSize, 1200), spacing: 40);
         menu.productionBtn = Entry("trophy", "Goals", "目标");
-        menu.HireBtn = Entry("worker", "Recruit", "招聘");
+        menu.HireBtn = Entry("worker", "Recruit", "招募");
         menu.TongjiBtn = Entry("chart", "Staff", "员工");
         menu.GongyinshiButton = Entry("crate", "Parts", "供应商");
         menu.KejiButton = Entry("flask", "Tech", "科技");

@@ -6,7 +6,7 @@ internal static class Standing
     public const float ButtonSize = 124;
 
     /// <summary>The gap between the side buttons and the edge of the window.</summary>
-    public const float SideMargin = 24;
+    public const float SideMargin = 34;
 
     /// <summary>Adds a page that neither the back key nor the home tab closes.</summary>
     public static T AddStandingPage<T>(this ContentSet content, Node root, UIPageType layer, T page)

@@ -1,3 +1,5 @@
+using CinderMill.Content.Cards;
+
 namespace CinderMill.Content.Shop;
 
 /// <summary>A card box from the first look at it to the list of what it held.</summary>
@@ -6,7 +8,9 @@ public sealed class BoxPages : IContentModule
     /// <summary>When the box, having rattled, gives way to what is in it.</summary>
     private const float BurstSeconds = UIOpenBoxEffectView.Seconds - 0.75f;
 
-    private static readonly Vector2 Cell = new(208, 276);
+    private const float ListHeight = 700;
+
+    private static readonly Vector2 Cell = CardFaces.Size;
 
     public void Build(ContentSet content)
     {
@@ -118,20 +122,24 @@ public sealed class BoxPages : IContentModule
         var root = Pages.Root();
         root.AddShade().Color = Skin.Shade with { A = 0.84f };
         var column = root.AddBox("Panel", At.Size(Pages.Width, 1480));
-        column.AddRays("Light", At.Top(0, -120, 760, 760));
-        var picture = column.AddImage("Box", At.Top(0, 30, 440, 440), boxes[0]);
+        column.AddRays("Light", At.Top(0, 0, 760, 760));
+        column.AddRibbon("Ribbon", At.Top(0, 0, 800, 150), Skin.Violet).Says(content, "In the box", "宝箱奖励");
+        var picture = column.AddImage("Box", At.Top(0, 170, 420, 420), boxes[0]);
         picture.Node.PopsIn().Bobs();
 
-        var sheet = column.AddPlate("Card", At.Band(540, 740, margin: 40), Plate.Sheet).Node.PopsIn(0.1f);
-        sheet.AddRibbon("Ribbon", At.Top(0, -70, 800, 150), Skin.Violet).Says(content, "In the box", "宝箱奖励");
-        var list = sheet.AddGridList("List", At.Fill(Frame.Margin, 100, Frame.Margin, 40), columns: 4, Cell);
+        // The strut keeps a few cards in the middle of the list; more than two rows scroll.
+        var middle = new StackLayout { Alignment = Box.Middle };
+        var list = column.AddScrollView("Card", At.Band(600, ListHeight, margin: 30), middle, inWell: false);
+        list.Content.Node.AddBox("Strut", At.Size(0, ListHeight - middle.Padding.Total.Y));
+        var grid = list.Content.Node.AddGrid("Cards", At.Size(1000, Cell.Y), columns: 4, Cell, spacing: 18);
+        grid.Require<Layout>().FitsHeight = true;
         return root.Add(new UIBoxRewardView
         {
             type = UIPageType.Gradation3,
             BoxIcon = picture,
             sprites = [.. boxes],
-            Card = sheet,
-            Content = list.Content.Node,
+            Card = list.Node,
+            Content = grid,
             TrueBtn = column.AddButton("TrueBtn", At.Bottom(0, 20, 420, 132)).Says(content, "Continue", "继续"),
         });
     }
@@ -139,14 +147,12 @@ public sealed class BoxPages : IContentModule
     private static Node FragmentCell()
     {
         var cell = Pages.Piece(nameof(BoxItem), Cell.X, Cell.Y).PopsIn();
-        cell.AddPlate("Plate", At.Fill(), Plate.Card with { Radius = 28 });
-        var portrait = cell.AddImage("Portrait", At.Top(0, 10, 162, 202));
         cell.Add(new BoxItem
         {
-            CardIcon = portrait,
-            Type = cell.AddImage("Type", (6, 6, 52, 52)),
-            Count = portrait.Node.AddLabel("Count", At.Foot(4, 52), TextStyle.Bold(46)),
-            Name = cell.AddLabel("Name", At.Foot(14, 50, margin: 10), TextStyle.OnPaper(32)),
+            CardIcon = cell.AddImage("Portrait", At.Fill()),
+            Type = cell.AddImage("Type", (12, 12, 56, 56)),
+            Count = cell.AddLabel("Count", At.TopRight(16, 8, 110, 60), TextStyle.Bold(52).Right()),
+            Name = cell.AddLabel("Name", At.Foot(14, 50, margin: 14), TextStyle.Bold()),
         });
         return cell;
     }

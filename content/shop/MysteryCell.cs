@@ -17,8 +17,9 @@ internal static class MysteryCell
             titleText = cell.AddLabel("Title", At.Band(14, 50, margin: 20), TextStyle.OnPaper(36)),
             cardObj = card,
             cardIcon = portrait,
-            cardType = portrait.Node.AddImage("Type", (-22, -6, 56, 56)),
-            cardLevelText = portrait.Node.AddLabel("Level", At.TopRight(-44, 2, 100, 40), TextStyle.Bold(30)),
+            cardType = portrait.Node.AddImage("Type", (10, 8, 46, 46)),
+            cardLevelText =
+                portrait.Node.AddLabel("Level", At.TopRight(14, 8, 100, 40), TextStyle.Bold(30).Right()),
             starList = portrait.Node.AddStarList("Stars", At.Foot(14, 26), Skin.Lilac.Lip),
             cardNameText = card.AddLabel("Name", At.Foot(2, 48, margin: 18), TextStyle.OnPaper(34)),
             keyObj = keys,

@@ -67,8 +67,8 @@ public sealed class OfferPages : IContentModule
         offer.Stage.AddImage("Coins", At.TopRight(90, 40, 270, 270), ShopArt.Of(content).Coins);
         offer.Stage.AddLabel("Factor", At.BottomRight(50, 30, 220, 130), TextStyle.Bold(120).In(Skin.Gold.Top), "x2").Node.Pulses();
         offer.Explain(
-            "Hire him for good. Tap him to <color=#3DA524>double your sales</color> for 2 minutes; then he rests for 2.",
-            "永久雇用。点击他可使<color=#3DA524>销售收入翻倍</color> 2 分钟，随后休息 2 分钟。");
+            "Yours for good! Tap him to <color=#3DA524>double sales</color> for 2 minutes, with 2 minutes' rest after.",
+            "永久雇用，点击即可让<color=#3DA524>销售收入翻倍</color>。\n每次持续 2 分钟，随后休息 2 分钟。");
         offer.Panel.AddBuyButton("Buy", MainButton, PropId.Earnings_Manager);
         return offer.Finish(new UISaleManager { CloseBtn = offer.Close });
     }
@@ -100,7 +100,7 @@ public sealed class OfferPages : IContentModule
         AddFactor(doubled.Node, "x2");
 
         var noAds = panel.AddIconButton("NoADBtn", At.BottomRight(50, 60, 132, 132), "noads");
-        noAds.Node.AddLabel("Caption", At.Bottom(0, -14, 160, 44), TextStyle.Bold(32)).Says(content, "No ads", "免广告");
+        noAds.Node.AddLabel("Caption", At.Bottom(0, -20, 160, 44), TextStyle.Bold(32)).Says(content, "No ads", "免广告");
         return offer.Finish(new UIOffline
         {
             MoneyText = offer.Stage.AddCounter("Money", At.Bottom(16, 26, 300, 84), "coin"),

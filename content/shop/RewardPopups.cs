@@ -28,7 +28,7 @@ public sealed class RewardPopups : IContentModule
         var scene = RewardScene.AddTo(root, content, Skin.Violet, Skin.Violet.Top);
         scene.Title.Says(content, "A box key!", "获得宝箱钥匙");
         scene.Panel.AddLabel("Hint", At.Top(0, 770, 820, 130), TextStyle.Bold(44).Wrapped())
-            .Says(content, "It opens the card box of its colour in the shop.", "可在商店开启同色的卡牌宝箱。");
+            .Says(content, "It opens the matching box in the shop.", "可在商店开启同色的卡牌宝箱。");
         content.AddPage(root.Add(new UIGetShopKey
         {
             type = UIPageType.Gradation4,

@@ -14,8 +14,8 @@ public sealed record RewardScene(Node Panel, Label Title, Node Stage, Button Cla
         var title = panel.AddRibbon("Ribbon", At.Top(0, 0, 800, 150), ribbon);
         title.Node.Parent!.PopsIn();
         var stage = panel.AddBox("Stage", At.Top(0, 300, 420, 420)).PopsIn(0.08f).Bobs();
-        AddSparkles(panel, new(0, -70), 300);
-        var claim = panel.AddButton("Claim", At.Bottom(0, 40, 420, 132)).Says(content, "Great!", "太棒了");
+        AddSparkles(panel, new(0, -120), 280);
+        var claim = panel.AddButton("Claim", At.Bottom(0, 40, 420, 132)).Says(content, "Great!", "太好了");
         claim.Node.PopsIn(0.2f);
         return new RewardScene(panel, title, stage, claim);
     }

@@ -11,7 +11,7 @@ public sealed class ShopPage : IContentModule
     public void Build(ContentSet content)
     {
         var root = Pages.Root();
-        root.AddBackdrop(Skin.Navy);
+        root.AddWallpaper("diamond", "key", "cog");
         var list = root.AddBox("Column", At.Column()).AddList("List", At.Fill(0, BarsRoom, 0, BarsRoom - 40), Gap, inWell: false);
         var shelves = list.Content.Node;
         shelves.Require<Layout>().Padding = new Insets(0, 10, 0, 70);
@@ -19,7 +19,7 @@ public sealed class ShopPage : IContentModule
         var page = root.Add(new UIShopingView { type = UIPageType.Gradation2, ScrollView = list, Content = list.Content });
         page.NoADBtn = AddNoAds(content, shelves);
         page.DiamondTitle = AddTitle("DiamondTitle", Skin.Blue, "Diamonds", "钻石");
-        AddDiamonds(content, AddShelf(shelves, "Diamonds", columns: 3, height: 420));
+        AddDiamonds(content, AddShelf(shelves, "Diamonds", columns: 3, height: 470));
         page.MaterialsTitle = AddTitle("MaterialsTitle", Skin.Teal, "Parts", "零件");
         AddParts(content, AddShelf(shelves, "Parts", columns: 2, height: 250));
 
@@ -60,7 +60,7 @@ public sealed class ShopPage : IContentModule
         banner.AddIcon("Icon", At.Left(34, -6, 156, 156), "noads").Node.Sways(4);
         banner.AddLabel("Name", (216, 24, 470, 66), TextStyle.OnPaper(56).Left()).Says(content, "No ads", "免广告");
         banner.AddLabel("About", (216, 92, 470, 94), TextStyle.Body().Left().Top())
-            .Says(content, "Get every ad reward at once, for good.", "永久有效，所有广告奖励直接领取。");
+            .Says(content, "Get every ad reward at once, for good.", "永久免看广告，奖励直接领。");
         return banner.AddBuyButton("NoADBtn", At.Right(34, -4, 264, 116), PropId.NO_ADS);
     }
 
@@ -76,8 +76,9 @@ public sealed class ShopPage : IContentModule
             cell.AddAmount("Amount", At.Band(16, 64, margin: 20), "diamond", TextStyle.Bold(50), $"{pack.Gems}");
             if (pack.Bonus > 0)
             {
-                var tag = cell.AddPlate("Bonus", At.Top(0, 246, 250, 54), new Plate(Skin.Red, 27, Lip: 4, Outline: 5)).Node;
-                cell.Add(new ShopBuyBtn { BuyID = product, Des = tag.AddLabel("Text", At.Fill(16, 0, 16, 5), TextStyle.Bold(30)) });
+                var tag = cell.AddPlate("Bonus", At.Top(0, 288, 264, 58), new Plate(Skin.Red, 29, Lip: 4, Outline: 5));
+                var bonus = tag.Node.AddLabel("Text", At.Fill(16, 0, 16, 5), TextStyle.Bold());
+                cell.Add(new ShopBuyBtn { BuyID = product, Des = bonus });
             }
 
             cell.AddBuyButton("Buy", At.Foot(26, 92, margin: 22), product);

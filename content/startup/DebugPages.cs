@@ -11,7 +11,9 @@ public sealed class DebugPages : IContentModule
 
     /// <summary>A command goes by its button's position, so the two that do nothing keep their places.</summary>
     private static readonly string[] FactoryCommands =
-        ["Build all", "+5 experience", "-", "-", "+1 purchase", "+1 speed-up", "+1 order", "One-tap rooms"];
+    [
+        "Build all", "+5 experience", "Unused 1", "Unused 2", "+1 purchase", "+1 speed-up", "+1 order", "Quick rooms",
+    ];
 
     public void Build(ContentSet content)
     {

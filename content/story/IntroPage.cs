@@ -16,7 +16,7 @@ public sealed class IntroPage : IContentModule
     public void Build(ContentSet content)
     {
         var root = Pages.Root(nameof(UINewUserVideoPlayer));
-        root.AddBackdrop(Skin.Navy);
+        root.AddWallpaper("cog", "hammer", "factory");
         root.Add<Button>().Steady();
 
         var picture = new RenderPicture { Name = nameof(IntroFilm), Size = PictureSize };

@@ -9,7 +9,7 @@ public sealed class AlbumPage : IContentModule
     public void Build(ContentSet content)
     {
         var root = Pages.Root();
-        root.AddBackdrop(Skin.Navy);
+        root.AddWallpaper("cards", "star", "crown");
         var column = root.AddBox("Column", At.Column());
         var (panel, title, close) = column.AddFrame("Panel", At.Fill(12, 24, 12, 228), Skin.Violet);
         close.Hidden();

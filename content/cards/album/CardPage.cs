@@ -12,7 +12,7 @@ public sealed class CardPage : IContentModule
         AddShowcase(panel, page);
 
         page.Market = AddFigure(panel, "Power", -228, "swords", label => label.Says(content, "Power", "力量"));
-        page.negotiate = AddFigure(panel, "Life", 228, "heart", label => label.Says(content, "Life", "体力"));
+        page.negotiate = AddFigure(panel, "Life", 228, "heart", label => label.Says(content, "Health", "生命"));
 
         var skills = panel.AddPlate("Abilities", At.Band(976, 140, Frame.Margin), Plate.Well).Node;
         skills.AddLabel("Caption", At.Left(36, 0, 300, 60), TextStyle.OnPaper(44).In(Skin.Caption).Left())

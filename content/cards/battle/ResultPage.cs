@@ -62,8 +62,8 @@ public sealed class ResultPage : IContentModule
         page.fail.AddIcon("Icon", At.Top(0, 44, 180, 180), "shield").Node.Sways();
         page.fail.AddLabel("Advice", At.Foot(40, 150, margin: 60), TextStyle.Body(36).In(Skin.Ink)).Says(
             content,
-            "Level up your managers, bring more of them, or pick types that beat your rivals'.",
-            "升级主管、多带几个人，或者换上能克制对手的类型。");
+            "Level up your managers, bring more of them, or pick types that beat the other side.",
+            "升级主管、多带几个人，\n或者换上能克制对手的类型。");
     }
 
     private static Label AddHeading(Node well) =>

@@ -43,10 +43,10 @@ public sealed class PurchasePages : IContentModule
     {
         var material = content.Tables.Get<Materials_ItemTable>((int)type);
         var (free, work, locked) = (State("Free"), State("Working"), State("Locked"));
-        free.AddLabel("About", (0, 86, 460, 116), TextStyle.Body(30).Left().Top()).Says(material.Description);
+        free.AddLabel("About", (0, 86, 460, 116), TextStyle.Body(33).Left().Top()).Says(material.Description);
 
         locked.AddLabel("Name", (0, 22, 560, 60), TextStyle.OnPaper().In(Skin.Caption).Left()).Says(material.Language);
-        locked.AddLabel("Hint", (0, 86, 500, 116), TextStyle.Body(30).Left().Top())
+        locked.AddLabel("Hint", (0, 86, 500, 116), TextStyle.Body(33).Left().Top())
             .Says(content, "Build this timber's saw room first.", "请先建造加工这种木材的锯木车间。");
         locked.AddIcon("Lock", At.Right(64, -4, 96, 96), "lock");
 

@@ -64,7 +64,7 @@ public sealed class StaffPage : IContentModule
         {
             Icon = tile.AddImage("Picture", At.Fill(6)),
             Head = row.AddLabel("Name", (312, 18, 580, 56), TextStyle.OnPaper().Left()),
-            Message = row.AddLabel("About", (312, 74, 586, 74), TextStyle.Body(28).Left().Top()),
+            Message = row.AddLabel("About", (312, 74, 586, 78), TextStyle.Body(31).Left().Top()),
             slider = bar,
             ScheduleText = count,
             HireBtn = hire,
@@ -82,7 +82,7 @@ public sealed class StaffPage : IContentModule
         var tab = body.Add(new StatisticsTab { Green = Skin.Green.Bottom, Red = Skin.Loss });
         var income = body.AddPlate("Income", At.Band(0, 130), Plate.Tile(Skin.Butter, 36)).Node;
         income.AddLabel("Caption", At.Left(36, -4, 420, 60), TextStyle.OnPaper(42).In(Skin.Caption).Left())
-            .Says(content, "Income a minute", "每分钟收入");
+            .Says(content, "Income per minute", "每分钟收入");
         tab.MoneyText = income.AddAmount("Coins", At.Right(36, -4, 460, 80), "coin", TextStyle.OnPaper(60).Right());
 
         var logs = body.AddRow("Logs", At.Band(150, 70), spacing: 64);

@@ -26,7 +26,7 @@ public sealed class RoomItem
         }
 
         Subject = models[models.Length / 2];
-        Row.UIUPTipsize = models[^1].Extent().Size.Length() * 0.6f;
+        Row.UIUPTipsize = models[^1].Extent().Size.Length() * 0.5f;
         Actor.UITipV3 = -models[^1].Extent().Centre;
         if (terms.Blocks && models[^1].Extent(below: 0.9f) is { Size.X: > 0 } foot)
         {

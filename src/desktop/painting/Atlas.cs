@@ -15,6 +15,9 @@ internal sealed unsafe class Atlas : IDisposable
     private const int LargestOnSheet = 200_000;
     private const int FramesKept = 600;
 
+    /// <summary>A turned or scaled tile is sampled just past its edge, where old pictures may still lie.</summary>
+    private const int Gutter = 1;
+
     private readonly Rl.Texture2D sheet = NewTexture(SheetSize, SheetSize);
     private readonly Dictionary<Key, Tile> onSheet = [];
     private readonly Dictionary<Key, (Rl.Texture2D Texture, int UsedInFrame)> large = [];
@@ -41,24 +44,28 @@ internal sealed unsafe class Atlas : IDisposable
 
     public Tile Add(Key key, Vector2 pixels, Action<SKCanvas> paint)
     {
-        var (width, height) = ((int)pixels.X, (int)pixels.Y);
+        var isLarge = pixels.X * pixels.Y > LargestOnSheet || Math.Max(pixels.X, pixels.Y) + 2 * Gutter > SheetSize;
+        var gutter = isLarge ? 0 : Gutter;
+        var (width, height) = ((int)pixels.X + 2 * gutter, (int)pixels.Y + 2 * gutter);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.Translate(gutter, gutter);
         paint(canvas);
 
         var (texture, corner) = (sheet, Vector2.Zero);
-        if (width * height > LargestOnSheet || Math.Max(width, height) > SheetSize)
+        if (isLarge)
         {
             large[key] = (texture = NewTexture(width, height), frame);
         }
         else
         {
             corner = Reserve(width, height);
-            onSheet[key] = new Tile(sheet.Id, new Rect(corner / SheetSize, (corner + pixels) / SheetSize), pixels);
+            var inner = corner + new Vector2(gutter);
+            onSheet[key] = new Tile(sheet.Id, new Rect(inner / SheetSize, (inner + pixels) / SheetSize), pixels);
         }
 
-        Raylib.UpdateTextureRec(texture, new Rl.Rectangle(corner, pixels), (void*)bitmap.GetPixels());
+        Raylib.UpdateTextureRec(texture, new Rl.Rectangle(corner, width, height), (void*)bitmap.GetPixels());
         TryGet(key, out var tile);
         return tile;
     }

@@ -171,7 +171,7 @@ internal sealed class UiPainter : IDisposable
 
     private Stamp Fetch<T>(Atlas.Key key, Vector2 size, float scale, Vector2 bleed, T state, Action<SKCanvas, T> paint)
     {
-        // One clear pixel all round keeps the neighbours on the sheet from showing.
+        // A clear margin keeps the edges smooth when the picture is turned.
         var margin = Vector2.Truncate(bleed * scale) + new Vector2(2);
         if (!atlas.TryGet(key, out var tile))
         {

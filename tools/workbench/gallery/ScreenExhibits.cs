@@ -2,8 +2,22 @@ namespace CinderMill.Workbench.Exhibition;
 
 public sealed class ScreenExhibits : IExhibitor
 {
+    private const int WelcomeText = 100333;
+    private const int HeadsUpText = 100360;
+    private const int BusyBuildersText = 100418;
+    private const int SpendDiamondsText = 100466;
+
     public void Add(Exhibits exhibits)
     {
+        exhibits.Page<AlertView>(_ => UIPage.ShowAlertType4(HeadsUpText, SpendDiamondsText, null, () => { }, 10));
+        exhibits.Add("AlertView-notice", _ => UIPage.ShowAlertType1(HeadsUpText, BusyBuildersText, null));
+        exhibits.Page<UITips>(_ => UITips.Toast(BusyBuildersText));
+        exhibits.Page<UIEffect>(_ => UIPage.ShowPage<UIEffect>().ShowEffect(UIEffectId.GetMoney));
+        exhibits.Page<UIGuide>(game =>
+        {
+            UIPage.ShowPage<UIGuide>().ShowTips(WelcomeText);
+            game.Wait(5);
+        });
         exhibits.Page<UITop>(game => game.Wait(35));
         exhibits.Page<UIMenu>(
             ShowEverything, Preset.AllBuilt, game => game.Save("Money_1", 1_284_500).Save("Gems", 340));

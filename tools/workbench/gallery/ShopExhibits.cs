@@ -16,12 +16,8 @@ internal sealed class ShopExhibits : IExhibitor
             UIPage.ShowPage<UIOpenBoxEffectView>();
             game.Wait(0.7f);
         });
-        exhibits.Page<UIBoxRewardView>(game =>
-        {
-            DiamondShop.GetCardList(BuyCommodity.CardBag_3);
-            UIPage.ShowPage<UIBoxRewardView>().OpenUI();
-            game.Wait(0.5f);
-        });
+        exhibits.Page<UIBoxRewardView>(game => ShowDraw(game, BuyCommodity.CardBag_3));
+        exhibits.Add("UIBoxRewardView-full", game => ShowDraw(game, BuyCommodity.CardBag_4));
         exhibits.Page<UIGetDiamonds>(_ => UIPage.ShowCurrencyView(CurrencyEnum.Diamond, 1100, null));
         exhibits.Page<UIGetKeyView>(_ => UIPage.ShowCurrencyView(CurrencyEnum.Key, 60, null));
         exhibits.Page<UIGetPartsView>(_ => UIPage.ShowCurrencyView(CurrencyEnum.Parts, 100, null));
@@ -32,6 +28,13 @@ internal sealed class ShopExhibits : IExhibitor
             PropUtil.Instance.AddProduct(PropUtil.Instance.GetProduct(PropId.Earnings_Manager)!);
             game.Strike(Key.Escape).Look(EarningsManager.self!.Node, 5);
         });
+    }
+
+    private static void ShowDraw(GameDriver game, BuyCommodity box)
+    {
+        DiamondShop.GetCardList(box);
+        UIPage.ShowPage<UIBoxRewardView>().OpenUI();
+        game.Wait(0.5f);
     }
 
     private static GameDriver OpenShop(GameDriver game, ShopTitle section)

@@ -48,6 +48,32 @@ public static class Pages
     public static Image AddBackdrop(this Node root, Skin skin, string name = "Backdrop") =>
         root.AddImage(name, At.Fill(), Art.Gradient(skin.Top, skin.Lip)).Solid();
 
+    /// <summary>A navy backdrop with faint icons on either side of the portrait column, for a wide window.</summary>
+    public static void AddWallpaper(this Node root, params string[] icons)
+    {
+        const int Columns = 7;
+        const int Rows = 8;
+        const float Step = Height / Rows;
+        const float Side = 124;
+
+        var backdrop = root.AddBackdrop(Skin.Navy).Node;
+        var shapes = Array.ConvertAll(icons, icon => Icons.Silhouette(icon, Side, Color.White));
+        for (var column = 0; column < Columns; column++)
+        {
+            for (var row = column % 2; row <= Rows; row += 2)
+            {
+                var place = new Vector2(Width / 2 + (column + 0.6f) * Step, row * Step - Height / 2);
+                var shape = shapes[(column + row / 2) % shapes.Length];
+                Stamp(place, shape);
+                Stamp(place with { X = -place.X }, shape);
+            }
+        }
+
+        void Stamp(Vector2 place, Sprite shape) =>
+            backdrop.AddImage("Pattern", At.Centre(place.X, place.Y, Side, Side), shape, Color.White with { A = 0.07f })
+                .Node.LocalRotation = Rotations.Euler(0, 0, place.X < 0 ? 14 : -14);
+    }
+
     /// <summary>A panel that slides up from the bottom and leaves the world above it in view.</summary>
     public static Frame AddSheet(this Node root, float height = 950, Skin? header = null, string name = "Panel")
     {
