@@ -43,6 +43,15 @@ public sealed class LoadingPage : IContentModule
             slider = bar,
             versionCodeText = root.AddLabel("Version", At.Bottom(0, 60, 600, 44), TextStyle.Body(28).In(Skin.Navy.Top)),
         }));
+        content.AddPage(Cover(content));
+    }
+
+    private static UILoadingView Cover(ContentSet content)
+    {
+        var root = Pages.Root();
+        root.AddBackdrop(Sky);
+        AddLogo(root.AddBox("Logo", At.Centre(0, -100, 900, 440)), content);
+        return root.Add(new UILoadingView { type = UIPageType.Gradation5 });
     }
 
     private static void AddLogo(Node logo, ContentSet content)

@@ -6,6 +6,9 @@ internal static class RoomPictures
     private static readonly Vector2 ItemSize = new(140);
     private static readonly Vector2 RoomSize = new(480, 360);
 
+    private static readonly string[] RoomBundles =
+        [EquipmentLooks.CommonBundle, RecruitItem.PictureBundle, RecutItem.PictureBundle];
+
     public static void Take(ContentSet content, RoomFrame[] rooms)
     {
         var items = rooms.SelectMany(room => room.Items).ToList();
@@ -17,7 +20,8 @@ internal static class RoomPictures
 
         foreach (var (room, picture) in rooms.Zip(Studio.Sprites(rooms.Select(room => ShotOf(room, 640, 480)))))
         {
-            content.Bundle(EquipmentLooks.CommonBundle).Add(room.Id.Text(), Shown(picture, RoomSize));
+            var sprite = Shown(picture, RoomSize);
+            Array.ForEach(RoomBundles, bundle => content.Bundle(bundle).Add(room.Id.Text(), sprite));
         }
     }
 

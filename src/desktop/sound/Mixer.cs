@@ -44,6 +44,7 @@ public sealed class Mixer : ISoundDevice
 
         private volatile float wanted = volume;
         private volatile bool isStopped;
+        private volatile bool isHeld;
         private float gain = volume;
         private double position;
 
@@ -51,14 +52,16 @@ public sealed class Mixer : ISoundDevice
 
         public void SetVolume(float volume) => wanted = volume;
 
+        public void SetPaused(bool isPaused) => isHeld = isPaused;
+
         public void Dispose() => isStopped = true;
 
         public void AddTo(Span<float> output)
         {
             var samples = clip.Samples;
             var stride = (double)clip.SampleRate / SampleRate;
-            var target = isStopped ? 0 : wanted;
-            for (var i = 0; i < output.Length && !IsOver; i++)
+            var target = isStopped || isHeld ? 0 : wanted;
+            for (var i = 0; i < output.Length && !IsOver && !(isHeld && gain == 0); i++)
             {
                 var index = (int)position;
                 var next = index + 1 < samples.Length ? samples[index + 1] : loop ? samples[0] : 0;

@@ -9,4 +9,7 @@ public interface ISoundDevice
 public interface IVoice : IDisposable
 {
     void SetVolume(float volume);
+
+    /// <summary>A paused voice keeps its place in the clip.</summary>
+    void SetPaused(bool isPaused);
 }

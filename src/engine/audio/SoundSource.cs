@@ -16,6 +16,8 @@ public sealed class SoundSource : Component
 
     public bool IsPlaying { get; private set; }
 
+    public bool IsPaused { get; private set; }
+
     private float Loudness => Mute ? 0 : Math.Clamp(Volume, 0, 1);
 
     public void Play()
@@ -28,9 +30,27 @@ public sealed class SoundSource : Component
         }
     }
 
+    public void Pause()
+    {
+        if (IsPlaying)
+        {
+            (IsPlaying, IsPaused) = (false, true);
+            voice?.SetPaused(true);
+        }
+    }
+
+    public void Resume()
+    {
+        if (IsPaused)
+        {
+            (IsPlaying, IsPaused) = (true, false);
+            voice?.SetPaused(false);
+        }
+    }
+
     public void Stop()
     {
-        IsPlaying = false;
+        (IsPlaying, IsPaused) = (false, false);
         voice?.Dispose();
         voice = null;
     }
@@ -38,7 +58,7 @@ public sealed class SoundSource : Component
     protected override void LateStep()
     {
         voice?.SetVolume(Loudness);
-        played += Time.RealDelta;
+        played += IsPlaying ? Time.RealDelta : 0;
         if (IsPlaying && !Loop && played >= (Clip?.Length ?? 0))
         {
             Stop();

@@ -36,6 +36,18 @@ public sealed class MixerTests
         Assert.Equal(0, heard[^1]);
     }
 
+    [Fact]
+    public void A_paused_voice_goes_on_where_it_was()
+    {
+        var voice = mixer.Play(new SoundClip { Samples = [.. Enumerable.Repeat(Loudest, 1000)] }, loop: false, 1);
+
+        voice.SetPaused(true);
+        Assert.Equal(0, Read(5000)[^1]);
+        voice.SetPaused(false);
+
+        Assert.Equal(1, Read(500)[^1]);
+    }
+
     private float[] Read(int count)
     {
         var output = new float[count];

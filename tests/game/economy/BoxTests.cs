@@ -3,6 +3,20 @@ namespace CinderMill.Game.Tests;
 public sealed class BoxTests : ShopTest
 {
     [Fact]
+    public void An_album_cell_can_show_fragments_won_and_takes_no_tap()
+    {
+        var card = DataModelManager.Model<CardDataModel>().GetAllCardList()[0];
+        var cell = cardItem.Create<BoxRewardItem>(card, UIRoot.Instance.Gradation3);
+
+        cell.Refresh(2);
+        cell.Refresh(3);
+
+        var texts = cell.Node.GetAllInChildren<Label>().ConvertAll(label => label.Text);
+        Assert.Equal([card.GetCardName(false), "+3"], texts);
+        Assert.False(cell.button.Interactable);
+    }
+
+    [Fact]
     public void Each_opening_by_ad_key_or_diamonds_shows_and_grants_its_contents_exactly_once()
     {
         RestartTwice();

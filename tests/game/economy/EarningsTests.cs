@@ -18,6 +18,19 @@ public sealed class EarningsTests : ShopTest
         Assert.Equal(coins == 0, UIPage.IsPageShow<UIOffline>());
     }
 
+    [Theory]
+    [InlineData(6, 3600, 66, 6)]
+    [InlineData(100, 40, 44, 4)]
+    public void The_estimate_sells_what_the_last_working_room_makes(int logs, int seconds, int money, int sold)
+    {
+        var tables = LocalModelManager.Instance;
+        var chain = Enumerable.Range(10004, 6).Select(id => tables.RoomSort_ItemTable[id]);
+        tables.Price_info[10002].Price = 11;
+        tables.Room_ItemTable[10004].Time_limited = tables.Room_ItemTable[10005].Time_limited = 10;
+
+        Assert.Equal(new Int2(money, sold), OfflineManager.Instance.GetProductLineMoney([.. chain], logs, seconds));
+    }
+
     [Fact]
     public void The_sales_manager_is_hired_at_his_stand_then_works_and_rests_two_minutes_each()
     {

@@ -1,3 +1,8 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using CinderMill.Desktop.Platform;
+
 namespace CinderMill.Game.Tests.Foundation;
 
 public class ClockTests : BareRun
@@ -19,6 +24,39 @@ public class ClockTests : BareRun
         Wait(19.5f);
 
         Assert.Equal((requests, now), (service.Requests, ServerTime.Now));
+    }
+
+    [Fact]
+    public void A_time_host_from_the_settings_is_asked_over_the_network_until_it_answers()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        using var http = new HttpGateway(Clock, patience: TimeSpan.FromMinutes(1));
+        var settings = new Dictionary<string, string> { ["timeHost"] = $"http://{server.LocalEndpoint}" };
+        Begin(host => host with { Http = http, Settings = settings });
+
+        ServerTime.Instance.GetOnlineTime();
+        foreach (var status in new[] { "503 Busy", "200 OK" })
+        {
+            PlayUntil(server.Pending);
+            Assert.Equal(ServerTime.Unset, ServerTime.Now);
+            using var client = server.AcceptTcpClient();
+            using var reader = new StreamReader(client.GetStream());
+            Assert.Equal("GET /timezone HTTP/1.1", reader.ReadLine());
+            client.GetStream().Write(Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {NewYear.Length}\r\n\r\n{NewYear}"));
+        }
+
+        PlayUntil(() => ServerTime.Now != ServerTime.Unset);
+        Assert.Equal(NewYearSeconds, ServerTime.Now);
+
+        void PlayUntil(Func<bool> condition) => Assert.True(System.Threading.SpinWait.SpinUntil(
+            () =>
+            {
+                Wait(0.1f);
+                return condition();
+            },
+            TimeSpan.FromMinutes(1)));
     }
 
     [Fact]

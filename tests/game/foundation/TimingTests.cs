@@ -20,6 +20,18 @@ public class TimingTests : BareRun
         Assert.Equal(["real"], calls);
     }
 
+    [Fact]
+    public void Finished_calls_are_not_kept()
+    {
+        for (var call = 0; call < 20; call++)
+        {
+            DOVirtualHelper.DelayedCall(0.1f, null);
+            Wait(0.2f);
+        }
+
+        Assert.InRange(DOVirtualHelper.Instance.CallsKept, 0, 1);
+    }
+
     [Theory]
     [InlineData(0.4f, 3, 0, 3)]
     [InlineData(0, 3, 3, 3)]

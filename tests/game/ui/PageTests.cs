@@ -28,6 +28,18 @@ public class PageTests
     }
 
     [Fact]
+    public void The_back_key_leaves_the_workshops_counters_and_tips_alone()
+    {
+        using var game = LaunchedWith();
+        Place.Workshop.Enter();
+        game.WaitForLevel();
+
+        game.Strike(Key.Escape);
+
+        Assert.True(UIPage.IsPageShow<UIGoodsView>() && UIPage.IsPageShow<UIGoodsTips>());
+    }
+
+    [Fact]
     public void A_page_destroyed_and_shown_again_in_one_step_stays_cached()
     {
         using var game = LaunchedWith();

@@ -62,7 +62,7 @@ public sealed class Bundle : IDisposable
 
     private object Resolve(int id)
     {
-        if (loaded.TryGetValue(id, out var known))
+        if (loaded.TryGetValue(id, out var known) && known is not SceneObject { IsDestroyed: true })
         {
             return known;
         }

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace CinderMill.Engine.Ui;
 
 public enum SpriteFormat
@@ -24,4 +26,21 @@ public sealed class Sprite : Asset
 
     /// <summary>How far outlines and shadows reach beyond the size.</summary>
     public float Bleed { get; init; }
+
+    /// <summary>A sprite of one unit a pixel. Null if the bytes are no PNG file.</summary>
+    public static Sprite? FromPng(byte[] bytes)
+    {
+        const int WidthAt = 16;
+        const int HeightAt = 20;
+
+        if (bytes is not [0x89, (byte)'P', (byte)'N', (byte)'G', ..] || bytes.Length < HeightAt + sizeof(int))
+        {
+            return null;
+        }
+
+        var size = new Vector2(NumberAt(WidthAt), NumberAt(HeightAt));
+        return new Sprite { Format = SpriteFormat.Bitmap, Data = bytes, Size = size };
+
+        int NumberAt(int position) => BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(position));
+    }
 }

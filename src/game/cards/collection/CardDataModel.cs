@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace CinderMill.Game.Cards;
 
 /// <summary>The collection: one record for every card of the table, owned or not.</summary>
-public sealed class CardDataModel : DataModel
+public class CardDataModel : DataModel
 {
     public const int FragmentToCardCount = 5;
     public const int TopLevel = 60;
@@ -165,3 +165,6 @@ public sealed class CardDataModel : DataModel
         .. mAllCardDataEntities.Where(card => !card.IsUnlock()).OrderBy(card => card.GetCardInfo().Quality),
     ];
 }
+
+/// <summary>The collection under the first card's name. It is never registered.</summary>
+public sealed class Card10001 : CardDataModel;

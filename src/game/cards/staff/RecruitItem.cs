@@ -3,6 +3,8 @@ namespace CinderMill.Game.Cards;
 /// <summary>A room's row on the staff tab: its workers, and the button that adds one from the reserve.</summary>
 public sealed class RecruitItem : Component
 {
+    public const string PictureBundle = "uirecruit_texture";
+
     public Label Head = null!;
     public Label Message = null!;
     public Image Icon = null!;
@@ -28,7 +30,7 @@ public sealed class RecruitItem : Component
         (Room, index) = (room, position);
         Head.Text = Texts.Get(room.room_Item.Name);
         Message.Text = Texts.Get(room.room_Item.Function_id);
-        Icon.Sprite = CardLooks.Common(room.RoomId.Text());
+        Icon.Sprite = ABResourceManager.Instance.GetSprite(PictureBundle, room.RoomId.Text());
     }
 
     public void Refresh()

@@ -3,6 +3,8 @@ namespace CinderMill.Game.Cards;
 /// <summary>A room's row on the statistics tab: its effect, its equipment, and the way to it.</summary>
 public sealed class RecutItem : Component
 {
+    public const string PictureBundle = "uirecruit2_texture";
+
     private const int UpgradeText = 100394;
     private const int BuildText = 100410;
 
@@ -31,7 +33,7 @@ public sealed class RecutItem : Component
         Name.Text = Texts.Get(row.Name);
         Icon.Sprite = room.IsProductionRoom()
             ? assets.GetSprite("UIProductShow_icon", row.Itemid.Text())
-            : CardLooks.Common(row.Id.Text());
+            : assets.GetSprite(PictureBundle, row.Id.Text());
         EffectIcon.Sprite = row.Room_effect_type switch
         {
             Speed => assets.GetSprite("uispeed_texture", "icon_biao"),

@@ -20,6 +20,16 @@ public enum ChannelMacro
 /// <summary>How the game is packaged for one store. Plain data: the running game never reads it.</summary>
 public abstract class BaseChannel(string bundleId, string productName, string companyName, params ChannelMacro[] macros)
 {
+    /// <summary>Before a build.</summary>
+    public virtual void Init()
+    {
+    }
+
+    /// <summary>After a build.</summary>
+    public virtual void BuildOver()
+    {
+    }
+
     public string[] GetBuildScenes() => ["Assets/Scenes/StartScene"];
 
     public string GetProductName() => productName;

@@ -9,10 +9,12 @@ public sealed class BuyCardData : DataModel
 
     private const int MostCardOffers = 3;
     private const long RestockSeconds = 8 * 60 * 60;
+    private const long DebugRestockSeconds = 10;
     private const string RestockKey = "shopCardTime_";
     private const string SlotKey = "BuyCardandKey_";
 
     private bool begin;
+    private long offsetTime = RestockSeconds;
 
     /// <summary>The time of the next restock.</summary>
     public long startTime { get; private set; }
@@ -63,6 +65,17 @@ public sealed class BuyCardData : DataModel
 
         currentData.ForEach(SaveData);
     }
+
+    /// <summary>Restocks whether or not it is time, and tells the shop.</summary>
+    public void RestockNow()
+    {
+        Restock();
+        NotificationCenter.Post(LocalMessageType.shopCardRefresh, this);
+    }
+
+    /// <summary>For a developer: restocks every few seconds for the rest of the run.</summary>
+    public void HurryRestocks() =>
+        (offsetTime, startTime) = (DebugRestockSeconds, ServerTime.Now + DebugRestockSeconds);
 
     private static void SaveData(MysterystoreData offer) => PlayerDataModule.SetString(
         SlotKey + offer.index,
@@ -131,7 +144,7 @@ public sealed class BuyCardData : DataModel
     private void Restock()
     {
         AddNewData();
-        startTime = ServerTime.Now + RestockSeconds;
+        startTime = ServerTime.Now + offsetTime;
         PlayerDataModule.SetLong(RestockKey, startTime);
     }
 
@@ -139,8 +152,7 @@ public sealed class BuyCardData : DataModel
     {
         if (begin && ServerTime.Now >= startTime)
         {
-            Restock();
-            NotificationCenter.Post(LocalMessageType.shopCardRefresh, this);
+            RestockNow();
         }
     }
 }

@@ -17,6 +17,9 @@ public sealed class OfflineManager : Singleton<OfflineManager>
 
     public int CurrentOfflineMoney { get; private set; }
 
+    /// <summary>The logs of each kind that were used up while away. A claim takes them from the yards.</summary>
+    public Dictionary<int, int> ConsumeproductCount { get; } = [];
+
     public void MsgAddObserver()
     {
         RegistMessage(LocalMessageType.EnterSence, OnEnterScene);
@@ -31,6 +34,7 @@ public sealed class OfflineManager : Singleton<OfflineManager>
             return;
         }
 
+        ConsumeproductCount.Clear();
         var lastSeen = GetLastFaQuitTime();
         if (lastSeen == 0)
         {
@@ -42,15 +46,27 @@ public sealed class OfflineManager : Singleton<OfflineManager>
         isOpenOfflineUI = away >= ShortestAbsence;
         if (isOpenOfflineUI)
         {
-            CurrentOfflineMoney = Reward;
+            CurrentOfflineMoney = CalculationOfflineMoney(away);
         }
     }
 
     public void ClickOfflineMoney(float buff)
     {
         isRecord = true;
+        foreach (var (material, amount) in ConsumeproductCount)
+        {
+            PurchaseRoomManager.self.GetCarBuyManager(material)?.mShelf.SetCount(-amount);
+        }
+
         Rewards.PayMoney((int)(CurrentOfflineMoney * buff));
     }
+
+    /// <summary>The reward is the same however long the absence was.</summary>
+    public int CalculationOfflineMoney(long time) => Reward;
+
+    /// <summary>What a chain of rooms would make of some logs in some seconds: the money, and the pieces sold.</summary>
+    public Int2 GetProductLineMoney(List<RoomSort_ItemTable> list, int wwodCount, long time) =>
+        LineEstimate.Of(list, wwodCount, time);
 
     public long GetLastFaQuitTime() =>
         LevelManager.self is { } level ? PlayerDataModule.GetLong(LastSeenKey + level.levelID, 0) : 0;

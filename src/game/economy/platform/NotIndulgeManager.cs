@@ -36,4 +36,13 @@ public sealed class NotIndulgeManager : Singleton<NotIndulgeManager>
     }
 
     public bool CheckIsChinaUse() => false;
+
+    // With no limits in force there is nothing to report or to check.
+    public void PaySuccess(int price)
+    {
+    }
+
+    public void CheckUserRestrict()
+    {
+    }
 }

@@ -14,6 +14,7 @@ public sealed class PravikPurchaseUtils : Component
     private static readonly PerRun<string> PublicKey = new(() => "");
 
     private NativeClass? store;
+    private bool isUseStaticInit;
 
     public event Action<string>? productListReceivedEvent;
 
@@ -31,6 +32,9 @@ public sealed class PravikPurchaseUtils : Component
         get => PublicKey.Value;
         set => PublicKey.Value = value;
     }
+
+    /// <summary>What <see cref="initPurchase"/> was given.</summary>
+    public PravikPurchaseData? purchaseData { get; private set; }
 
     public static void Initialize()
     {
@@ -53,17 +57,33 @@ public sealed class PravikPurchaseUtils : Component
         string? scene)
     {
         Initialize();
+        Instance!.isUseStaticInit = true;
         Log.Info("InitPurchaseSDKxxxxx 11");
-        var store = Instance!.store = LoadJavaClass(ClassName);
+        var store = Instance.store = LoadJavaClass(ClassName);
         Log.Info($"InitPurchaseSDKxxxxx 222 = {store}");
         Instance.setDebug(isDebugMode);
         Log.Info("InitPurchaseSDKxxxxx 333");
         Log.Info("InitPurchaseSDK2");
         Log.Info(scene is null ? "InitPurchaseSDK3" : "InitPurchaseSDK5");
-        string[] account = [base64PublicKey, url, gameID, userID, platformType, productIdJsonArray, token];
-        string[] receiver = scene is null ? [NodeName] : [scene, NodeName];
-        store.Call("PravikInitPurchase", [NativeClass.Activity, .. account, .. receiver]);
+        Instance.SendInit(new(url, userID, platformType, productIdJsonArray, gameID, token, scene));
         Log.Info("InitPurchaseSDK6");
+    }
+
+    /// <summary>The other way to start the store, which sends no scene. It yields to the static one.</summary>
+    public void initPurchase(
+        string url,
+        string userID,
+        string platformType,
+        string productIdJsonArray,
+        string gameID,
+        string token,
+        string? scene)
+    {
+        if (!isUseStaticInit)
+        {
+            purchaseData = new(url, userID, platformType, productIdJsonArray, gameID, token, scene);
+            SendInit(purchaseData with { scene = null });
+        }
     }
 
     public void setDebug(bool isOn) => store?.Call("setDebug", isOn);
@@ -82,6 +102,11 @@ public sealed class PravikPurchaseUtils : Component
 
     /// <summary>This store has no such request.</summary>
     public void restoreCompletedTransactions(string strJson)
+    {
+    }
+
+    /// <summary>Nor this one: it makes good an interrupted purchase by itself.</summary>
+    public void remedyTransaction()
     {
     }
 
@@ -109,4 +134,11 @@ public sealed class PravikPurchaseUtils : Component
 
     private static void Forward(Action<string>? listeners, string reply) =>
         (listeners ?? throw new InvalidOperationException($"Nobody takes the store's reply {reply}"))(reply);
+
+    private void SendInit(PravikPurchaseData data)
+    {
+        string[] account = [data.url, data.gameID, data.userID, data.platformType, data.productIdJsonArray, data.token];
+        string[] receiver = data.scene is null ? [NodeName] : [data.scene, NodeName];
+        store?.Call("PravikInitPurchase", [NativeClass.Activity, base64PublicKey, .. account, .. receiver]);
+    }
 }

@@ -74,6 +74,27 @@ public sealed class ZrSdkManager : Component
 
     public void SetOverseaPrivacyState() => helper?.Call("SetOverseaPrivacyState", NativeClass.Activity);
 
+    // The helper class has no call for the next five, so they send nothing.
+    public void InitZrSdk(string appid)
+    {
+    }
+
+    public void InitAdForIos(string appid, string isAdUnitId, string rvAdUnitId, string bannerAdUnitId)
+    {
+    }
+
+    public void ShowAd(int type, string sceneName)
+    {
+    }
+
+    public void ReportLevelEvent(int level)
+    {
+    }
+
+    public void GDPRAgree()
+    {
+    }
+
     public void HandleInitSdkSuccess(string value)
     {
         Log.Info(nameof(HandleInitSdkSuccess));

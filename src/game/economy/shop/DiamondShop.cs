@@ -25,6 +25,10 @@ public sealed class DiamondShop : DataModel
         set => AdPending.Value = value;
     }
 
+    public static List<CardMessage> GetAward() => cards;
+
+    public static BuyCommodity GetBagType() => BagType;
+
     /// <param name="data">The goods to buy, or the box to open.</param>
     /// <param name="isUseDiamond">Pays a box other than the first with gems, which the caller has counted.</param>
     public static void Buycommodity(BuyCommodity data, bool isUseDiamond)

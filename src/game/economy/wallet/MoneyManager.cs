@@ -45,6 +45,14 @@ public sealed class MoneyManager : Singleton<MoneyManager>
 
     public static string NumberToDispose(long amount) => NumberToDispose(amount.Text());
 
+    /// <summary>A coarser short form, which rounds down: "12K", "3M".</summary>
+    public string LongToString(long count) => count switch
+    {
+        > 1_000_000 => (count / 1_000_000).Text() + "M",
+        > 1000 => (count / 1000).Text() + "K",
+        _ => count.Text(),
+    };
+
     /// <summary>Each factory has its own money. Without a level there is none.</summary>
     public long GetMoney()
     {

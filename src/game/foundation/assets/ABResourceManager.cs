@@ -29,8 +29,13 @@ public sealed class ABResourceManager : Singleton<ABResourceManager>
     public AssetBundlePackage? GetAssetBundleWithName(string bundleName) =>
         allAssetBundleDic.GetValueOrDefault(bundleName.ToLowerInvariant());
 
-    public string AutoGetResourcePath(string path) =>
-        App.DataFolder != "" && File.Exists(ResourceRootPath + path) ? ResourceRootPath + path : ResourceSpareRootPath + path;
+    /// <param name="path">A bundle's file name.</param>
+    /// <param name="isWWW">Gives an address rather than a path.</param>
+    public string AutoGetResourcePath(string path, bool isWWW = false)
+    {
+        var isReplaced = App.DataFolder != "" && File.Exists(ResourceRootPath + path);
+        return (isWWW ? "file://" : "") + (isReplaced ? ResourceRootPath : ResourceSpareRootPath) + path;
+    }
 
     public AssetBundlePackage LoadAssetBundleFromFile(string bundleName)
     {
@@ -50,11 +55,15 @@ public sealed class ABResourceManager : Singleton<ABResourceManager>
 
     public IEnumerable<Wait> LoadAssetBundleFromFileAsync(string bundleName, Action<AssetBundlePackage> finished)
     {
-        var isLoaded = GetAssetBundleWithName(bundleName) is not null;
-        Log.Info(isLoaded ? "异步 通过缓存加载" : "异步加载AssetBundle   " + bundleName.ToLowerInvariant());
-        if (!isLoaded)
+        foreach (var name in GetAssetBundleDependencies(bundleName).Append(bundleName.ToLowerInvariant()))
         {
-            yield return Wait.Frame;
+            var isLoaded = allAssetBundleDic.ContainsKey(name);
+            Log.Info(isLoaded ? "异步 通过缓存加载" : "异步加载AssetBundle   " + name);
+            if (!isLoaded)
+            {
+                yield return Wait.Frame;
+                LoadAssetBundleFromFile(name);
+            }
         }
 
         finished(LoadAssetBundleFromFile(bundleName));
@@ -90,12 +99,18 @@ public sealed class ABResourceManager : Singleton<ABResourceManager>
         UnloadAssetBundle(bundleName);
     }
 
-    public void UnloadAssetBundle(string bundleName)
+    public void LoadPrefabWithAutoKill(string bundleName, string assetName, Action<Node> callback) =>
+        LoadAssetWithAutoKill(bundleName, assetName, callback);
+
+    public void UnloadAssetBundle(AssetBundlePackage? package, bool unloadAllLoadedObjects = false) =>
+        UnloadAssetBundle(package?.name ?? "", unloadAllLoadedObjects);
+
+    public void UnloadAssetBundle(string bundleName, bool unloadAllLoadedObjects = false)
     {
         if (allAssetBundleDic.Remove(bundleName.ToLowerInvariant(), out var package))
         {
             Log.Info("卸载Assetbundle  " + package.name);
-            package.Unload();
+            package.Unload(unloadAllLoadedObjects);
         }
     }
 
@@ -103,19 +118,32 @@ public sealed class ABResourceManager : Singleton<ABResourceManager>
     {
         for (var i = 0; i < names.Count; i++)
         {
-            UnloadAssetBundle(names[i]);
+            UnloadAssetBundle(names[i], unloadAllLoadedObjects: true);
             progress?.Invoke((float)i / names.Count);
         }
     }
 
-    public void UnloadAllAssetBundle()
+    public void UnloadAllAssetBundle(bool unloadAllLoadedObjects = false)
     {
         foreach (var package in allAssetBundleDic.Values)
         {
-            package.Unload();
+            package.Unload(unloadAllLoadedObjects);
         }
 
         allAssetBundleDic.Clear();
+    }
+
+    public void DestroyManager() => UnloadAllAssetBundle();
+
+    /// <summary>Replaces the current scene by one from a bundle that is loaded.</summary>
+    public IEnumerable<Wait> LoadSceneAsync(string sceneName) => LoadSceneByEidtor(sceneName, null);
+
+    /// <summary>The same, but calls back as soon as the load has begun.</summary>
+    public IEnumerable<Wait> LoadSceneByEidtor(string sceneName, Action? finished)
+    {
+        var load = Scene.Load(sceneName);
+        finished?.Invoke();
+        yield return Wait.Until(() => load.IsDone);
     }
 
     /// <summary>The scene is only switched to with <paramref name="autoJump"/>, a name and a callback.</summary>
@@ -128,8 +156,10 @@ public sealed class ABResourceManager : Singleton<ABResourceManager>
             LoadAssetBundleFromFile(bundleName);
             if (finished is not null && autoJump && sceneName != "")
             {
-                var load = Scene.Load(sceneName);
-                yield return Wait.Until(() => load.IsDone);
+                foreach (var wait in LoadSceneAsync(sceneName))
+                {
+                    yield return wait;
+                }
             }
 
             UnloadAssetBundle(bundleName);

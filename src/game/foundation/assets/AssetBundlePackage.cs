@@ -44,8 +44,14 @@ public sealed class AssetBundlePackage(string name, Bundle? assetBundle)
     }
 
     /// <summary>What was taken from it lives on for as long as anything refers to it.</summary>
-    public void Unload()
+    /// <param name="unloadAllLoadedObjects">Destroys the templates that were taken, though not their copies.</param>
+    public void Unload(bool unloadAllLoadedObjects = false)
     {
+        foreach (var template in unloadAllLoadedObjects ? cacheDic.Values.OfType<Node>() : [])
+        {
+            template.Destroy();
+        }
+
         cacheDic.Clear();
         assetBundle?.Dispose();
         assetBundle = null;

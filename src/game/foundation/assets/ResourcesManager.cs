@@ -6,7 +6,15 @@ public static class ResourcesManager
     private static readonly PerRun<Dictionary<string, object?>> Cache = new(() => []);
 
     public static T? Load<T>(string path)
-        where T : class => (Cache.Value[path] = Cache.Value.GetValueOrDefault(path) ?? Resources.Load<T>(path)) as T;
+        where T : class
+    {
+        if (Cache.Value.GetValueOrDefault(path) is null or SceneObject { IsDestroyed: true })
+        {
+            Cache.Value[path] = Resources.Load<T>(path);
+        }
+
+        return Cache.Value[path] as T;
+    }
 
     public static IEnumerable<Wait> OnLoadAsync<T>(string path, Action<string, T?>? finished)
         where T : class
@@ -17,4 +25,11 @@ public static class ResourcesManager
     }
 
     public static void Unload(params string[] paths) => Array.ForEach(paths, path => Cache.Value.Remove(path));
+
+    /// <summary>Frees what nothing refers to any more, now rather than when memory runs short.</summary>
+    public static void UnloadUnusedAssets() => GC.Collect();
+
+    /// <summary>Makes a picture of a resource that holds the bytes of a PNG file.</summary>
+    public static Sprite? LoadTextureByBytes(string path) =>
+        Load<TextAsset>(path) is { } file ? Sprite.FromPng(file.Bytes) : null;
 }

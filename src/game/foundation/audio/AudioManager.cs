@@ -31,7 +31,7 @@ public sealed class AudioManager : Singleton<AudioManager>
         set
         {
             field = value;
-            audioList.ForEach(player => player.Source.Volume = value);
+            audioList.ForEach(player => player.Volume = value);
             PlayerDataModule.SetFloat(nameof(MusicVolume), value);
         }
     }
@@ -43,7 +43,7 @@ public sealed class AudioManager : Singleton<AudioManager>
         set
         {
             field = value;
-            audioEffectList.Concat(audioPlayerPool).ToList().ForEach(player => player.Source.Volume = value);
+            audioEffectList.Concat(audioPlayerPool).ToList().ForEach(player => player.Volume = value);
             PlayerDataModule.SetFloat(nameof(EffectVolume), value);
         }
     }
@@ -107,7 +107,7 @@ public sealed class AudioManager : Singleton<AudioManager>
     private AudioPlayer Play(SoundName name, SoundType type, string playerName)
     {
         var player = GetAudioSource(type) ?? CreateAudioSource(playerName + identifier, Node, type, Vector3.Zero);
-        player.SetAudioClipAndPlay(ABResourceManager.Instance.GetAudio(Bundle, name.ToString()));
+        player.SetAudioClipAndPlay(name.ToString());
         return player;
     }
 

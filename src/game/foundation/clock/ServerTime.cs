@@ -27,6 +27,8 @@ public sealed class ServerTime : Singleton<ServerTime>
 
     public static string Time_URL => GameSettings.TimeHost + "/timezone";
 
+    public static string Activity_URL => GameSettings.TimeHost + "/hotter/isActivity";
+
     private static long DeviceNow => App.UtcNow.ToUnixTimeSeconds();
 
     public static void SetLastQuitTime()

@@ -31,6 +31,9 @@ public sealed class UIDebugView : UIPage
     /// <summary>A factor on the workshop character's speed.</summary>
     public static float playerSpeed { get => WalkingSpeed.Value; set => WalkingSpeed.Value = value; }
 
+    /// <summary>For research that takes five seconds. Nothing sets or reads it.</summary>
+    public static bool Keji5Sec => false;
+
     public override void AwakeSelf()
     {
         closeBtn.Clicked += () => Close(UIPageCloseWay.Hide);

@@ -5,3 +5,6 @@ public readonly record struct NotificationMessage(LocalMessageType msgID, object
 {
     public T Payload<T>() => (T)obj!;
 }
+
+/// <summary>A message as a plain record, for keeping one. The bus does not use it.</summary>
+public sealed record MessageData(object? sender, LocalMessageType type, object? data);

@@ -23,3 +23,6 @@ public sealed class ThirdRD : Component
 {
     protected override void Created() => Node.KeepAcrossScenes();
 }
+
+/// <summary>Marks a third level's scene. No scene has one yet.</summary>
+public sealed class Level3Manager : Component;

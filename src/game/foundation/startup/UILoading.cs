@@ -8,6 +8,10 @@ public sealed class UILoading : UIPage
     private const float SecondHalfSeconds = 0.5f;
 
     public Label versionCodeText = null!;
+
+    /// <summary>Never shown, since the level starts by itself. A template may leave it out.</summary>
+    public Button? StartBtn;
+
     public Slider slider = null!;
 
     private bool isConnectTimeServer;
@@ -23,6 +27,7 @@ public sealed class UILoading : UIPage
     {
         // A dead time service must not keep the player out, so the page does not wait for it.
         isConnectTimeServer = true;
+        StartBtn?.Node.Active = false;
         ShowSilderProgress();
         ServerTime.Instance.GetOnlineTime();
     }
@@ -44,3 +49,6 @@ public sealed class UILoading : UIPage
         AddTween(slider.ValueTo(1, SecondHalfSeconds).OnComplete(LoadLevel));
     }
 }
+
+/// <summary>A plain cover for loading, without a bar. Nothing opens it in play.</summary>
+public sealed class UILoadingView : UIPage;

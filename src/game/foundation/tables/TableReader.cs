@@ -35,6 +35,10 @@ public sealed class TableReader(byte[] raws, int start)
 
     public DateTime readDate() => new(DateTime.UnixEpoch.Ticks + readLong() * TimeSpan.TicksPerMillisecond);
 
+    public void readBytes(byte[] buffer, int count) => Take(count).CopyTo(buffer);
+
+    public string readCommonString() => readLocalString();
+
     /// <summary>The length counts its own two bytes.</summary>
     public string readLocalString()
     {

@@ -5,6 +5,8 @@ public sealed class DOVirtualHelper : Singleton<DOVirtualHelper>
 {
     private readonly List<Tween> tweensList = [];
 
+    internal int CallsKept => tweensList.Count;
+
     /// <param name="ignoreTime">Counts real time, whatever the time scale.</param>
     public static Tween DelayedCall(float time, Action? tweenCallback, bool ignoreTime = true)
     {

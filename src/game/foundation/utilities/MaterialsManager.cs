@@ -13,6 +13,16 @@ public sealed class MaterialsManager : Singleton<MaterialsManager>
 
     public Material T01 { get; private set; } = null!;
 
+    public Material GetwhiteM() => whiteM;
+
+    public Material GetgreenM() => greenM;
+
+    public Material GetOrangeM() => OrangeM;
+
+    public Material GetTranslucenceM() => TranslucenceM;
+
+    public Material GetT01() => T01;
+
     protected override void Created()
     {
         whiteM = Load("WhiteHighlight");

@@ -1,0 +1,33 @@
+namespace CinderMill.Game.Tests.Economy;
+
+public class WalletTests
+{
+    [Theory]
+    [InlineData(9999, "9999")]
+    [InlineData(40960, "41K")]
+    [InlineData(999999, "1,000K")]
+    [InlineData(52817094, "52,817K")]
+    [InlineData(608714952, "609M")]
+    [InlineData(long.MaxValue, "9,223aa")]
+    [InlineData(-4096, "-4K")]
+    [InlineData(-4596, "-5K")]
+    public void Large_amounts_are_shortened_and_rounded(long amount, string text) =>
+        Assert.Equal(text, MoneyManager.NumberToDispose(amount));
+
+    [Fact]
+    public void A_fresh_wallet_has_its_starting_balances_and_an_overdraft_is_stored_and_reported()
+    {
+        using var game = GameDriver.Launched(Preset.Fresh);
+        var wallet = MoneyManager.Instance;
+        Assert.Equal((250, 0, 100, 50), (wallet.GetMoney(), wallet.GetGems(), wallet.GetMaterial(), wallet.GetKey()));
+        List<string> events = [];
+        TrackingManager.Instance.Sent += (name, values) => events.Add($"{name} {values?.Single()}");
+
+        wallet.SetGems(GemUseScene.Add_Neigou, 40);
+        wallet.SetGems(GemUseScene.Lessen_Offline, -100);
+
+        Assert.Equal("-60", game.Read("Gems"));
+        Assert.Equal(["af_gems_add [Add_Neigou, 40]", "af_gems_use [Lessen_Offline, -100]"], events);
+        Assert.Contains(nameof(GemUseScene.Lessen_Offline), Assert.Single(game.Log.Errors));
+    }
+}
