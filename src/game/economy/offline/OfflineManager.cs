@@ -64,7 +64,7 @@ public sealed class OfflineManager : Singleton<OfflineManager>
     /// <summary>The reward is the same however long the absence was.</summary>
     public int CalculationOfflineMoney(long time) => Reward;
 
-    /// <summary>What a chain of rooms would make of some logs in some seconds: the money, and the pieces sold.</summary>
+    /// <summary>What a chain of rooms would make of some logs in a while: the money, and the pieces sold.</summary>
     public Int2 GetProductLineMoney(List<RoomSort_ItemTable> list, int wwodCount, long time) =>
         LineEstimate.Of(list, wwodCount, time);
 
