@@ -110,7 +110,7 @@ internal sealed class Bench : IDisposable
             using var game = new GameDriver().Use(exhibit.Preset);
             exhibit.Prepare?.Invoke(game);
             game.Launch().Wait(1);
-            var watch = new LongestStep(game);
+            var watch = new PageTimer(game);
             exhibit.Open(game);
             game.Step();
             slowest = Math.Max(slowest, watch.Milliseconds);
