@@ -38,27 +38,26 @@ public sealed class TaskTicker : Component
         var isOneDone = heads.Exists(task => NewTaskData.GetTaskState(task) == TaskState.perform);
         var described = isOneDone ? null : heads.FirstOrDefault() ?? NewTaskData.GetUIMenu();
         hongdian.Active = isOneDone;
-        if (described is null)
+        var wording = Texts.Get(described?.Description ?? TaskDoneText);
+        if (described == shownTask && wording == shownWording && scroll is not { IsActive: false })
         {
-            TaskMessage.Text = Texts.Get(TaskDoneText);
-            TaskIcon.Sprite = ABResourceManager.Instance.GetSprite(nameof(UIMenu), "icon_renwu");
-        }
-        else if (described != shownTask || shownWording != Texts.Get(described.Description))
-        {
-            shownWording = Texts.Get(described.Description);
-            TaskMessage.Text = new TaskCondition(described).Describe();
+            return;
         }
 
-        if (described != shownTask || scroll is not { IsActive: true })
+        (shownTask, shownWording) = (described, wording);
+        TaskMessage.Text = described is null ? wording : new TaskCondition(described).Describe();
+        if (described is null)
         {
-            shownTask = described;
-            Restart();
+            TaskIcon.Sprite = ABResourceManager.Instance.GetSprite(nameof(UIMenu), "icon_renwu");
         }
+
+        Restart();
     }
 
     private void Restart()
     {
         scroll?.Kill();
+        scroll = null;
         TaskMessage.Box.Size = TaskMessage.Box.Size with { X = TaskMessage.PreferredWidth };
         Line.LocalPosition = Vector3.Zero;
         if (TaskMessage.Box.Size.X > TaskMesParet.Size.X)
