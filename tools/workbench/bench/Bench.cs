@@ -114,7 +114,6 @@ internal sealed class Bench : IDisposable
             exhibit.Open(game);
             game.Step();
             slowest = Math.Max(slowest, watch.Milliseconds);
-            if (watch.Milliseconds > 30) Console.Error.WriteLine($"{exhibit.Name} {watch.Milliseconds}");
         }
 
         return slowest;
