@@ -38,12 +38,15 @@ public sealed class Bot
 
     public Diary Diary { get; } = new();
 
+    /// <summary>Whether it goes on when every room is built and equipped.</summary>
+    public bool PlaysOn { get; init; }
+
     private static bool IsFinished => RoomManager.Instance.Rooms.All(room => room.CanProduction());
 
     /// <summary>Plays until every room is built and equipped, or the time is up.</summary>
     public void Play(double seconds)
     {
-        for (var end = game.Played + seconds; game.Played < end && !IsFinished;)
+        for (var end = game.Played + seconds; game.Played < end && (PlaysOn || !IsFinished);)
         {
             var (from, wasLed) = (game.Played, Pupil.Guide is not null);
             hands.GoHome();

@@ -1,9 +1,13 @@
 using System.CommandLine;
+using CinderMill.Workbench.Playthrough;
 
 namespace CinderMill.Workbench.Robustness;
 
 internal sealed class MonkeyVerb : IVerb
 {
+    /// <summary>Enough for the bot to get through the tutorial first, if the monkey never did.</summary>
+    private const float BotSeconds = 8 * 60;
+
     public Command Describe()
     {
         var minutes = new Option<float>("--minutes")
@@ -31,6 +35,13 @@ internal sealed class MonkeyVerb : IVerb
         {
             var monkey = new Monkey(game.Use(preset).Launch(), seed);
             monkey.Play(minutes * 60);
+            var bot = new Bot(game) { PlaysOn = true };
+            bot.Play(BotSeconds);
+            if (bot.Diary.Done.Count == 0)
+            {
+                throw new StepFailedException("The bot could do nothing afterwards.");
+            }
+
             Console.WriteLine($"{preset}: {monkey.MovesMade} moves through {string.Join(' ', monkey.PagesSeen)}");
             return true;
         }
