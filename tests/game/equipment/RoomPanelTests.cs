@@ -32,6 +32,14 @@ public sealed class RoomPanelTests : EquipmentTest
         Panel.OnUpBtnClick();
         Assert.True(Machine.IsAtTopStar && Panel.MaxLv.Active);
         Assert.Equal(left, Coins);
+
+        // It looks at once as it will after a relaunch.
+        var looks = Looks();
+        Game.Launch();
+        Assert.Equal(Looks(), looks);
+
+        List<int> Looks() =>
+            Machine.Furniture.GetAllInChildren<MeshView>(true).ConvertAll(view => view.Mesh!.Vertices.Length);
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public partial class ActorItem
 
         PayForStar();
         AddStar();
-        if (!IsAtTopStar && !KeepsModel(Furniture_Item.Effect_type))
+        if (!KeepsModel(Furniture_Item.Effect_type))
         {
             tmp = SwapStarModel();
         }
@@ -59,7 +59,7 @@ public partial class ActorItem
 
         AddStar();
         CheckChildisShow();
-        if (!IsAtTopStar && GetSchedule().Star != 1)
+        if (GetSchedule().Star != 1)
         {
             tmp = SwapStarModel();
             ShowStarHighlight(tmp);
