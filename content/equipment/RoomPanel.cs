@@ -36,12 +36,12 @@ public sealed class RoomPanel : IContentModule
 
     private static void AddHeading(UIUp page, Label title)
     {
-        var row = title.Node.Parent!.AddRow("Heading", At.Fill(52, 0, 140, 14), alignment: new(0, 0.5f));
+        var row = title.Node.Parent!.AddRow("Heading", At.Fill(52, 0, 132, 14), alignment: new(0, 0.5f));
         title.Node.SetParent(row);
-        At.Size(430, 100).Place(title.Box);
-        title.GrowsTo = 430;
+        At.Size(412, 100).Place(title.Box);
+        title.GrowsTo = 412;
         page.StartText = Pill("Stars", 176, "star");
-        page.MoneyText = Pill("Effect", 200, "coin");
+        page.MoneyText = Pill("Effect", 228, "coin");
         page.EfficiencyIcon = page.MoneyText.Node.Parent!.Child("Icon").Require<Image>();
 
         Label Pill(string name, float width, string icon) =>

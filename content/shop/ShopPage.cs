@@ -14,7 +14,7 @@ public sealed class ShopPage : IContentModule
         root.AddWallpaper("diamond", "key", "cog");
         var list = root.AddBox("Column", At.Column()).AddList("List", At.Fill(0, BarsRoom, 0, BarsRoom - 40), Gap, inWell: false);
         var shelves = list.Content.Node;
-        shelves.Require<Layout>().Padding = new Insets(0, 10, 0, 70);
+        shelves.Require<Layout>().Padding = new Insets(0, 10, 0, 84);
 
         var page = root.Add(new UIShopingView { type = UIPageType.Gradation2, ScrollView = list, Content = list.Content });
         page.NoADBtn = AddNoAds(content, shelves);

@@ -18,6 +18,12 @@ public sealed class RoomPanelTests : EquipmentTest
         Assert.Equal(stars, Machine.Schedule1().Star);
     }
 
+    [Theory]
+    [InlineData(0.09999999f, "10%")]
+    [InlineData(0.125f, "12.5%")]
+    public void A_rooms_speed_is_written_without_rounding_errors(float total, string expected) =>
+        Assert.Equal(expected, EffectTexts.OfRoom(RoomEffect.Speed, total));
+
     [Fact]
     public void A_tap_buys_one_star_and_holding_buys_up_to_the_top_and_no_further()
     {

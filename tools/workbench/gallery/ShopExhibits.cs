@@ -7,6 +7,11 @@ internal sealed class ShopExhibits : IExhibitor
         exhibits.Page<UIShopingView>(game => OpenShop(game, ShopTitle.None));
         exhibits.Add("UIShopingView-mystery", game => OpenShop(game, ShopTitle.CardTitle));
         exhibits.Add("UIShopingView-boxes", game => OpenShop(game, ShopTitle.BagTitle));
+        exhibits.Add("UIShopingView-parts", game =>
+        {
+            OpenShop(game, ShopTitle.None);
+            UIPage.GetPage<UIShopingView>()!.Content.AnchoredPosition += new Vector2(0, 1000);
+        });
         exhibits.Add("StoreSheet", game => OpenShop(game, ShopTitle.None).Tap("Diamonds_300/Buy"));
         exhibits.Page<UIBoxShop>(game => OpenShop(game, ShopTitle.BagTitle).Tap("CardBag_3"));
         exhibits.Add("UIBoxShop-ad", game => OpenShop(game, ShopTitle.BagTitle).Tap("CardBag_1"));

@@ -5,11 +5,14 @@ internal static class EffectTexts
 {
     private const float Percent = 100;
 
+    /// <summary>Keeps a float's rounding error out of sight: ten times 0.01 is not quite 0.1.</summary>
+    private const string Trimmed = "0.###";
+
     public static string? OfRoom(RoomEffect kind, float total) => kind switch
     {
         RoomEffect.Storage => total.Text(),
         RoomEffect.Income => total.Text("0.00"),
-        RoomEffect.Speed => (total * Percent).Text() + "%",
+        RoomEffect.Speed => (total * Percent).Text(Trimmed) + "%",
         RoomEffect.IncomeShare => (total * Percent).Text("0.00") + "%",
         _ => null,
     };
@@ -21,10 +24,11 @@ internal static class EffectTexts
         var gain = item.LevelUpEffectValue() - now;
         return kind switch
         {
-            RoomEffect.Storage or RoomEffect.Income when item.IsAtTopStar => now.Text(),
+            RoomEffect.Storage or RoomEffect.Income when item.IsAtTopStar => now.Text(Trimmed),
             RoomEffect.Storage => WithGain(now.Text(), gain.Text()),
             RoomEffect.Income => WithGain(now.Text("0.0"), gain.Text("0.0")),
-            RoomEffect.Speed or RoomEffect.IncomeShare when item.IsAtTopStar => (now * Percent).Text() + "%",
+            RoomEffect.Speed or RoomEffect.IncomeShare when item.IsAtTopStar =>
+                (now * Percent).Text(Trimmed) + "%",
             RoomEffect.Speed or RoomEffect.IncomeShare =>
                 WithGain((now * Percent).Text("0.0") + "%", (gain * Percent).Text("0.0") + "%"),
             _ => null,
