@@ -88,4 +88,15 @@ public sealed class BattleRuleTests
 
         Assert.Equal([10001, 10007, 10003, 10004, 10005], Enumerable.Range(1, 5).Select(crew.GetCardId));
     }
+
+    [Fact]
+    public void A_battle_in_which_nobody_can_do_harm_ends_and_is_reported()
+    {
+        using var game = GameDriver.Launched();
+
+        var rounds = CardFight.Fight([new(Rock, 1, bufferPower: 0)], [new(Paper, 1, bufferPower: 0)]);
+
+        Assert.False(CardFight.IsVictory(rounds));
+        Assert.Single(game.Log.Errors);
+    }
 }

@@ -154,10 +154,23 @@ public sealed class JobTests
         (job.startTime, job.endTime) = (ServerTime.Now - secondsOut, ServerTime.Now - secondsOut + 132);
         job.workdmsg = "10001,0.83";
 
-        Controller.GetCardWorkPurchase(MaterialType.Mutou1)!.CancelWork();
+        var purchase = Controller.GetCardWorkPurchase(MaterialType.Mutou1)!;
+        purchase.CancelWork();
+        purchase.CancelWork();
 
         Assert.EndsWith($"+{logs}</color>", Shown<UIPurchaseComplete>().zhaopinText.Text, StringComparison.Ordinal);
         Assert.Equal(keys + logs / 18 * 10, Keys);
         Assert.Empty(Controller.mAllCardWorkBases);
+    }
+
+    [Fact]
+    public void A_storage_job_is_no_purchase_of_the_logs_that_share_its_warehouses_number()
+    {
+        using var game = GameDriver.Launched();
+
+        Controller.AddStorageWork(Gus, RoomManager.Instance[(int)MaterialType.Mutou1]);
+
+        Assert.True(Jobs.IsWorking(Gus));
+        Assert.False(Jobs.IsPurchaseWorking(MaterialType.Mutou1));
     }
 }

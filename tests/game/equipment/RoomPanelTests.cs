@@ -85,4 +85,32 @@ public sealed class RoomPanelTests : EquipmentTest
         Assert.Equal(5, Room(SawRoom).GetCurrentWorkerCount());
         Assert.False(Panel.workerRedPoint.Active);
     }
+
+    [Theory]
+    [InlineData(CardUseScene.Storage, true)]
+    [InlineData(CardUseScene.Purchase, false)]
+    public void The_panel_takes_only_a_manager_who_was_picked_for_storage(CardUseScene purpose, bool isTaken)
+    {
+        Room(10001).OpenUI();
+        var picker = UIPage.ShowPage<UIManagerView>(purpose);
+        var row = picker.ItemLIst.First(candidate => candidate.Node.Active);
+
+        Game.Wait(0.5f).Tap(row.AssignBtn).Tap(picker.DispatchBtn);
+
+        Assert.Equal(isTaken, DataModelManager.Model<CardWorkDataModel>().IsWorking(row.mCardDataEntity.id));
+    }
+
+    [Fact]
+    public void The_cells_keep_no_marks_of_the_room_shown_before()
+    {
+        Coins = 1_000_000;
+        Room(LegRoom).UnLockRoomFinish();
+        Room(SawRoom).OpenUI();
+        var cell = Panel.UpItemList[0];
+        Assert.Equal((true, true, false), (cell.up.Active, cell.StartIcon.Active, cell.addObj.Active));
+
+        Room(LegRoom).OpenUI();
+
+        Assert.Equal((false, false, true), (cell.up.Active, cell.StartIcon.Active, cell.addObj.Active));
+    }
 }

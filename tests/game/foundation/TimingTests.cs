@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace CinderMill.Game.Tests.Foundation;
 
 public class TimingTests : BareRun
@@ -59,6 +61,21 @@ public class TimingTests : BareRun
 
         Assert.Equal(["enter Free", "enter Work", "reset Work", "stay Work"], calls);
         Assert.Equal(["TranslateState is not Eat"], Log.Errors);
+    }
+
+    [Fact]
+    public void A_finished_call_is_not_kept_for_the_rest_of_the_level()
+    {
+        var finished = Delay();
+        Wait(1);
+
+        Delay();
+        GC.Collect();
+
+        Assert.False(finished.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Delay() => new(DOVirtualHelper.DelayedCall(0.5f, null));
     }
 
     private sealed class Traced(WorkerState id, List<string> calls) : StateBase(id)

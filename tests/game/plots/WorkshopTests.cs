@@ -131,6 +131,16 @@ public sealed class WorkshopTests : IDisposable
         Assert.Equal("guanmen", door.Require<Animator>().State?.Name);
     }
 
+    [Fact]
+    public void The_back_key_hides_neither_the_goods_nor_their_tips()
+    {
+        Enter(coins: 0);
+
+        game.Strike(Key.Escape);
+
+        Assert.True(UIPage.IsPageShow<UIGoodsView>() && UIPage.IsPageShow<UIGoodsTips>());
+    }
+
     private void Enter(int coins)
     {
         game.Wait(1).EnterWorkshop();

@@ -87,6 +87,28 @@ public class HandOverTests
         Assert.Equal(goesOn, passed.Count > 0);
     }
 
+    [Theory]
+    [InlineData(10006, 10007, 10008)]
+    [InlineData(10007, 10006, 10008)]
+    [InlineData(10015, 10016, 10017)]
+    [InlineData(10016, 10015, 10017)]
+    [InlineData(10023, 10024, 10025)]
+    [InlineData(10024, 10023, 10025)]
+    public void Parts_go_to_the_warehouse_until_the_room_of_the_other_part_works(int from, int partner, int to)
+    {
+        using var game = With((from, null), (partner, 0), (to, 1));
+        var sold = Hear<Int2>(LocalMessageType.CC_WoodArrive);
+        var passed = Hear<Int2>(LocalMessageType.CC_BackWoodArrive);
+        Stock(from, PilesOf(from)[0].maxCount);
+
+        game.WaitUntil(() => sold.Count + passed.Count > 0, 300);
+        Assert.Empty(passed);
+
+        WorkerManager.Self.Hire(partner);
+        Stock(from, PilesOf(from)[0].maxCount - OnPiles(from));
+        game.WaitUntil(() => passed.Count > 0, 300);
+    }
+
     private static string Split(int room, string open)
     {
         var takers = Hear<int>(LocalMessageType.CC_ChuansongmenWood);

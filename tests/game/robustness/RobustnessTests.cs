@@ -71,6 +71,38 @@ public sealed class RobustnessTests
         static BaseRoom Room() => RoomManager.Instance.GetBaseRoom(10006)!;
     }
 
+    [Theory]
+    [InlineData("ProductProgress1_10004", "1")]
+    [InlineData("ProductProgress1_10004", "1,x")]
+    [InlineData("WokrSupplier_", "30001|40|600|0|60")]
+    [InlineData("WokrSupplier_", "30001|40|600|0|60|soon")]
+    [InlineData("WokrSupplier_", "7|40|600|0|60|1")]
+    [InlineData("SupplierMsg_0", "30001|40", "WokrSupplier_", "30001|40|600|0|60|9999999999")]
+    [InlineData("BuildWorker1", "1|60")]
+    [InlineData("BuildWorker1", "1|99999999999|10006")]
+    [InlineData("BuildWorker1", "1|60|7")]
+    [InlineData("BuildWorker1", "1|60|10006|10004001")]
+    public void A_damaged_record_is_reported_once_and_starts_afresh(
+        string key, string damaged, string? soundKey = null, string sound = "")
+    {
+        using var game = new GameDriver().Use(Preset.TutorialDone).Save(key, damaged);
+        if (soundKey is not null)
+        {
+            game.Save(soundKey, sound);
+        }
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Launch().Wait(2).Tap(UIPage.GetPage<UIMenu>()!.GongyinshiButton).Wait(2);
+        }
+
+        Assert.Contains(key, Assert.Single(game.Log.Errors), StringComparison.Ordinal);
+        Assert.Equal(soundKey is not null, SupplierData.IsBugCommodity());
+        Assert.Equal(0, DataModelManager.Model<ProductionProgressData>().GetProductionModel(10004)!.isReward1);
+        Assert.Equal(RoomStates.Locked, RoomManager.Instance[10006].IsUnlockRoom());
+        Assert.Equal(1, UIBuildWorkerManager.Instance.GetWorker());
+    }
+
     // In a method of its own, so that no local variable keeps the level alive.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static List<WeakReference> PlayAndWatchTheLevel(GameDriver game)

@@ -51,4 +51,28 @@ public class InterruptionTests
         pupil.FollowUntil(() => !GuideManager.IsNewUser(), TwelveMinutes);
         Graduate.HasTheRunOfTheFactory(game);
     }
+
+    [Fact]
+    public void A_restart_takes_the_guides_arrow_away()
+    {
+        using var game = GameDriver.Launched(Preset.Fresh);
+        new Pupil(game).FollowUntil(() => Arrow() is not null, TwelveMinutes);
+
+        game.Restart();
+
+        Assert.Null(Arrow());
+
+        static Node? Arrow() => GuideManager.Instance.Node.Children.FirstOrDefault(child => child.Active);
+    }
+
+    [Fact]
+    public void A_tip_that_was_about_to_show_at_a_restart_never_does()
+    {
+        using var game = Lessons.Begin(new GameDriver(), GuideType.GongyinshangGuide);
+        game.Stepped += () => Assert.False(UIPage.IsPageShow<UIGuide>());
+
+        game.Restart().Wait(2);
+
+        Assert.Null(Pupil.Guide);
+    }
 }

@@ -88,4 +88,67 @@ public class LaterGuideTests
         Assert.False(Jobs.HasWork(CardWorkType.Purchase));
         Assert.Null(Pupil.Prompt);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_card_guide_does_not_start_for_a_new_player(bool isNew)
+    {
+        using var game = new GameDriver().Use(Preset.TutorialDone).Save("GuideBase_GetCardGuide", 0).Launch().Wait(1);
+        game.Save("GuideBase_Room2ActotUpGuide", isNew ? 0 : 2);
+
+        GuideManager.Instance.ReadyGuide(GuideType.GetCardGuide);
+
+        Assert.Equal(!isNew, Pupil.Guide is GetCardGuide);
+    }
+
+    [Fact]
+    public void The_supplier_guide_orders_the_first_offer_when_neither_of_its_favourites_is_there()
+    {
+        using var game = Lessons.Begin(new GameDriver(), GuideType.GongyinshangGuide);
+        UIPage.ShowPage<UISupplier>().Close();
+        for (var slot = 0; slot < SupplierData.Slots; slot++)
+        {
+            game.Save($"SupplierMsg_{slot}", new SuppelierMessage(30003, 10 + slot, 100, false, 600).ToSavedText());
+        }
+
+        new Pupil(game).FollowUntil(() => Pupil.HasPassed(GuideType.GongyinshangGuide), Patience);
+
+        Assert.Equal(10, SupplierData.GetOrder()?.number);
+    }
+
+    [Fact]
+    public void Closing_a_tip_that_is_already_hidden_does_not_move_the_guide_on()
+    {
+        using var game = Lessons.Begin(new GameDriver(), GuideType.GongyinshangGuide);
+        new Pupil(game).FollowUntil(UIPage.IsPageShow<UIGuideClick>, Patience);
+        var lesson = Pupil.Lesson;
+
+        UIPage.GetPage<UIGuide>()!.Close();
+
+        Assert.Equal(lesson, Pupil.Lesson);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_step_that_throws_or_misses_its_widget_ends_the_guide_and_frees_the_player(bool throws)
+    {
+        using var game = Lessons.Begin(new GameDriver(), GuideType.GongyinshangGuide);
+        game.Log.ToleratesFaults = throws;
+        new Pupil(game).FollowUntil(UIPage.IsPageShow<UIGuideClick>, Patience);
+        UIPage.GetPage<UIGuideClick>()!.btnClick.Click();
+        Time.Scale = 0;
+
+        // The next hand is about to look for one of this page's offers.
+        var suppliers = UIPage.GetPage<UISupplier>()!;
+        suppliers.SupplierItems.Clear();
+        suppliers.Close(throws ? UIPageCloseWay.Hide : UIPageCloseWay.Destroy);
+        game.Wait(1);
+
+        Assert.Equal(throws ? 1 : 0, game.Log.Errors.Count);
+        Assert.True(Pupil.HasPassed(GuideType.GongyinshangGuide));
+        Assert.Equal(1, Time.Scale);
+        game.Tap(UIPage.GetPage<UIMenu>()!.TaskBtn);
+    }
 }

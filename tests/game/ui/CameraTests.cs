@@ -112,4 +112,20 @@ public class CameraTests
         Assert.True(SpeedDataModel.Of(10004).IsAccelerate);
         Assert.False(UIPage.IsPageShow<UIUp>());
     }
+
+    [Fact]
+    public void A_tap_on_the_interface_does_not_reach_the_room_behind_it()
+    {
+        using var game = LaunchedWith();
+        var cover = UIRoot.Instance.Gradation3.AddChild("Cover");
+        cover.Add(new Box { AnchorMin = new Vector2(0.2f), AnchorMax = new Vector2(0.8f) });
+        cover.Add(new Image { CatchesPointer = true });
+
+        game.Wait(0.1f).Tap(OnScreen(Saws));
+        Assert.False(UIPage.IsPageShow<UIUp>());
+
+        cover.Active = false;
+        game.Tap(OnScreen(Saws));
+        Assert.True(UIPage.IsPageShow<UIUp>());
+    }
 }

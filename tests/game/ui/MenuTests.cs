@@ -72,4 +72,12 @@ public class MenuTests
         game.Tap(buttons[2]).Wait(2);
         Assert.InRange(Vector2.Distance(OnScreen(broken[3].Node.Position), game.Size / 2), 0, game.Size.Y / 6);
     }
+
+    [Fact]
+    public void A_boost_whose_end_cannot_be_read_is_over()
+    {
+        using var game = LaunchedWith(("EarningsTime", "soon")).Wait(2);
+
+        Assert.False(MenuData.Instance.GetEarningsStatic());
+    }
 }

@@ -114,4 +114,36 @@ public class PageTests
         Assert.DoesNotContain(nameof(UITopView), before);
         Assert.DoesNotContain(nameof(UIGoodsView), before);
     }
+
+    [Theory]
+    [InlineData("Cancel", false)]
+    [InlineData("Confirm", true)]
+    public void The_cheat_page_wipes_the_save_only_when_that_is_confirmed(string button, bool wipes)
+    {
+        using var game = LaunchedWith(("Money_1", 1234));
+        UIPage.ShowPage<UIDebugView>().Panel1.GetAllInChildren<Button>()[^1].Click();
+
+        game.Wait(0.4f).Tap(button);
+
+        Assert.Equal((!wipes, wipes ? null : "1234"), (game.IsRunning, game.Read("Money_1")));
+    }
+
+    [Fact]
+    public void Every_puff_of_smoke_ends_after_its_second_even_across_a_restart()
+    {
+        using var game = LaunchedWith();
+        CommonUtils.ShowSmoke(Vector3.Zero);
+        game.Wait(0.5f);
+        CommonUtils.ShowSmoke(Vector3.One);
+        Assert.Equal(2, Puffs());
+
+        game.Wait(0.7f);
+        Assert.Equal(1, Puffs());
+
+        game.Restart();
+        Assert.Equal(0, Puffs());
+
+        static int Puffs() => UIRoot.Instance.Gradation1.Children
+            .Count(child => child.Active && child.Name.StartsWith("smoke", StringComparison.Ordinal));
+    }
 }

@@ -118,4 +118,15 @@ public class TopBarTests
 
         Assert.True(Top.IsPromptShown(PromptMessage.Investor) && Top.IsPromptShown(PromptMessage.Speed));
     }
+
+    [Fact]
+    public void A_new_player_who_reaches_the_shop_can_leave_it_by_the_home_tab()
+    {
+        using var game = LaunchedWith().Save("GuideBase_Room2ActotUpGuide", 0);
+        Top.OpenShop(ShopTitle.DiamondTitle);
+
+        game.Wait(0.5f).Tap(Top.Toggles[UITop.HomeTab]);
+
+        Assert.False(UIPage.IsPageShow<UIShopingView>());
+    }
 }

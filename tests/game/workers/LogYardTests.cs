@@ -100,4 +100,17 @@ public class LogYardTests
 
         Assert.Equal(logs, game.Read("caigou_Mutou1"));
     }
+
+    [Fact]
+    public void A_gathering_task_that_falls_due_on_the_loading_page_waits_for_the_yard()
+    {
+        using var game = Launch(() => PlayerDataModule.SetInt("caigou_Mutou1", 0));
+        game.Wait(2).Save("GatherWorker_10001", 2).Save("CollectGroup10001", $"{ServerTime.Now - 100_000}|7|1");
+
+        Post(LocalMessageType.CC_RESTART_GAME);
+        Post(LocalMessageType.CC_TIME_REFRESH, ServerTime.Now);
+        Assert.Equal("2", game.Read("GatherWorker_10001"));
+
+        game.WaitForLevel().WaitUntil(() => game.Read("caigou_Mutou1") == "60", 3);
+    }
 }

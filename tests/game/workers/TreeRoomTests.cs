@@ -45,4 +45,16 @@ public class TreeRoomTests
         Assert.Single(dug, plot);
         Assert.Empty(trimmed);
     }
+
+    [Fact]
+    public void A_plot_that_calls_twice_for_trimming_is_trimmed_once()
+    {
+        using var game = Launch(() => Presets.Build(Nursery));
+        var room = (AfforestationRoom)RoomManager.Instance[Nursery];
+
+        Post(LocalMessageType.Jianshu, room.actorItems[0]);
+        Post(LocalMessageType.Jianshu, room.actorItems[0]);
+
+        Assert.Single(room.Trimming.Plots, room.actorItems[0]);
+    }
 }

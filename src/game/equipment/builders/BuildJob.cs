@@ -4,25 +4,22 @@ namespace CinderMill.Game.Equipment;
 /// <param name="EndTime">In clock seconds.</param>
 public readonly record struct BuildJob(long EndTime, int Seconds, int RoomId, int? ItemId = null)
 {
+    /// <summary>An item's id is its room's times this, plus its position.</summary>
+    private const int ItemIdsPerRoom = 1000;
+
     public long Remaining => EndTime - ServerTime.Now;
 
     public BaseRoom Room => RoomManager.Instance[RoomId];
 
     public ActorItem? Item => ItemId is { } id ? Room.GetActorItem(id) : null;
 
-    /// <summary>The slot's job, or null if it is free.</summary>
-    public static BuildJob? Load(int slot)
-    {
-        var record = PlayerDataModule.GetString(Key(slot));
-        if (record == "")
-        {
-            return null;
-        }
+    // By the tables, since jobs are read before the level has all its rooms.
+    private bool HasKnownTarget => ItemId is { } id
+        ? id / ItemIdsPerRoom == RoomId && LocalModelManager.Instance.Furniture_ItemTable.GetBeanById(id) is not null
+        : LocalModelManager.Instance.Room_ItemTable.GetBeanById(RoomId) is not null;
 
-        var fields = record.Split('|');
-        return new BuildJob(
-            fields[0].ToLong(), fields[1].ToInt(), fields[2].ToInt(), fields.ElementAtOrDefault(3)?.ToInt());
-    }
+    /// <summary>The slot's job, or null if it is free.</summary>
+    public static BuildJob? Load(int slot) => SavedRecord.Read(Key(slot), Parse);
 
     public static void Clear(int slot) => PlayerDataModule.SetString(Key(slot), "");
 
@@ -30,4 +27,15 @@ public readonly record struct BuildJob(long EndTime, int Seconds, int RoomId, in
         PlayerDataModule.SetString(Key(slot), $"{EndTime.Text()}|{Seconds}|{RoomId}{(ItemId is { } id ? $"|{id}" : "")}");
 
     private static string Key(int slot) => $"BuildWorker{slot}";
+
+    private static BuildJob? Parse(string record)
+    {
+        if (record.Split('|') is not [var end, var seconds, var room, .. var item])
+        {
+            return null;
+        }
+
+        var job = new BuildJob(end.ToLong(), seconds.ToInt(), room.ToInt(), item.FirstOrDefault()?.ToInt());
+        return job.HasKnownTarget ? job : null;
+    }
 }

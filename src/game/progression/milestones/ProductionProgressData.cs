@@ -32,7 +32,7 @@ public sealed class ProductionProgressData : DataModel
     [
         .. from row in LocalModelManager.Instance.Production_TaskItem.GetAllBeans()
            where row.Factroyid == LevelManager.self.levelID
-           let claims = PlayerDataModule.GetString(ClaimsKey + row.Id.Text(), "0,0").ToInts()
+           let claims = SavedRecord.Read(ClaimsKey + row.Id.Text(), ParseClaims) ?? [0, 0]
            select new ProductionModel(row) { isReward1 = claims[0], isReward2 = claims[1] },
     ];
 
@@ -98,6 +98,8 @@ public sealed class ProductionProgressData : DataModel
 
         return true;
     }
+
+    private static int[]? ParseClaims(string text) => text.ToInts() is [_, _] claims ? claims : null;
 
     private static void Announce(int roomID)
     {

@@ -18,6 +18,8 @@ public static class SupplierData
 
     private static long Now => ServerTime.Now;
 
+    private static Order? PendingOrder => SavedRecord.Read(OrderKey, ParseOrder);
+
     /// <summary>Begins a window with new offers.</summary>
     public static void Refresh()
     {
@@ -37,36 +39,30 @@ public static class SupplierData
         {
             if (!IsBugCommodity() || slot != GetBuyPos())
             {
-                PlayerDataModule.SetString(OfferKey + slot.Text(), Draw().ToSavedText());
+                Restock(slot);
             }
         }
     }
 
-    public static List<SuppelierMessage> GetSupplierData() =>
-        [.. Enumerable.Range(0, Slots).Select(slot => SuppelierMessage.Parse(OfferText(slot)))];
+    public static List<SuppelierMessage> GetSupplierData() => [.. Enumerable.Range(0, Slots).Select(OfferIn)];
 
-    public static SuppelierMessage? GetOrder() =>
-        IsBugCommodity() ? SuppelierMessage.Parse(PlayerDataModule.GetString(OrderKey)) : null;
+    public static SuppelierMessage? GetOrder() => PendingOrder?.Offer;
 
     /// <summary>Whether an order is pending.</summary>
-    public static bool IsBugCommodity() => PlayerDataModule.GetString(OrderKey) != "";
+    public static bool IsBugCommodity() => PendingOrder is not null;
 
-    public static int GetBuyPos() => PlayerDataModule.GetInt(BoughtSlotKey);
+    public static int GetBuyPos() => Math.Clamp(PlayerDataModule.GetInt(BoughtSlotKey), 0, Slots - 1);
 
     /// <summary>Places an order. The caller takes the coins.</summary>
     public static void GetBuy(int slot)
     {
         PlayerDataModule.SetInt(BoughtSlotKey, slot);
-        PlayerDataModule.SetString(OrderKey, OfferText(slot) + "|" + Now.Text());
+        PlayerDataModule.SetString(OrderKey, OfferIn(slot).ToSavedText() + "|" + Now.Text());
         PlayerDataModule.AddInt(PurchasesKey);
     }
 
     /// <summary>The seconds until the pending order is due; 0 or less once it is.</summary>
-    public static long GetCommodityTime()
-    {
-        var fields = PlayerDataModule.GetString(OrderKey).Split('|');
-        return fields[^1].ToLong() + fields[^2].ToLong() - Now;
-    }
+    public static long GetCommodityTime() => PendingOrder is { } order ? order.Placed + order.Offer.time - Now : 0;
 
     /// <summary>Hands over the pending order's parts, with a pop-up.</summary>
     public static void Deliver()
@@ -79,7 +75,20 @@ public static class SupplierData
         }
     }
 
-    private static string OfferText(int slot) => PlayerDataModule.GetString(OfferKey + slot.Text());
+    private static Order? ParseOrder(string text) =>
+        text.Split('|') is [_, _, _, _, _, var placed] && SuppelierMessage.Parse(text) is { } offer
+            ? new Order(offer, placed.ToLong())
+            : null;
+
+    private static SuppelierMessage OfferIn(int slot) =>
+        SavedRecord.Read(OfferKey + slot.Text(), SuppelierMessage.Parse) ?? Restock(slot);
+
+    private static SuppelierMessage Restock(int slot)
+    {
+        var offer = Draw();
+        PlayerDataModule.SetString(OfferKey + slot.Text(), offer.ToSavedText());
+        return offer;
+    }
 
     private static SuppelierMessage Draw()
     {
@@ -99,4 +108,6 @@ public static class SupplierData
     private static float Varied(int amount, string factors) => OneOf(factors.SplitRemoveEmpty(';')).ToFloat() * amount;
 
     private static T OneOf<T>(IReadOnlyList<T> choices) => choices[Dice.Range(0, choices.Count)];
+
+    private sealed record Order(SuppelierMessage Offer, long Placed);
 }
