@@ -27,7 +27,7 @@ internal static class PurchaseLesson
         if (!jobs.HasWork(CardWorkType.Purchase))
         {
             DebugTools.DreskLog("运送木头大于40个了开始引导");
-            GuideManager.Instance.ReadyGuide(GuideType.MaterialBuyGuide);
+            GuideManager.Instance.OfferGuide(GuideType.MaterialBuyGuide);
         }
     }
 }

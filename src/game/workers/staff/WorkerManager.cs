@@ -158,6 +158,12 @@ public class WorkerManager : Component
 
     protected override void Step()
     {
+        // A level that was left lingers behind the loading page.
+        if (!LevelManager.IsEnterScene)
+        {
+            return;
+        }
+
         foreach (var (_, staff) in mRoomWoker)
         {
             foreach (var worker in staff)
