@@ -90,6 +90,21 @@ public class LineTests
         game.WaitUntil(() => made() == 2);
     }
 
+    [Fact]
+    public void Every_stave_of_a_barrel_body_keeps_the_pace_of_the_line()
+    {
+        const int BodyRoom = 10016;
+        using var game = With((BodyRoom, null));
+        SpeedUp(BodyRoom, 600);
+        Stock(BodyRoom, Room10016GroupCell1.Boards);
+
+        game.WaitUntil(() => PiecesOf(BodyRoom).Count >= 3);
+        Assert.Single(PiecesOf(BodyRoom).Select(piece => piece.animator!.Speed).Distinct());
+
+        LineOf(BodyRoom).RoomBrokenTest(true, null);
+        Assert.All(PiecesOf(BodyRoom), piece => Assert.Equal(0, piece.animator!.Speed));
+    }
+
     [Theory]
     [InlineData(SawRoom, MaterialType.Mutou1)]
     [InlineData(10013, MaterialType.Mutou2)]

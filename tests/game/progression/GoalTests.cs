@@ -19,6 +19,10 @@ public class GoalTests
 
         game.Tap(Top.headPortrait).Wait(1).Tap(Page<UIBossDetails>().reward1.GetBtn);
         Page<UIBossDetails>().GetAward(1);
+        Page<UIBossDetails>().NowStatic(3);
+        game.Wait(1);
+        Page<UIBossDetails>().GetAward(1);
+        Assert.False(new LevelReward(3, 1).IsClaimed);
         Assert.Equal(50 + 30, Wallet.GetKey());
     }
 

@@ -78,4 +78,22 @@ public class ResignationTests
             StringComparison.Ordinal);
         Assert.Equal((records, "19"), (game.Read("WorkerData21"), game.Read("WorkerCount1")));
     }
+
+    [Fact]
+    public void A_driver_whose_notice_ends_on_the_forklift_gets_off_before_leaving()
+    {
+        using var game = Launch(() => SetLogs(900));
+        game.WaitUntil(() => Staff(SawRoom).Any(IsDriving), 240);
+        var driver = Staff(SawRoom).Single(IsDriving);
+        driver.ToFire();
+        driver.currentWorkerTimeData.fireTime = ServerTime.Now;
+        driver.UpdateSelf();
+
+        game.WaitUntil(() => driver.GetCurrentState() == WorkerState.Fire, 120);
+
+        Assert.False(IsDriving(driver));
+        Assert.Equal(driver.Room.firePoint.Position.Y, driver.Node.Position.Y, tolerance: 0.05f);
+
+        static bool IsDriving(WorkerBase worker) => worker.Node.Parent!.Get<RoomCarBase>() is not null;
+    }
 }
