@@ -46,6 +46,7 @@ internal sealed class Lake
     public static void Add(Node scene, IEnumerable<Hex> plots)
     {
         var lake = new Lake(scene, plots);
+        lake.AddShoals();
         lake.AddHamlet();
         lake.AddWaterside();
         lake.AddWoods();
@@ -102,6 +103,16 @@ internal sealed class Lake
             var length = Between(0.2f, 0.5f);
             mesh.Flat(crest, length, 0.06f, Water.Pale(0.35f));
             mesh.Flat(crest + new Vector3(length / 2, 0, 0.16f), length * 0.6f, 0.06f, Water.Pale(0.2f));
+        }
+    }
+
+    /// <summary>Keeps the water over the furthest plots from being bare. It lies below all that rises there.</summary>
+    private void AddShoals()
+    {
+        Model shoal = Lakeside.Shoal;
+        foreach (var plot in plots)
+        {
+            root.AddGround("Shoal", shoal, plot with { Y = Level }).LocalRotation = Rotations.Yaw(Between(0, 360));
         }
     }
 

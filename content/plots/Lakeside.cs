@@ -14,6 +14,18 @@ internal static class Lakeside
         mesh.Ball(new(0, 0.05f, 0), 0.09f, Pink, 6);
     }
 
+    public static void Shoal(MeshBuilder mesh)
+    {
+        for (var fish = 0; fish < 6; fish++)
+        {
+            using var circling = mesh.At(0, 0.006f, 0, yaw: fish * 47);
+            using var slim = mesh.Stretched(1, 1, 0.45f);
+            var (middle, colour) = (new Vector3(0, 0, 1.2f + fish % 3 * 0.7f), fish % 3 == 0 ? Cream : Orange);
+            mesh.Disc(middle, 0.17f, Color.Lerp(colour, Water, 0.25f), 8);
+            mesh.Disc(middle - Vector3.UnitX * 0.24f, 0.15f, Color.Lerp(colour, Water, 0.25f), 3);
+        }
+    }
+
     public static void Boulders(MeshBuilder mesh)
     {
         mesh.Disc(new(0.08f, 0.012f, 0.04f), 0.5f, White, 9);

@@ -23,7 +23,9 @@ internal static class PlotGardens
             mesh.Star(default, 0.6f, 0.004f, Gold, 6, 0.45f);
             mesh.Dot(new(0, 0, 0.006f), 0.17f, Orange, 12);
         });
-        foreach (var (index, corner) in Hex.Corners.Index())
+
+        // The front corner is left to the paying pads.
+        foreach (var (index, corner) in Hex.Corners.Index().Skip(1))
         {
             plot.Strew(SmithyProps.FlowerBed(index % 2 == 0 ? Pink : White), corner.X * 0.72f, corner.Z * 0.72f);
         }
@@ -35,6 +37,8 @@ internal static class PlotGardens
     {
         const string Leaf = "Leaf";
         plot.Put(Landmarks.Cottage(Blue), 0, -0.5f, scale: 0.85f);
+        plot.Strew(SmithyProps.FlowerBed(Pink), 1.55f, 0.9f);
+        plot.Strew(SmithyProps.FlowerBed(White), -1.55f, 0.9f);
         var door = plot.Land.AddChild("Door", new(0, 0, 0.28f));
         door.AddModel("Hall", mesh => mesh.Decal(new(0, 0.34f, 0), 0.34f, 0.66f, Lamplight), material: Materials.Glowing);
         door.AddModel(Leaf, mesh =>

@@ -45,9 +45,40 @@ public sealed class WorkshopCheck : IContentCheck
             }
         }
 
+        CheckWays(problems, plot);
         if (plot.HasMachine)
         {
             CheckMachine(problems, plot);
+        }
+    }
+
+    /// <summary>Floods the fenced plot from its front, to see that its things cut off no zone.</summary>
+    private static void CheckWays(Problems problems, PlotItem plot)
+    {
+        const float Stride = 0.1f;
+        var radius = plot.Node.Root.GetInChildren<CharacterMover>(includeInactive: true)!.Radius;
+        var boxes = plot.Node.GetAllInChildren<BoxCollider>(includeInactive: true);
+        var solids = boxes.FindAll(box => !box.IsTrigger && box.Node.Layer != PlotBorder.PlotLayer);
+        Vector2[] steps = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+        List<Vector2> reached = [new(0, MathF.Round(Hex.Apothem * 0.75f / Stride))];
+        HashSet<Vector2> seen = [.. reached];
+        for (var i = 0; i < reached.Count; i++)
+        {
+            reached.AddRange([.. steps.Select(step => reached[i] + step).Where(seen.Add).Where(IsFree)]);
+        }
+
+        foreach (var zone in boxes.Where(box => box.IsTrigger))
+        {
+            problems.Require(reached.Exists(cell => Distance(zone, cell) < Stride), zone, "cannot be walked to");
+        }
+
+        bool IsFree(Vector2 cell) => (cell * Stride).Length() < Hex.Scale
+            && solids.TrueForAll(solid => Distance(solid, cell) >= radius);
+
+        float Distance(BoxCollider box, Vector2 cell)
+        {
+            var point = plot.Node.Position + (cell * Stride).AtHeight(0.5f);
+            return Vector3.Distance(box.NearestPoint(point), point);
         }
     }
 

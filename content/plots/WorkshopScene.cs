@@ -38,8 +38,7 @@ public sealed class WorkshopScene : IContentModule
         return
         [
             Plot(0, 0, Lawn).Green(),
-            Plot(1, -1, Earth).Mines()
-                .With(Stores.Wheelbarrow, SmithyProps.OreHeap).Behind(SmithyProps.OreHeap, Scenery.Pine),
+            Plot(1, -1, Earth).Mines().With(Stores.Wheelbarrow, SmithyProps.OreHeap),
             Plot(0, -1, Bricks(Color.Hex(0xF0BE9C)))
                 .With(Stores.Sacks, SmithyProps.CoalBin).Behind(Kits.Models.Workshop.ChoppingBlock, Stores.Crates)
                 .Makes(
@@ -66,7 +65,7 @@ public sealed class WorkshopScene : IContentModule
             Plot(1, 0, Boards(Color.Hex(0xF8D9A0))).On(Red.Pale(0.2f)).Sells()
                 .With(Stores.Crates, Furnishings.PottedPlant)
                 .Behind(SmithyProps.Rack(GoodsType.swordNo3), Stores.Barrel),
-            Plot(1, -2, Lawn, isOpen: false).Home().With(Comforts.FlowerBox, Scenery.Bush),
+            Plot(1, -2, Lawn, isOpen: false).Home(),
             Plot(2, -2, Lawn, isOpen: false).Lookout().With(Stores.Sacks, Countryside.Pumpkin),
             Plot(0, -2, Lawn, isOpen: false).Orchard().With(Scenery.Bush, Stores.Crate),
             Plot(-1, 2, Flags(Kerb), isOpen: false).Court().With(Comforts.FlowerBox, Comforts.FlowerBox),

@@ -166,7 +166,9 @@ internal sealed class Grounds(Region region, Node root)
     private void FurnishVerge(Area plot, int variant)
     {
         var z = plot.Max.Y + 0.45f;
-        Put(Scenery.StreetLamp, plot.Min.X - 0.22f, z - 0.1f);
+
+        // At the other corner it would hide whatever stands in the near corner of the room.
+        Put(Scenery.StreetLamp, plot.Max.X + 0.22f, z - 0.1f);
         Model[] centrepieces = [Comforts.Bench, Comforts.FlowerBox, Stores.RecyclingBins];
         Put(centrepieces[variant % centrepieces.Length], plot.Min.X + 3.5f, z, scale: 0.9f);
         foreach (var x in new[] { 1.3f, 2.3f, 4.9f, 5.9f }.Select(along => plot.Min.X + along))

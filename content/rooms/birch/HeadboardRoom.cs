@@ -55,7 +55,7 @@ public sealed class HeadboardRoom : IRoomModule
 
         var waiting = wood.Pose;
         var shaping = line.Cell(new Room10023GroupCell3 { content = AddOffcuts(room) }, router).ReadiedByCode();
-        var finishing = line.Cell(carving, arm, table, sander).Standing(new(-1.5f, 1.05f), table.At);
+        var finishing = line.Cell(carving, arm, table, sander).Standing(new(-0.9f, 1), table.At);
         foreach (var (variant, blank, carved) in new (int, Model, Model)[]
             { (1, ProductModels.Headboard, Carved(ProductModels.Headboard)), (2, Footboard, Carved(Footboard)) })
         {

@@ -58,7 +58,7 @@ public sealed class Dock
         node.Add(Cell);
         node.Add(pile);
         (Cell.id, Cell.minCount, Cell.maxCount, Cell.woodID) = (id, least, load, room.Row.Itemid);
-        Cell.peoplePosition = node.AddPoint("Worker", (Rest + new Vector2(0.1f, -0.6f)).AtHeight());
+        Cell.peoplePosition = node.AddPoint("Worker", (Rest + new Vector2(0.65f, 0.7f)).AtHeight());
 
         var yard = room.Other.AddChild("Dock");
         pile.endContent = Stacks.AddPile(yard, line.Product, Pile);

@@ -107,6 +107,7 @@ public sealed class Line
         var posts = cells.ConvertAll(cell => cell.Behaviour.peoplePosition);
         FloorPaint.Add(this, machines, posts);
         new Clutter(this).Add(posts);
+        WallClutter.Add(Room);
     }
 
     /// <summary>Makes the belts below a node slide.</summary>

@@ -39,13 +39,13 @@ public sealed class CaskRoom : IRoomModule
 
         var cask = line.Piece(new WoodManager10016(), staves);
         AddRaising(line, cask, jig);
-        line.Cell(bell).Standing(new(1.45f, -2.3f), bell.At).Working(FigureClips.Crank)
+        line.Cell(bell).Standing(new(2.3f, -2.15f), bell.At).Working(FigureClips.Crank)
             .Clip(cask).WorkAt(bell, Ring(Staves, Oak.Shade(0.88f))).SlideTo(new(1.6f, BackLane), new(1.6f, -0.5f)).End();
         line.Cell(windlass).Standing(new(-0.7f, -0.5f), windlass.At).Working(FigureClips.Lever)
             .Clip(cask).SlideTo(new Vector2(1.6f, MiddleLane)).WorkAt(windlass, Closed(Oak.Pale(0.2f))).SlideTo(new Vector2(-0.9f, MiddleLane)).End();
         line.Cell(toaster).Standing(new(-2.95f, -0.5f), toaster.At)
             .Clip(cask).WorkAt(toaster, Closed(Brown)).SlideTo(new(-3.4f, MiddleLane), new(-3.4f, 1.2f)).End();
-        line.Cell(new Room10016GroupCell5(), shaver).Standing(new(0.7f, 1.05f), new(0.1f, 1.75f)).Working(FigureClips.Saw)
+        line.Cell(new Room10016GroupCell5(), shaver).Standing(new(1.2f, 1.05f), new(0.1f, 1.75f)).Working(FigureClips.Saw)
             .Clip(cask).SlideTo(new Vector2(-3.4f, 1.75f)).WorkAt(shaver, line.Product)
             .SlideTo(new Vector2(0.85f, 1.75f)).DropOnPile().Action().End();
 

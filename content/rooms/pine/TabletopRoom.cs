@@ -46,7 +46,7 @@ public sealed class TabletopRoom : IRoomModule
         }
 
         plank.Pose = plank.Pose with { Position = arm.At.AtHeight(Conveyors.Height), Form = LoosePair };
-        line.Cell(new Room10007GroupCell4(), press, arm).ReadiedByCode().Standing(new(0.4f, 1.12f), new(-0.1f, 1.75f))
+        line.Cell(new Room10007GroupCell4(), press, arm).ReadiedByCode().Standing(new(1, 1.08f), new(-0.1f, 1.75f))
             .Clip(plank).Run(arm).Wait(arm.Seconds).SlideTo(new(-2.2f, 0.45f), new(-2.2f, 1.75f)).WorkAt(press, line.Product)
             .SlideTo(new Vector2(0.85f, 1.75f)).DropOnPile().Action().End();
 

@@ -28,6 +28,21 @@ public static class BuildingSite
             }
         }
 
+        var random = new Random(4);
+        for (var clod = 0; clod < 40; clod++)
+        {
+            var spot = (new Vector2(random.NextSingle(), random.NextSingle()) * 2 - Vector2.One) * half * 0.8f;
+            mesh.Disc(spot.AtHeight(), 0.05f + random.NextSingle() * 0.1f, Dirt.Shade(clod % 3 == 0 ? 1 : 0.88f), 6);
+        }
+
+        // The tracks of the lorry that brought it all.
+        for (var tread = 0; tread < 20; tread++)
+        {
+            using var turning = mesh.At(-1.5f, 0, half.Y - 0.6f, yaw: 88 + tread * 4);
+            mesh.Flat(new(0, 0.002f, 3), 0.1f, 0.22f, Dirt.Shade(0.88f));
+            mesh.Flat(new(0, 0.002f, 3.7f), 0.12f, 0.22f, Dirt.Shade(0.88f));
+        }
+
         mesh.Add(Scenery.Girders, 1.7f - half.X, 0, 1.3f - half.Y);
         mesh.Add(Scenery.SandHeap, half.X - 1.5f, 0, 0.2f);
         mesh.Add(Cargo.BoardPile, 1.3f - half.X, 0, half.Y - 1.7f, yaw: 90);

@@ -70,7 +70,8 @@ public sealed record RoomShell(Vector2 Size, RoomTheme Theme)
     /// <summary>Hangs the sign on the back wall. It is blank without lettering, for a label to be put on it.</summary>
     public Node AddSign(Node parent, string name = "Sign", float offset = 1.5f, string? lettering = null)
     {
-        return parent.AddModel(name, Sign, OnWall(WallSide.Back, offset, 0.86f));
+        // Indoors it rides the top of the wall, clear of the tallest machines.
+        return parent.AddModel(name, Sign, OnWall(WallSide.Back, offset, IsFenced ? 0.86f : 1.24f));
 
         void Sign(MeshBuilder mesh)
         {
