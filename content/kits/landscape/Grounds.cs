@@ -25,6 +25,7 @@ internal sealed class Grounds(Region region, Node root)
         root.AddGround("Paving", Paving);
         root.AddGround("Lane markings", LaneMarkings);
         root.AddGround("Yard", YardEarth);
+        root.AddGround("Litter", YardLitter);
         AddRoad(Road(world));
         FurnishYard();
         foreach (var (column, row, area) in Plots)
@@ -111,6 +112,38 @@ internal sealed class Grounds(Region region, Node root)
         {
             mesh.Disc(new(Yard.Min.X + 0.2f, Strata.Earth, z), 0.7f + random.NextSingle() * 0.25f, Dirt, 12);
         }
+    }
+
+    /// <summary>Sawdust and bark where logs are handled, and grass where nobody drives.</summary>
+    private void YardLitter(MeshBuilder mesh)
+    {
+        const float Height = Strata.Gravel + 0.002f;
+        var random = new Random(6);
+        Vector2[] heaps = [new(-11.4f, -1.2f), new(-9.9f, 3.7f), new(-14.6f, 1.8f), new(-5.9f, 3.4f)];
+        foreach (var heap in heaps)
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                mesh.Disc(Near(heap, 0.9f).AtHeight(Height), 0.7f + random.NextSingle() * 0.3f, PaleWood, 10);
+            }
+
+            for (var chip = 0; chip < 22; chip++)
+            {
+                using var lying = mesh.At(Near(heap, 1.6f).AtHeight(Height + 0.002f), random.Next(180));
+                mesh.Flat(default, 0.16f, 0.06f, chip % 2 == 0 ? DarkWood : Timber);
+            }
+        }
+
+        Vector2[] verges = [new(-16.3f, 4.6f), new(-15.6f, 5.6f), new(-16.6f, -0.4f), new(-13.2f, 4.6f)];
+        foreach (var verge in verges)
+        {
+            mesh.Disc(verge.AtHeight(Height), 0.6f, region.Grass, 9);
+            mesh.Disc(Near(verge, 0.5f).AtHeight(Height), 0.45f, region.Grass, 9);
+            mesh.Add(Scenery.Tuft, verge.X, Height, verge.Y);
+        }
+
+        Vector2 Near(Vector2 spot, float reach) =>
+            spot + (new Vector2(random.NextSingle(), random.NextSingle()) * 2 - Vector2.One) * reach;
     }
 
     private void AddRoad(Area road)

@@ -45,7 +45,8 @@ public sealed class CaskRoom : IRoomModule
             .Clip(cask).SlideTo(new Vector2(1.6f, MiddleLane)).WorkAt(windlass, Closed(Oak.Pale(0.2f))).SlideTo(new Vector2(-0.9f, MiddleLane)).End();
         line.Cell(toaster).Standing(new(-2.95f, -0.5f), toaster.At)
             .Clip(cask).WorkAt(toaster, Closed(Brown)).SlideTo(new(-3.4f, MiddleLane), new(-3.4f, 1.2f)).End();
-        line.Cell(new Room10016GroupCell5(), shaver).Standing(new(1.2f, 1.05f), new(0.1f, 1.75f)).Working(FigureClips.Saw)
+        line.Cell(new Room10016GroupCell5(), shaver)
+            .Standing(new(1.2f, 1.05f), new(0.1f, 1.75f)).Working(FigureClips.Saw)
             .Clip(cask).SlideTo(new Vector2(-3.4f, 1.75f)).WorkAt(shaver, line.Product)
             .SlideTo(new Vector2(0.85f, 1.75f)).DropOnPile().Action().End();
 

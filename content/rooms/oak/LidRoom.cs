@@ -45,7 +45,8 @@ public sealed class LidRoom : IRoomModule
         }
 
         laying.Wait(0.3f).SlideTo(new Vector2(-2, BackLane)).End();
-        line.Cell(new Room10015GroupCell2(), doweller, clamp).Standing(new(0.15f, -2.35f), new(-0.6f, BackLane)).Working(FigureClips.Hammer)
+        line.Cell(new Room10015GroupCell2(), doweller, clamp)
+            .Standing(new(0.15f, -2.35f), new(-0.6f, BackLane)).Working(FigureClips.Hammer)
             .Clip(panel).WorkAt(doweller).WorkAt(clamp, Panel(Staves, gap: 0)).SlideTo(new(1.5f, BackLane), new(1.5f, -0.4f)).End().Value(2);
         var rounding = line.Cell(carousel).ReadiedByCode().Standing(new(-2.3f, -0.55f), carousel.At).Working(FigureClips.Crank)
             .Clip(panel).SlideTo(new(1.5f, 0.15f), carousel.Beside(Orbit)).Run(carousel);

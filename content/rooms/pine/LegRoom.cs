@@ -38,7 +38,8 @@ public sealed class LegRoom : IRoomModule
         var split = line.Cell(splitter).Working(FigureClips.Lever).Clip(plank).SlideTo(new Vector2(-3.4f, -1.9f))
             .WorkAt(splitter, Blank).SlideTo(new(-0.9f, -1.9f), new(-0.9f, -0.9f)).End();
         plank.Rest("Group2End", split.Pose);
-        line.Cell(new Room10006GroupCell3(), borer).Standing(new(-0.25f, -1.15f), new(-0.9f, -0.1f)).AsksAt(CreatWoodType.Start)
+        line.Cell(new Room10006GroupCell3(), borer)
+            .Standing(new(-0.25f, -1.15f), new(-0.9f, -0.1f)).AsksAt(CreatWoodType.Start)
             .Clip(plank).WorkAt(borer).SlideTo(new Vector2(-0.9f, 1.3f)).End();
         var turning = line.Cell(new Room10006GroupCell4(), lathe, arm).Standing(new(-0.85f, 2.45f), new(-0.2f, 1.9f)).Working(FigureClips.Crank);
         turning.Clip(plank).SlideTo(new(-0.9f, 1.75f), lathe.At).Run(lathe).Wait(Table.WorkStarts).Become(null);
