@@ -29,12 +29,16 @@ public sealed partial class ContentSet
         return bundles[key];
     }
 
-    /// <summary>The scene of that name in a bundle; it is made on first use, so several modules can add to it.</summary>
+    /// <summary>
+    /// The scene of that name in a bundle; it is made on first use, so several modules can add to it.
+    /// </summary>
     public Node Scene(string bundle, string name) => SceneIn(Bundle(bundle), name);
 
     public Node StartScene => SceneIn(Resources, Engine.Assets.Resources.StartScene);
 
-    /// <summary>Adds a page's template where the game looks for it: bundle and asset are named after the class.</summary>
+    /// <summary>
+    /// Adds a page's template where the game looks for it: bundle and asset are named after the class.
+    /// </summary>
     public Node AddPage<T>(T page)
         where T : Component
     {

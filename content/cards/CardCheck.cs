@@ -21,11 +21,14 @@ public sealed class CardCheck : IContentCheck
     private static void CheckCards(ContentSet content)
     {
         var (cards, problems) = (content.Tables.All<Card_info>(), content.Problems);
-        var firstUnowned = cards.Where(card => !CardDataModel.FreeCardIds.Contains(card.Id)).MinBy(card => card.Quality);
+        var firstUnowned = cards.Where(card => !CardDataModel.FreeCardIds.Contains(card.Id))
+            .MinBy(card => card.Quality);
         problems.Require(
-            firstUnowned?.Id == UIGetCardSuipian.TutorialCard, nameof(Card_info), "the tutorial's card is not the first unowned one");
+            firstUnowned?.Id == UIGetCardSuipian.TutorialCard, nameof(Card_info),
+            "the tutorial's card is not the first unowned one");
         problems.Require(
-            CardDataModel.FreeCardIds.All(id => content.Tables.Find<Card_info>(id) is not null), nameof(Card_info), "lacks a starting card");
+            CardDataModel.FreeCardIds.All(id => content.Tables.Find<Card_info>(id) is not null), nameof(Card_info),
+            "lacks a starting card");
 
         foreach (var card in cards)
         {
@@ -34,13 +37,17 @@ public sealed class CardCheck : IContentCheck
             problems.Require(card.Speak_lang.ToInts().Length >= FakeCardEntity.SpeechLines, place, "has too few lines");
             problems.Require(content.Has<Node>(CardLooks.FigureBundle, id), place, "has no figure");
             problems.Require(
-                content.Has<Sprite>(CardLooks.PortraitBundle, id) && content.Has<Sprite>(CardLooks.PortraitBundle, id + CardLooks.SmallSuffix),
+                content.Has<Sprite>(CardLooks.PortraitBundle, id)
+                    && content.Has<Sprite>(CardLooks.PortraitBundle, id + CardLooks.SmallSuffix),
                 place,
                 "lacks a portrait");
-            foreach (var skill in new[] { card.Skill1, card.Skill2, card.Skill3 }.Where(skill => skill != SkillEntity.NoSkill))
+            foreach (var skill in new[] { card.Skill1, card.Skill2, card.Skill3 }.Where(
+                skill => skill != SkillEntity.NoSkill))
             {
-                var exists = content.Tables.Find<Skill_info>(skill) is not null && content.Has<Sprite>(CardIconFunction.Bundle, $"skill_{skill}");
-                problems.Require(exists && skill >= CardIconFunction.FirstSkillId, place, $"cannot show its skill {skill}");
+                var exists = content.Tables.Find<Skill_info>(skill) is not null
+                    && content.Has<Sprite>(CardIconFunction.Bundle, $"skill_{skill}");
+                problems.Require(
+                    exists && skill >= CardIconFunction.FirstSkillId, place, $"cannot show its skill {skill}");
             }
         }
     }
@@ -53,7 +60,8 @@ public sealed class CardCheck : IContentCheck
             nameof(CardExp_info),
             "needs a row for each level from 2");
         problems.Require(
-            costs.Where(row => row.Id <= TutorialTopLevel).Sum(row => Math.Max(row.Exp2, Math.Max(row.Exp3, row.Exp4))) <= StartingKeys,
+            costs.Where(row => row.Id <= TutorialTopLevel).Sum(row => Math.Max(row.Exp2, Math.Max(row.Exp3, row.Exp4)))
+                <= StartingKeys,
             nameof(CardExp_info),
             "the tutorial's level-ups cost more than the starting keys");
 
@@ -66,7 +74,9 @@ public sealed class CardCheck : IContentCheck
                 "has too few steps");
             problems.Require(
                 Enumerable.Range(1, CardDataModel.TopLevel).All(level =>
-                    rarity.PowerAt(level) > 0 && (float)rarity.LifeAt(level) / rarity.PowerAt(level) is >= LeastLifePerPower and <= MostLifePerPower),
+                    rarity.PowerAt(level) > 0
+                        && (float)rarity.LifeAt(level)
+                            / rarity.PowerAt(level) is >= LeastLifePerPower and <= MostLifePerPower),
                 place,
                 "life must stay between two and three times power");
         }
@@ -79,8 +89,11 @@ public sealed class CardCheck : IContentCheck
             var members = team.Places().Where(member => member.Card != 0).ToList();
             var place = TableSet.PlaceOf(team);
             problems.Require(members.Count > 0 && team.Buff > -1, place, "cannot fight");
-            problems.Require(members.DistinctBy(member => member.Card).Count() == members.Count, place, "repeats a card");
-            problems.Require(members.TrueForAll(member => member.Level is >= 1 and <= CardDataModel.TopLevel), place, "has a level out of range");
+            problems.Require(
+                members.DistinctBy(member => member.Card).Count() == members.Count, place, "repeats a card");
+            problems.Require(
+                members.TrueForAll(member => member.Level is >= 1 and <= CardDataModel.TopLevel), place,
+                "has a level out of range");
         }
 
         foreach (var room in tables.All<Room_ItemTable>().Where(room => room.Prepared != RoomStates.Unlocked))
@@ -92,7 +105,8 @@ public sealed class CardCheck : IContentCheck
     private static void CheckLadder(ContentSet content)
     {
         var (areas, stages) = (content.Tables.All<BazaarArea_info>(), content.Tables.All<Bazaar_info>());
-        var ladder = areas.SelectMany((area, index) => Enumerable.Range(1, area.Max_lv).Select(stage => (index + 1, stage)));
+        var ladder = areas.SelectMany((area, index) =>
+            Enumerable.Range(1, area.Max_lv).Select(stage => (index + 1, stage)));
         content.Problems.Require(
             stages.Select(stage => (stage.Area_id, stage.Area_lv)).SequenceEqual(ladder),
             nameof(Bazaar_info),
@@ -101,7 +115,8 @@ public sealed class CardCheck : IContentCheck
             stages is [{ Id: OfferKeyData.FirstStageId, Reward1_type: (int)StageReward.KeyRate, Reward1_num: > 0 }, ..],
             nameof(Bazaar_info),
             "its first stage must start the key generator");
-        content.Problems.Require(areas.Count == Markets.All.Count, nameof(BazaarArea_info), "needs one market for each area");
+        content.Problems.Require(
+            areas.Count == Markets.All.Count, nameof(BazaarArea_info), "needs one market for each area");
     }
 
     private static void CheckPages(ContentSet content)
@@ -109,13 +124,15 @@ public sealed class CardCheck : IContentCheck
         var problems = content.Problems;
         var album = content.All<UICard>().Single();
         problems.Require(
-            album.haveList.Children.SequenceEqual(album.Games) && album.Games.Count == UICard.Columns - 1 && album.noList.Children.Count == 0,
+            album.haveList.Children.SequenceEqual(album.Games) && album.Games.Count == UICard.Columns - 1
+                && album.noList.Children.Count == 0,
             album,
             "needs three fillers among the owned cards, and none among the others");
 
         var tips = content.All<UICardSkill>().Single();
         problems.Require(
-            tips is { isPermanent: true, IsClose: false } && !tips.Node.GetAllInChildren<Graphic>(true).Exists(part => part.CatchesPointer),
+            tips is { isPermanent: true, IsClose: false }
+                && !tips.Node.GetAllInChildren<Graphic>(true).Exists(part => part.CatchesPointer),
             tips,
             "stays open, so it must be a standing page that lets the pointer through");
 

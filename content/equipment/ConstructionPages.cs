@@ -39,7 +39,8 @@ public sealed class ConstructionPages : IContentModule
     private static UIBuildingRoom UnderConstruction(ContentSet content)
     {
         var site = new Site(content, Skin.Blue);
-        var sign = site.Picture.Node.Parent!.AddPlate("Sign", At.BottomLeft(18, 26, 250, 68), Plate.Flat(Skin.Shade)).Node;
+        var sign = site.Picture.Node.Parent!.AddPlate(
+            "Sign", At.BottomLeft(18, 26, 250, 68), Plate.Flat(Skin.Shade)).Node;
         sign.AddAmount("Caption", At.Fill(16, 0, 20, 0), "hammer", TextStyle.Bold(36))
             .Says(content, "Building", "建造中");
         sign.Child("Caption/Icon").Sways(20);

@@ -43,10 +43,12 @@ public sealed class HammerEffect : IContentModule
         for (var blow = 0; blow < Blows; blow++)
         {
             var start = PopSeconds + blow * BlowSeconds;
-            clip.Turn(Hammer, start + BlowSeconds / 3, Vector3.Zero, Ease.InQuad).Turn(Hammer, start + BlowSeconds, raised);
+            clip.Turn(Hammer, start + BlowSeconds / 3, Vector3.Zero, Ease.InQuad)
+                .Turn(Hammer, start + BlowSeconds, raised);
         }
 
         var end = clip.End;
-        return clip.Scale(Hammer, end, 1).Scale(Hammer, end + PopSeconds, 0).Show(Stars, end + PopSeconds, false).Build();
+        return clip.Scale(Hammer, end, 1).Scale(Hammer, end + PopSeconds, 0).Show(Stars, end + PopSeconds, false)
+            .Build();
     }
 }

@@ -88,7 +88,8 @@ public sealed class RoomPanel : IContentModule
 
     private static void AddGrid(UIUp page, ContentSet content)
     {
-        page.ScrollView = page.Show1.AddGridList("Items", At.Band(CardHeight + 16, TwoRows + 16), UIUp.Columns, CellSize);
+        page.ScrollView = page.Show1.AddGridList(
+            "Items", At.Band(CardHeight + 16, TwoRows + 16), UIUp.Columns, CellSize);
         page.Content = page.ScrollView.Content.Node;
         var grid = page.Content.Require<GridLayout>();
         grid.Spacing = new Vector2(3, UIUp.RowSpacing);

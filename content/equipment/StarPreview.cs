@@ -20,7 +20,8 @@ public sealed class StarPreview : IContentModule
         content.AddPage(Page());
     }
 
-    private static (Label Level, Label Effect, StarList Stars) AddView(Node parent, string name, RenderPicture picture, Skin skin)
+    private static (Label Level, Label Effect, StarList Stars) AddView(
+        Node parent, string name, RenderPicture picture, Skin skin)
     {
         var tile = parent.AddPlate(name, At.Size(376, 540), Plate.Tile(skin, 36)).Node;
         tile.AddBox("Picture", At.Top(0, 48, 372, 372)).Add(new CameraPicture { Picture = picture });
@@ -101,7 +102,8 @@ public sealed class StarPreview : IContentModule
         {
             var eye = anchor.AddChild("Camera", CameraMoveBase.offset);
             eye.LookAt(anchor.Position);
-            return eye.Add(new Camera { Target = picture, LayerMask = 1 << StageLayer, FloorHeight = OutOfSight.Y - 1 });
+            return eye.Add(
+                new Camera { Target = picture, LayerMask = 1 << StageLayer, FloorHeight = OutOfSight.Y - 1 });
         }
     }
 }

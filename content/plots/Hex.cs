@@ -1,6 +1,8 @@
 namespace CinderMill.Content.Plots;
 
-/// <summary>A cell of the workshop's grid. Columns run along +x; each row lies further along +z and half a cell along +x.</summary>
+/// <summary>
+/// A cell of the workshop's grid. Columns run along +x; each row lies further along +z and half a cell along +x.
+/// </summary>
 internal readonly record struct Hex(int Column, int Row)
 {
     public const float Scale = 2.5f;

@@ -51,7 +51,8 @@ internal sealed class PlotBuilder
         Solid(Land.AddModel("Thing", model, new(x, 0, z), yaw, scale).Seated());
 
     /// <summary>Puts down something low, which can be walked over.</summary>
-    public void Strew(Model model, float x, float z, float yaw = 0) => Land.AddModel("Growth", model, new(x, 0, z), yaw);
+    public void Strew(Model model, float x, float z, float yaw = 0) =>
+        Land.AddModel("Growth", model, new(x, 0, z), yaw);
 
     /// <summary>Fills the two front corners, where nobody needs to go.</summary>
     public PlotBuilder With(Model left, Model right)
@@ -118,7 +119,8 @@ internal sealed class PlotBuilder
     {
         Item.plotType = PlotType.sell;
         Put(SmithyMachines.Stall, 0, -0.65f);
-        Figure.Add(Land, "Merchant", Wardrobe.Tycoon with { Tool = null }, new(0, 0.08f, -0.85f), state: FigureStates.Serve);
+        Figure.Add(
+            Land, "Merchant", Wardrobe.Tycoon with { Tool = null }, new(0, 0.08f, -0.85f), state: FigureStates.Serve);
         AddZone(root.AddChild(PlayerController.SellZone, new(0, 0, 0.45f)), Gold, SellState.Merchandise);
         return this;
     }
@@ -144,7 +146,8 @@ internal sealed class PlotBuilder
             T Border<T>(T border)
                 where T : PlotBorder
             {
-                (border.index, border.selfItem, border.targetPlotItem, border.a) = (index + 1, Item, neighbour, Hex.Scale);
+                (border.index, border.selfItem, border.targetPlotItem, border.a) =
+                    (index + 1, Item, neighbour, Hex.Scale);
                 return border;
             }
         }

@@ -40,7 +40,8 @@ internal static class PlotGardens
         plot.Strew(SmithyProps.FlowerBed(Pink), 1.55f, 0.9f);
         plot.Strew(SmithyProps.FlowerBed(White), -1.55f, 0.9f);
         var door = plot.Land.AddChild("Door", new(0, 0, 0.28f));
-        door.AddModel("Hall", mesh => mesh.Decal(new(0, 0.34f, 0), 0.34f, 0.66f, Lamplight), material: Materials.Glowing);
+        door.AddModel(
+            "Hall", mesh => mesh.Decal(new(0, 0.34f, 0), 0.34f, 0.66f, Lamplight), material: Materials.Glowing);
         door.AddModel(Leaf, mesh =>
         {
             mesh.Box(new(-0.19f, 0, 0), new(0.38f, 0.7f, 0.05f), Red);
@@ -52,7 +53,8 @@ internal static class PlotGardens
         return plot;
 
         static AnimatorState Swing(string state, float from, float to) => new(
-            state, new ClipBuilder().Turn(Leaf, 0, new(0, from, 0)).Turn(Leaf, 0.35f, new(0, to, 0), Ease.OutQuad).Build());
+            state,
+            new ClipBuilder().Turn(Leaf, 0, new(0, from, 0)).Turn(Leaf, 0.35f, new(0, to, 0), Ease.OutQuad).Build());
     }
 
     public static PlotBuilder Orchard(this PlotBuilder plot)
@@ -75,7 +77,8 @@ internal static class PlotGardens
 
     public static PlotBuilder Court(this PlotBuilder plot)
     {
-        plot.Put(Landmarks.Fountain, 0, 0, scale: 0.68f).AddEffect("Sparkle", Effects.Glitter, new(0, 0.8f, 0), scale: 0.7f);
+        plot.Put(Landmarks.Fountain, 0, 0, scale: 0.68f)
+            .AddEffect("Sparkle", Effects.Glitter, new(0, 0.8f, 0), scale: 0.7f);
         return plot;
     }
 

@@ -46,7 +46,8 @@ internal static class SmithyGoods
     private static Model Sword(Color blade, Color guard, Color grip, Color? jewel) => mesh =>
     {
         using var lying = mesh.At(0, 0.035f, -0.16f, pitch: 90);
-        mesh.Prism(default, 0.03f, blade, new(-0.06f, 0), new(0.06f, 0), new(0.07f, 0.38f), new(0, 0.5f), new(-0.07f, 0.38f));
+        mesh.Prism(
+            default, 0.03f, blade, new(-0.06f, 0), new(0.06f, 0), new(0.07f, 0.38f), new(0, 0.5f), new(-0.07f, 0.38f));
         mesh.Slab(default, new(0.03f, 0.38f, 0.036f), blade.Shade(0.8f));
         mesh.Box(new(0, -0.04f, 0), new(0.26f, 0.065f, 0.06f), guard);
         mesh.Cylinder(new(0, -0.17f, 0), 0.032f, 0.14f, grip, 5, 0);

@@ -32,7 +32,8 @@ internal static class SmithyMachines
         })
         .With("Tub", mesh =>
         {
-            mesh.Prism(new(0, 0.12f, 0), 0.42f, Red, new(-0.16f, 0), new(0.16f, 0), new(0.21f, 0.24f), new(-0.21f, 0.24f));
+            mesh.Prism(
+                new(0, 0.12f, 0), 0.42f, Red, new(-0.16f, 0), new(0.16f, 0), new(0.21f, 0.24f), new(-0.21f, 0.24f));
             mesh.Add(SmithyGoods.ModelOf(GoodsType.mineral), 0, 0.28f, 0, scale: 1.15f);
             mesh.RodX(new(0, 0.11f, 0.12f), 0.07f, 0.36f, Ink, 8);
             mesh.RodX(new(0, 0.11f, -0.12f), 0.07f, 0.36f, Ink, 8);
@@ -43,7 +44,8 @@ internal static class SmithyMachines
         {
             mesh.Box(default, new(1.1f, 0.16f, 0.9f), Slate, 0.04f);
             mesh.Faceted(0, kiln => kiln.Turned(
-                new(-0.08f, 0.16f, -0.05f), Clay, 8, new(0.46f, 0), new(0.48f, 0.5f), new(0.26f, 0.95f), new(0.2f, 1.35f)));
+                new(-0.08f, 0.16f, -0.05f), Clay, 8, new(0.46f, 0), new(0.48f, 0.5f), new(0.26f, 0.95f),
+                new(0.2f, 1.35f)));
             mesh.Hoop(new(-0.08f, 0.72f, -0.05f), 0.45f, 0.04f, Slate, 8);
             mesh.Chimney(new(-0.08f, 1.45f, -0.05f), 0.19f, 0.06f);
             mesh.Box(new(-0.08f, 0.16f, 0.34f), new(0.52f, 0.44f, 0.2f), Stone, 0.07f);
@@ -58,7 +60,9 @@ internal static class SmithyMachines
             mesh.Cylinder(default, 0.15f, 0.22f, Walnut, 8);
             mesh.Cylinder(new(0, 0.22f, 0), 0.18f, 0.04f, Timber, 8, 0);
         }, new(0.44f, 0.16f, 0.22f), Throb(0.4f, 2))
-        .With("Handle", MachineParts.Link(new(0.26f, 0.14f, 0), 0.06f, DarkWood), new(0.36f, 0.58f, 0.22f), Swing(new(0, 0, 26), 2));
+        .With(
+            "Handle", MachineParts.Link(new(0.26f, 0.14f, 0), 0.06f, DarkWood), new(0.36f, 0.58f, 0.22f),
+            Swing(new(0, 0, 26), 2));
 
     public static Machine Forge =>
         new Machine(mesh =>
@@ -83,10 +87,13 @@ internal static class SmithyMachines
             mesh.Flat(new(0, 0.303f, 0), 0.88f, 0.42f, Water);
             foreach (var side in Sides)
             {
-                mesh.Prism(new(0, 0, side * 0.3f), 0.08f, DarkWood, new(-0.22f, 0), new(0.22f, 0), new(0.06f, 0.74f), new(-0.06f, 0.74f));
+                mesh.Prism(
+                    new(0, 0, side * 0.3f), 0.08f, DarkWood, new(-0.22f, 0), new(0.22f, 0), new(0.06f, 0.74f),
+                    new(-0.06f, 0.74f));
             }
 
-            mesh.Pipe(0.03f, Copper, new(-0.48f, 0.3f, 0), new(-0.56f, 1.25f, 0), new(-0.1f, 1.32f, 0), new(-0.1f, 1.2f, 0));
+            mesh.Pipe(
+                0.03f, Copper, new(-0.48f, 0.3f, 0), new(-0.56f, 1.25f, 0), new(-0.1f, 1.32f, 0), new(-0.1f, 1.2f, 0));
         })
         .With("Stone", mesh =>
         {
@@ -119,7 +126,8 @@ internal static class SmithyMachines
         mesh.Add(SmithyGoods.ModelOf(GoodsType.swordNo3), 0.45f, 0.46f, 0.3f, yaw: 70);
         for (var coin = 0; coin < 3; coin++)
         {
-            mesh.Cylinder(new(-0.68f + coin * 0.15f, 0.46f, 0.34f - coin % 2 * 0.1f), 0.07f, 0.16f - coin * 0.05f, Gold, 8);
+            mesh.Cylinder(
+                new(-0.68f + coin * 0.15f, 0.46f, 0.34f - coin % 2 * 0.1f), 0.07f, 0.16f - coin * 0.05f, Gold, 8);
         }
 
         foreach (var side in Sides)

@@ -18,7 +18,8 @@ public sealed class WorkshopCheck : IContentCheck
 
             problems.Require(
                 working.Count(plot => !plot.isTrue) <= MostClosedWorkingPlots, manager, "starts with too much closed");
-            problems.Require(plots.DistinctBy(plot => plot.ItemId).Count() == plots.Count, manager, "repeats a plot id");
+            problems.Require(
+                plots.DistinctBy(plot => plot.ItemId).Count() == plots.Count, manager, "repeats a plot id");
             problems.Require(
                 working.Where(plot => plot.HasMachine).CountBy(plot => plot.output).All(pair => pair.Value == 1),
                 manager,
@@ -33,7 +34,8 @@ public sealed class WorkshopCheck : IContentCheck
         problems.RequireChildren(
             plot.Node, "Plot", "Start", "End", "Effect", PlayerController.WorkingZone, PlayerController.CarryZone);
         problems.RequireStates(plot.Plot.Require<Animator>(), PlotItem.ShowState);
-        problems.Require(plot.wallList.DistinctBy(wall => wall.index).Count() == Hex.Sides.Length, plot, "lacks a wall");
+        problems.Require(
+            plot.wallList.DistinctBy(wall => wall.index).Count() == Hex.Sides.Length, plot, "lacks a wall");
         foreach (var wall in plot.wallList)
         {
             if (wall.targetPlotItem is { } neighbour)
@@ -86,9 +88,11 @@ public sealed class WorkshopCheck : IContentCheck
     {
         var (graph, isMine) = (plot.anim.Graph, plot.plotType == PlotType.mine);
         problems.Require(graph.DefaultState != PlotItem.WorkState, plot, "would work by itself");
-        problems.Require(plot.plotGoods?.needAddSelf == isMine, plot, "needs a stack, which only a mine fills by itself");
+        problems.Require(
+            plot.plotGoods?.needAddSelf == isMine, plot, "needs a stack, which only a mine fills by itself");
         problems.Require(plot.working.Get<BoxCollider>() is null == isMine, plot, "is worked only if it is no mine");
-        problems.Require(plot.plotGoods?.tipsPosition?.IsBelow(plot.Plot) != true, plot, "would lose its tip while closed");
+        problems.Require(
+            plot.plotGoods?.tipsPosition?.IsBelow(plot.Plot) != true, plot, "would lose its tip while closed");
         if (!isMine)
         {
             problems.RequireStates(plot.Node.Root.GetInChildren<PlayerController>(true)!.anim, plot.AnimName);
@@ -96,15 +100,16 @@ public sealed class WorkshopCheck : IContentCheck
 
         var pass = graph.States.Find(state => state.Name == PlotItem.WorkState)?.Behaviours.OfType<EventCallBack>();
         var isSound = pass?.FirstOrDefault() is
-            {
-                animatorDatas:
+        {
+            animatorDatas:
                 [
-                    { animationName: animationEventName.StartMachine } start, ..,
-                    { animationName: animationEventName.CreateObj } create,
-                    { animationName: animationEventName.StopMachine } stop,
+                { animationName: animationEventName.StartMachine } start, ..,
+                { animationName: animationEventName.CreateObj } create,
+                { animationName: animationEventName.StopMachine } stop,
                 ],
-            } events
-            && start.frameRate == events.startRate && create.frameRate == stop.frameRate && stop.frameRate <= events.endRate;
+        } events
+            && start.frameRate == events.startRate && create.frameRate == stop.frameRate
+            && stop.frameRate <= events.endRate;
         problems.Require(isSound, plot, "must start on its first frame, and create and stop on one frame");
     }
 
@@ -117,7 +122,8 @@ public sealed class WorkshopCheck : IContentCheck
         foreach (var (index, zone) in zones.Index())
         {
             var middle = zone.Node.PointToWorld(zone.Centre);
-            var isFree = boxes.TrueForAll(box => box.IsTrigger || Vector3.Distance(box.NearestPoint(middle), middle) >= width / 2);
+            var isFree = boxes.TrueForAll(box =>
+                box.IsTrigger || Vector3.Distance(box.NearestPoint(middle), middle) >= width / 2);
             problems.Require(isFree, zone, "leaves the character no room to stand in it");
             foreach (var other in zones.Skip(index + 1).Where(other => Gap(zone, other) < width))
             {

@@ -62,7 +62,8 @@ public sealed class WorkshopPieces : IContentModule
             countText = bubble.AddLabel("Count", (68, 8, 56, 52), TextStyle.OnPaper(40).Right()),
             countTextMax = bubble.AddLabel("Most", (142, 14, 48, 46), TextStyle.OnPaper(26).Left()),
             sliderValue = tip.AddBar("Progress", At.Top(0, -36, 180, 30)),
-            animator = tip.Add(new Animator { Graph = new() { States = [new(UIGoodsTipsItem.PopState, pop.Build())] } }),
+            animator =
+                tip.Add(new Animator { Graph = new() { States = [new(UIGoodsTipsItem.PopState, pop.Build())] } }),
         });
         return tip;
     }
@@ -74,7 +75,8 @@ public sealed class WorkshopPieces : IContentModule
         At.BottomLeft(48, 48, 260, 260).Place(stick.Ring);
         var bag = root.AddPlate("Bag", At.Top(0, 176, 1032, 112), new Plate(Skin.Paper, 40, Lip: 8)).Node;
         var counters = icons.Select(Counter).ToArray();
-        var back = root.AddSideButton("FactoryBtn", (Standing.SideMargin, 20, 140, Standing.ButtonSize), "factory", Skin.Paper);
+        var back = root.AddSideButton(
+            "FactoryBtn", (Standing.SideMargin, 20, 140, Standing.ButtonSize), "factory", Skin.Paper);
         content.AddStandingPage(root, UIPageType.Gradation2, new UIGoodsView
         {
             joystick = stick,

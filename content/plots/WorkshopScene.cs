@@ -3,7 +3,9 @@ using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Content.Plots;
 
-/// <summary>The workshop: a green with the six working plots round it in the order of their chain, and five to spare.</summary>
+/// <summary>
+/// The workshop: a green with the six working plots round it in the order of their chain, and five to spare.
+/// </summary>
 public sealed class WorkshopScene : IContentModule
 {
     private static readonly Vector3 CameraOffset = new(0, 21, 20);

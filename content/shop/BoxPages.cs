@@ -91,7 +91,8 @@ public sealed class BoxPages : IContentModule
         return display;
     }
 
-    private static Flourish Rattle(float degrees) => new() { Kind = FlourishKind.Sway, Seconds = 0.24f, Amount = degrees };
+    private static Flourish Rattle(float degrees) =>
+        new() { Kind = FlourishKind.Sway, Seconds = 0.24f, Amount = degrees };
 
     private static UIOpenBoxEffectView Opening(Sprite box)
     {
@@ -112,7 +113,8 @@ public sealed class BoxPages : IContentModule
         var picture = stage.AddImage("Box", At.Fill(), box);
         picture.Node.PopsIn().Add(Rattle(4));
         picture.Node.Add(new Flourish { Kind = FlourishKind.Pulse, Seconds = 0.48f, Amount = 0.07f });
-        stage.AddImage("Flash", At.Centre(0, -40, 620, 620), Art.Glow, Color.White with { A = 0.8f }).Node.PopsIn(BurstSeconds);
+        stage.AddImage("Flash", At.Centre(0, -40, 620, 620), Art.Glow, Color.White with { A = 0.8f })
+            .Node.PopsIn(BurstSeconds);
         RewardScene.AddSparkles(stage, new(0, -60), 430, count: 9);
         return root.Add(new UIOpenBoxEffectView { type = UIPageType.Gradation3, BoxIcon = picture });
     }

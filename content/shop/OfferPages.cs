@@ -65,7 +65,8 @@ public sealed class OfferPages : IContentModule
         var offer = new Offer(content, Skin.Violet, Skin.Lilac, "Sales manager", "销售经理");
         offer.AddVisitor(Wardrobe.Salesman);
         offer.Stage.AddImage("Coins", At.TopRight(90, 40, 270, 270), ShopArt.Of(content).Coins);
-        offer.Stage.AddLabel("Factor", At.BottomRight(50, 30, 220, 130), TextStyle.Bold(120).In(Skin.Gold.Top), "x2").Node.Pulses();
+        offer.Stage.AddLabel("Factor", At.BottomRight(50, 30, 220, 130), TextStyle.Bold(120).In(Skin.Gold.Top), "x2")
+            .Node.Pulses();
         offer.Explain(
             "Yours for good! Tap him to <color=#3DA524>double sales</color> for 2 minutes, with 2 minutes' rest after.",
             "永久雇用，点击即可让<color=#3DA524>销售收入翻倍</color>。\n每次持续 2 分钟，随后休息 2 分钟。");
@@ -113,7 +114,8 @@ public sealed class OfferPages : IContentModule
 
     private static void AddFactor(Node button, string factor)
     {
-        var tag = button.AddPlate("Factor", At.TopRight(-10, -30, 120, 58), new Plate(Skin.Red, 29, Lip: 4, Outline: 5)).Node;
+        var tag = button.AddPlate(
+            "Factor", At.TopRight(-10, -30, 120, 58), new Plate(Skin.Red, 29, Lip: 4, Outline: 5)).Node;
         tag.Add<OutsideLayout>();
         tag.AddLabel("Text", At.Fill(10, 0, 10, 5), TextStyle.Bold(36), factor);
     }
@@ -132,7 +134,8 @@ public sealed class OfferPages : IContentModule
             root.AddShade();
             (Panel, var title, Close) = root.AddDialog(height, header);
             title.Says(content, english, chinese);
-            Stage = Panel.AddPlate("Stage", At.Band(Frame.Top + 6, StageHeight, Frame.Margin), Plate.Tile(ground, 36)).Node;
+            Stage = Panel.AddPlate(
+                "Stage", At.Band(Frame.Top + 6, StageHeight, Frame.Margin), Plate.Tile(ground, 36)).Node;
             Stage.AddRays("Light", At.Size(StageHeight + 60), Color.White);
         }
 

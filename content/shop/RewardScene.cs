@@ -26,7 +26,8 @@ public sealed record RewardScene(Node Panel, Label Title, Node Stage, Button Cla
         for (var i = 0; i < count; i++)
         {
             var (sin, cos) = MathF.SinCos(0.5f + i * MathF.Tau / count);
-            var (place, side) = (centre + new Vector2(sin, cos) * reach * (1 - i % 2 * 0.18f), reach * (0.16f + i % 3 * 0.05f));
+            var (place, side) =
+                (centre + new Vector2(sin, cos) * reach * (1 - i % 2 * 0.18f), reach * (0.16f + i % 3 * 0.05f));
             parent.AddImage("Sparkle", At.Centre(place.X, place.Y, side, side), Art.Sparkle).Node.Twinkles(i * 0.61f);
         }
     }

@@ -34,7 +34,8 @@ public sealed class SalesStand : IContentModule
         mesh.Box(new(0.66f, 0.5f, -0.18f), new(0.58f, 0.52f, 0.04f), White);
         foreach (var (index, colour) in new[] { Blue, Yellow, Leaf }.Index())
         {
-            mesh.Box(new(0.82f - index * 0.16f, 0.56f, -0.16f), new(0.12f, 0.14f + index * 0.12f, 0.03f), colour, 0.005f);
+            mesh.Box(
+                new(0.82f - index * 0.16f, 0.56f, -0.16f), new(0.12f, 0.14f + index * 0.12f, 0.03f), colour, 0.005f);
         }
     }
 }

@@ -31,7 +31,9 @@ internal sealed class ShopArt
     public static ShopArt Of(ContentSet content) => content.Shared(static _ => new ShopArt());
 
     /// <summary>The icon of the shop key of a box.</summary>
-    public static string KeyOf(BoxTier tier) => new[] { "key-bronze", "key-blue", "key-violet", "key-ruby" }[tier.Index];
+    public static string KeyOf(BoxTier tier) =>
+        new[] { "key-bronze", "key-blue", "key-violet", "key-ruby" }[tier.Index];
 
-    private static Shot Showcase(Model model, int pixels) => Shot.Of(model.Fine(), pixels) with { Yaw = -24, Pitch = 20 };
+    private static Shot Showcase(Model model, int pixels) =>
+        Shot.Of(model.Fine(), pixels) with { Yaw = -24, Pitch = 20 };
 }

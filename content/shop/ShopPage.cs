@@ -12,11 +12,13 @@ public sealed class ShopPage : IContentModule
     {
         var root = Pages.Root();
         root.AddWallpaper("diamond", "key", "cog");
-        var list = root.AddBox("Column", At.Column()).AddList("List", At.Fill(0, BarsRoom, 0, BarsRoom - 40), Gap, inWell: false);
+        var list = root.AddBox("Column", At.Column())
+            .AddList("List", At.Fill(0, BarsRoom, 0, BarsRoom - 40), Gap, inWell: false);
         var shelves = list.Content.Node;
         shelves.Require<Layout>().Padding = new Insets(0, 10, 0, 84);
 
-        var page = root.Add(new UIShopingView { type = UIPageType.Gradation2, ScrollView = list, Content = list.Content });
+        var page =
+            root.Add(new UIShopingView { type = UIPageType.Gradation2, ScrollView = list, Content = list.Content });
         page.NoADBtn = AddNoAds(content, shelves);
         page.DiamondTitle = AddTitle("DiamondTitle", Skin.Blue, "Diamonds", "钻石");
         AddDiamonds(content, AddShelf(shelves, "Diamonds", columns: 3, height: 470));
@@ -44,7 +46,9 @@ public sealed class ShopPage : IContentModule
 
     /// <summary>The framed ground of one thing for sale.</summary>
     public static Image AddCell(Node shelf, string name, Skin ground) =>
-        shelf.AddPlate(name, At.Size(shelf.Require<GridLayout>().CellSize.X, shelf.Require<GridLayout>().CellSize.Y), new Plate(ground));
+        shelf.AddPlate(
+            name, At.Size(shelf.Require<GridLayout>().CellSize.X, shelf.Require<GridLayout>().CellSize.Y),
+            new Plate(ground));
 
     private static Node AddShelf(Node shelves, string name, int columns, float height)
     {
@@ -87,7 +91,10 @@ public sealed class ShopPage : IContentModule
 
     private static void AddParts(ContentSet content, Node shelf)
     {
-        foreach (var (index, (goods, amount)) in new[] { (BuyCommodity.Part_100, 100), (BuyCommodity.Part_1000, 1000) }.Index())
+        foreach (var (index, (goods, amount)) in new[]
+        {
+            (BuyCommodity.Part_100, 100), (BuyCommodity.Part_1000, 1000),
+        }.Index())
         {
             var cell = AddCell(shelf, $"{goods}", Skin.Mint).Node;
             cell.AddImage("Picture", At.Left(18, -6, 210, 210), ShopArt.Of(content).PartPacks[index]);
@@ -141,7 +148,8 @@ public sealed class ShopPage : IContentModule
             cell.Add(new ShopBag { button = button, date = tier.Box });
             cell.AddImage("Glow", At.Top(0, 30, 360, 360), Art.Glow);
             cell.AddImage("Picture", At.Top(0, 66, 290, 270), ShopArt.Of(content).Boxes[tier.Index]);
-            cell.AddLabel("Name", At.Band(18, 56, margin: 20), TextStyle.OnPaper(44)).Says(content, $"{english} box", $"{chinese}宝箱");
+            cell.AddLabel("Name", At.Band(18, 56, margin: 20), TextStyle.OnPaper(44))
+                .Says(content, $"{english} box", $"{chinese}宝箱");
 
             var pill = cell.AddPlate("Cost", At.Bottom(0, 30, 330, 72), Plate.Flat(Skin.Navy.Bottom)).Node;
             var cost = pill.AddRow("Row", At.Fill(), spacing: 10);

@@ -9,7 +9,8 @@ internal static class Treasures
     private static readonly Color Gem = Color.Hex(0x4CC6FF);
 
     /// <summary>From the smallest pack to the largest.</summary>
-    public static IReadOnlyList<Model> DiamondPacks { get; } = [Handful, Bag(0.62f, Red), Bag(0.9f, Violet), Crate, Cart, Vault];
+    public static IReadOnlyList<Model> DiamondPacks { get; } =
+        [Handful, Bag(0.62f, Red), Bag(0.9f, Violet), Crate, Cart, Vault];
 
     /// <summary>The card boxes in order, each in the colour of its key.</summary>
     public static IReadOnlyList<Model> Boxes { get; } =
@@ -38,10 +39,13 @@ internal static class Treasures
         {
             for (var i = 0; i < count; i++)
             {
-                mesh.Cylinder(new(x + (i * 7 % 3 - 1) * 0.02f, i * 0.1f, z), 0.27f, 0.09f, Gold.Shade(i % 2 * 0.08f + 0.95f), 14, 0.02f);
+                mesh.Cylinder(
+                    new(x + (i * 7 % 3 - 1) * 0.02f, i * 0.1f, z), 0.27f, 0.09f, Gold.Shade(i % 2 * 0.08f + 0.95f), 14,
+                    0.02f);
             }
 
-            mesh.Cylinder(new(x + ((count - 1) * 7 % 3 - 1) * 0.02f, count * 0.1f - 0.02f, z), 0.18f, 0.015f, Orange.Pale(0.25f));
+            mesh.Cylinder(
+                new(x + ((count - 1) * 7 % 3 - 1) * 0.02f, count * 0.1f - 0.02f, z), 0.18f, 0.015f, Orange.Pale(0.25f));
         }
 
         using (mesh.At(-0.33f, 0.28f, 0.42f, pitch: -15))
@@ -63,7 +67,8 @@ internal static class Treasures
     {
         using (mesh.At(default(Vector3), scale: size))
         {
-            mesh.Turned(default, cloth, 12, new(0.4f, 0), new(0.66f, 0.2f), new(0.68f, 0.5f), new(0.46f, 0.85f), new(0.58f, 1));
+            mesh.Turned(
+                default, cloth, 12, new(0.4f, 0), new(0.66f, 0.2f), new(0.68f, 0.5f), new(0.46f, 0.85f), new(0.58f, 1));
             mesh.Hoop(new(0, 0.84f, 0), 0.48f, 0.06f, Gold);
         }
 
@@ -176,7 +181,9 @@ internal static class Treasures
         {
             var (outward, (sin, cos)) = (MathF.Sqrt((float)i / (count - 1)), MathF.SinCos(i * GoldenAngle));
             var offset = new Vector3(sin * reach.X, 0, cos * reach.Y) * outward;
-            Diamond(mesh, centre + offset with { Y = (1 - outward) * reach.X * 0.75f }, i == 0 ? 0.25f : 0.19f, -sin * 35 * outward);
+            Diamond(
+                mesh, centre + offset with { Y = (1 - outward) * reach.X * 0.75f }, i == 0 ? 0.25f : 0.19f,
+                -sin * 35 * outward);
         }
     }
 

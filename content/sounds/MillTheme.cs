@@ -68,7 +68,8 @@ public static class MillTheme
             new(Answer, Instrument.Bell, 0.38f, HasDrums: true),
         ];
         var tape = new Tape(verses.Length * BarsPerVerse * BarSeconds, loops: true);
-        foreach (var (number, (verse, bar)) in verses.SelectMany(verse => verse.Bars, (verse, bar) => (verse, bar)).Index())
+        foreach (var (number, (verse, bar)) in verses.SelectMany(verse => verse.Bars, (verse, bar) => (verse, bar))
+            .Index())
         {
             PlayBar(tape, number * BarSeconds, verse, bar);
         }

@@ -1,6 +1,8 @@
 namespace CinderMill.Content.Sounds;
 
-/// <summary>Mixes notes into one clip. On a loop, what rings past the end is heard at the start: there is no seam.</summary>
+/// <summary>
+/// Mixes notes into one clip. On a loop, what rings past the end is heard at the start: there is no seam.
+/// </summary>
 public sealed class Tape(float seconds, bool loops)
 {
     public const int SampleRate = 32000;
@@ -37,7 +39,11 @@ public sealed class Tape(float seconds, bool loops)
     public SoundClip Finish(float peak)
     {
         var gain = peak * short.MaxValue / mix.Max(Math.Abs);
-        return new SoundClip { SampleRate = SampleRate, Samples = Array.ConvertAll(mix, sample => (short)(sample * gain)) };
+        return new SoundClip
+        {
+            SampleRate = SampleRate,
+            Samples = Array.ConvertAll(mix, sample => (short)(sample * gain)),
+        };
     }
 
     private void Add(float[] samples, float time, float level)

@@ -39,8 +39,10 @@ public sealed class DesktopPieces : IContentModule
         {
             var (icon, chinese) = Products[product.Id];
             var offer = products.AddBox(product.Product_id_android, At.Fill()).Hidden();
-            offer.AddPlate("Tile", At.Left(0, 0, 180, 180), Plate.Tile(Skin.Sky)).Node.AddIcon("Icon", At.Fill(26), icon);
-            offer.AddLabel("Name", At.Fill(210, 0, 0, 0), TextStyle.OnPaper().Left()).Says(content, product.Info, chinese);
+            offer.AddPlate("Tile", At.Left(0, 0, 180, 180), Plate.Tile(Skin.Sky))
+                .Node.AddIcon("Icon", At.Fill(26), icon);
+            offer.AddLabel("Name", At.Fill(210, 0, 0, 0), TextStyle.OnPaper().Left())
+                .Says(content, product.Info, chinese);
         }
 
         panel.AddLabel("Price", At.TopRight(56, 136, 210, 180), TextStyle.OnPaper(60).Right().In(Skin.Gain));

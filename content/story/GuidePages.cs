@@ -47,7 +47,8 @@ public sealed class GuidePages : IContentModule
             type = UIPageType.Gradation5,
             btnClose = shade,
             textTip = panel.AddLabel("Tip", At.Fill(56, 66, 56, 96), words),
-            continueMark = AddContinueMark(panel, At.BottomRight(40, 36, 340, 52), TextStyle.OnPaper(34).In(Skin.Caption), content),
+            continueMark = AddContinueMark(
+                panel, At.BottomRight(40, 36, 340, 52), TextStyle.OnPaper(34).In(Skin.Caption), content),
         });
     }
 
@@ -66,7 +67,8 @@ public sealed class GuidePages : IContentModule
         var tap = new ClipBuilder(loops: true)
             .Move("Glove", 0, lifted).Move("Glove", TouchTime, new(6, -8, 0)).Move("Glove", 0.45f, new(6, -8, 0))
             .Move("Glove", TapSeconds, lifted)
-            .Scale("Glove", 0, 1).Scale("Glove", TouchTime, 0.88f).Scale("Glove", 0.45f, 0.88f).Scale("Glove", TapSeconds, 1)
+            .Scale("Glove", 0, 1).Scale("Glove", TouchTime, 0.88f).Scale("Glove", 0.45f, 0.88f)
+            .Scale("Glove", TapSeconds, 1)
             .Scale("Ripple", TouchTime, 0.2f).Scale("Ripple", TapSeconds, 1, Ease.OutQuad)
             .Tint("Ripple", TouchTime - 0.02f, Color.White with { A = 0 }).Tint("Ripple", TouchTime, Color.White)
             .Tint("Ripple", TapSeconds, Color.White with { A = 0 });

@@ -86,7 +86,8 @@ public sealed class IntroFilm
         truck.AddModel("Body", Valley.Pickup);
         truck.AddEffect("Dust", Effects.Sawdust, new(0, 0.15f, -1), yaw: 180);
         var parked = Welcome - 1;
-        story.Move("Truck", 0, new(15.5f, 0, Valley.LaneZ)).Move("Truck", parked, new(3.6f, 0, Valley.LaneZ), Ease.OutSine);
+        story.Move("Truck", 0, new(15.5f, 0, Valley.LaneZ))
+            .Move("Truck", parked, new(3.6f, 0, Valley.LaneZ), Ease.OutSine);
         ShowDuring("Truck/Dust", 0, parked - 0.5f);
         for (var bump = 0; bump * 0.2f < parked; bump++)
         {
@@ -106,7 +107,8 @@ public sealed class IntroFilm
         var mill = set.AddModel("Mill", MillHouse.Restored);
         mill.AddModel("Stock", Valley.Stock);
         ShowDuring("Mill", Unveiling);
-        story.Scale("Mill", Unveiling, new Vector3(1.05f, 0.7f, 1.05f)).Scale("Mill", Unveiling + 0.5f, 1, Ease.OutBack);
+        story.Scale("Mill", Unveiling, new Vector3(1.05f, 0.7f, 1.05f))
+            .Scale("Mill", Unveiling + 0.5f, 1, Ease.OutBack);
         set.AddEffect("Poof", Effects.Poof, new(0, 0.3f, 0.5f), scale: 3.5f);
         ShowDuring("Poof", Unveiling - 0.15f);
 
@@ -153,7 +155,9 @@ public sealed class IntroFilm
         }
     }
 
-    /// <summary>A clip cannot change a figure's state, so each thing that a person does is a figure of its own.</summary>
+    /// <summary>
+    /// A clip cannot change a figure's state, so each thing that a person does is a figure of its own.
+    /// </summary>
     private Node Act(string person, Outfit outfit, string state, float yaw, float from, float? until = null)
     {
         ShowDuring($"{person}/{state}", from, until);

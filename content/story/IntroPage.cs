@@ -27,13 +27,15 @@ public sealed class IntroPage : IContentModule
         var words = TextStyle.Body(48).In(Skin.Ink);
         root.Add(new UINewUserVideoPlayer
         {
-            VideoPlayer = root.Add(new VideoPlayer { Film = content.Resources.Add(IntroFilm.Create(picture).Node).Require<Animator>() }),
+            VideoPlayer = root.Add(
+                new VideoPlayer { Film = content.Resources.Add(IntroFilm.Create(picture).Node).Require<Animator>() }),
             Jixu = GuidePages.AddContinueMark(root, At.Centre(0, 800, 560, 70), TextStyle.Bold(48), content),
             SkipButton = root.AddButton("Skip", At.TopRight(36, 60, 220, 100), Skin.Blue).Says(content, "Skip", "跳过"),
             captions =
             [
-                .. Captions.Select((caption, beat) => page.AddLabel($"Caption{beat}", At.Foot(50, 220, margin: 60), words)
-                    .Says(content, caption.English, caption.Chinese).Node.FadesIn()),
+                .. Captions.Select((caption, beat) =>
+                    page.AddLabel($"Caption{beat}", At.Foot(50, 220, margin: 60), words)
+                        .Says(content, caption.English, caption.Chinese).Node.FadesIn()),
             ],
         });
         content.Resources.Add(UINewUserVideoPlayer.TemplatePath, root);

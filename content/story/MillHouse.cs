@@ -2,7 +2,9 @@ using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Content.Story;
 
-/// <summary>The old mill of the title and the intro, as it was found and as it is restored. Its gable faces +z.</summary>
+/// <summary>
+/// The old mill of the title and the intro, as it was found and as it is restored. Its gable faces +z.
+/// </summary>
 public static class MillHouse
 {
     public static readonly Vector3 ChimneyTop = new(1.25f, 5, -0.7f);
@@ -133,7 +135,9 @@ public static class MillHouse
                     if (!hasHoles || (row * 3 + column * 5) % 7 > 1)
                     {
                         var foot = new Vector3(side * (0.3f + row * 0.55f), 0.03f, (column - 2.5f) * 0.58f);
-                        mesh.Box(foot, new(0.56f, 0.11f, 0.58f), paint(Teal.Shade((row + column) % 2 == 0 ? 1 : 0.92f)), 0.03f);
+                        mesh.Box(
+                            foot, new(0.56f, 0.11f, 0.58f), paint(Teal.Shade((row + column) % 2 == 0 ? 1 : 0.92f)),
+                            0.03f);
                     }
                 }
             }

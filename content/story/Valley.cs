@@ -2,7 +2,9 @@ using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Content.Story;
 
-/// <summary>The land round the <see cref="MillHouse"/>: a stream past its wheel, a lane past its door, and woods.</summary>
+/// <summary>
+/// The land round the <see cref="MillHouse"/>: a stream past its wheel, a lane past its door, and woods.
+/// </summary>
 public static class Valley
 {
     public const float LaneZ = 5.2f;
@@ -43,7 +45,9 @@ public static class Valley
                 // Nothing tall may stand between the camera and the story.
                 var isOpen = spot.Y > (spot.X < 0 ? -1 : 2.5f);
                 var kinds = isOpen || random.Next(4) == 0 ? growth : trees;
-                mesh.Add(kinds[random.Next(kinds.Length)], spot.X, 0, spot.Y, random.Next(360), 1 + random.NextSingle() * 0.45f);
+                mesh.Add(
+                    kinds[random.Next(kinds.Length)], spot.X, 0, spot.Y, random.Next(360),
+                    1 + random.NextSingle() * 0.45f);
             }
         }
 

@@ -1,6 +1,8 @@
 namespace CinderMill.Content.Ui;
 
-/// <summary>The plates that the game's code swaps onto buttons: green (lu, lv), yellow (huang) and grey (hui).</summary>
+/// <summary>
+/// The plates that the game's code swaps onto buttons: green (lu, lv), yellow (huang) and grey (hui).
+/// </summary>
 public sealed class ButtonLooks : IContentModule
 {
     public void Build(ContentSet content)

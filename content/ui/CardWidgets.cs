@@ -76,12 +76,15 @@ public static class CardWidgets
     internal static (Slider Bar, Label Text) AddCountedBar(this Node parent, string name, At at, Skin skin)
     {
         var bar = parent.AddBar(name, at, skin);
-        return (bar, bar.Node.AddLabel("Text", At.Fill(12, 0, 12, 2), TextStyle.Bold(Math.Max(28, bar.Box.Size.Y * 0.66f))));
+        return (
+            bar,
+            bar.Node.AddLabel("Text", At.Fill(12, 0, 12, 2), TextStyle.Bold(Math.Max(28, bar.Box.Size.Y * 0.66f))));
     }
 
     /// <summary>A dialog over a shade, with its title.</summary>
     internal static Frame AddTitledDialog(
-        this Node root, ContentSet content, string english, string chinese, float height, Skin header, float width = 960)
+        this Node root, ContentSet content, string english, string chinese, float height, Skin header,
+        float width = 960)
     {
         root.AddShade();
         var frame = root.AddDialog(height, header, width);

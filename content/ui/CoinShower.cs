@@ -8,7 +8,9 @@ public sealed class CoinShower : IContentModule
     private const float FlightSeconds = 0.45f;
     private const float Stagger = 0.03f;
 
-    /// <summary>Turning by this from one coin to the next spreads them evenly, as it does a sunflower's seeds.</summary>
+    /// <summary>
+    /// Turning by this from one coin to the next spreads them evenly, as it does a sunflower's seeds.
+    /// </summary>
     private const float GoldenAngle = 2.4f;
 
     private static readonly Vector3 MoneyCounter = new(-180, 880, 0);

@@ -3,7 +3,9 @@ using CinderMill.Kits.Landscape;
 
 namespace CinderMill.Content.Workers;
 
-/// <summary>What warehouses, canteens, tree rooms, the repair room and the log yards must satisfy to keep working.</summary>
+/// <summary>
+/// What warehouses, canteens, tree rooms, the repair room and the log yards must satisfy to keep working.
+/// </summary>
 public sealed class ServiceRoomCheck : IContentCheck
 {
     private const int MostCashiers = 3;
@@ -31,7 +33,8 @@ public sealed class ServiceRoomCheck : IContentCheck
             var place = TableSet.PlaceOf(material);
             content.Problems.Require(material.Speed is >= 1 and <= 60, place, "is not bought at 1 to 60 logs a minute");
             content.Problems.Require(
-                content.All<CarBuyManager>().Any(point => (int)point.Type == material.Id), place, "has no purchase point");
+                content.All<CarBuyManager>().Any(point => (int)point.Type == material.Id), place,
+                "has no purchase point");
         }
     }
 
@@ -48,7 +51,9 @@ public sealed class ServiceRoomCheck : IContentCheck
         {
             var item = room.Items.FirstOrDefault(item => item.Row.Id == product.Furnitureid);
             Require(room, product.Count >= 1, $"sells product {product.Id} in lots of nothing");
-            Require(room, cart.mCarGoods.Exists(slot => slot.GoodsId == product.Id && slot.Max > 0), $"cannot cart product {product.Id}");
+            Require(
+                room, cart.mCarGoods.Exists(slot => slot.GoodsId == product.Id && slot.Max > 0),
+                $"cannot cart product {product.Id}");
             if (item?.Model.Get<Shelf>() is not { } shelf || !IsPrebuilt(item) || item.Row.StarUpType != 0)
             {
                 Require(room, false, $"has no ready-built shelf of one model for product {product.Id}");
@@ -82,7 +87,9 @@ public sealed class ServiceRoomCheck : IContentCheck
         var plots = room.Items.Count(item => item.Actor is TreeActorItem);
         var spots = room.Node.Child("shu");
         Require(room, room.Row.Human == "0", "employs workers");
-        Require(room, room.Items.Take(plots).All(item => item is { Actor: TreeActorItem, Row.StarUpType: 0 }), "does not list its plots first");
+        Require(
+            room, room.Items.Take(plots).All(item => item is { Actor: TreeActorItem, Row.StarUpType: 0 }),
+            "does not list its plots first");
         foreach (var group in spots.Children.Where(group => group.Children.Count > 0))
         {
             Require(room, group.Children.Count == plots, $"lacks a spot in {group.Name}");
@@ -106,7 +113,8 @@ public sealed class ServiceRoomCheck : IContentCheck
         Require(room, room.Node.Require<FixRoom>().workerPositionList.Count > 0, "has no place for a mechanic");
     }
 
-    private void Require(RoomFrame room, bool holds, string reason) => content.Problems.Require(holds, room.Node, reason);
+    private void Require(RoomFrame room, bool holds, string reason) =>
+        content.Problems.Require(holds, room.Node, reason);
 
     private void RequireWay(RoomFrame room, Node from, Node to, NavAgent agent) => content.Problems.Require(
         room.Node.Require<NavArea>().FindPath(from.Position, to.Position, agent.Radius, []),

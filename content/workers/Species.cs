@@ -24,7 +24,8 @@ internal sealed record Species(MaterialType Material, Color Bark, Model Tree, Co
         mesh.Cylinder(Vector3.Zero, 0.11f, 1.2f, BirchBark, 7, 0, top: 0.08f);
         for (var band = 0; band < 4; band++)
         {
-            mesh.Cylinder(new(band % 2 * 0.03f - 0.015f, 0.15f + band * 0.2f, 0.012f), 0.098f - band * 0.005f, 0.035f, Ink, 6, 0);
+            mesh.Cylinder(
+                new(band % 2 * 0.03f - 0.015f, 0.15f + band * 0.2f, 0.012f), 0.098f - band * 0.005f, 0.035f, Ink, 6, 0);
         }
 
         mesh.Faceted(0.09f, crown =>

@@ -5,10 +5,25 @@ namespace CinderMill.Workbench;
 /// <summary>The options that every verb with a driver takes.</summary>
 internal sealed class DriverOptions
 {
-    private readonly Option<int> seed = new("--seed") { Description = "Of the random source.", DefaultValueFactory = _ => 1 };
-    private readonly Option<string> size = new("--size") { Description = "The window, as WxH.", DefaultValueFactory = _ => "540x960" };
-    private readonly Option<string> language = new("--language") { Description = "Such as en or zh.", DefaultValueFactory = _ => "en" };
-    private readonly Option<bool> lenient = new("--lenient") { Description = "Only print exceptions and missing content." };
+    private readonly Option<int> seed = new("--seed")
+    {
+        Description = "Of the random source.",
+        DefaultValueFactory = _ => 1,
+    };
+    private readonly Option<string> size = new("--size")
+    {
+        Description = "The window, as WxH.",
+        DefaultValueFactory = _ => "540x960",
+    };
+    private readonly Option<string> language = new("--language")
+    {
+        Description = "Such as en or zh.",
+        DefaultValueFactory = _ => "en",
+    };
+    private readonly Option<bool> lenient = new("--lenient")
+    {
+        Description = "Only print exceptions and missing content.",
+    };
 
     public DriverOptions(Command command)
     {

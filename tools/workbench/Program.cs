@@ -14,7 +14,8 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         var root = new RootCommand("Plays Cinder Mill without a player.");
-        foreach (var verb in typeof(Program).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IVerb))))
+        foreach (var verb in typeof(Program).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IVerb))))
         {
             root.Add(((IVerb)Activator.CreateInstance(verb)!).Describe());
         }

@@ -16,7 +16,8 @@ public sealed class IdCheck : IContentCheck
         TableSet.RowTypes.ToList().ForEach(type => keys[type] = []);
         foreach (var row in rows)
         {
-            content.Problems.Require(keys[row.GetType()].Add(TableSet.KeyOf(row)), TableSet.PlaceOf(row), "is there twice");
+            content.Problems.Require(
+                keys[row.GetType()].Add(TableSet.KeyOf(row)), TableSet.PlaceOf(row), "is there twice");
         }
 
         foreach (var row in rows)
@@ -31,13 +32,16 @@ public sealed class IdCheck : IContentCheck
         {
             foreach (var field in components.Key.GetFields().Where(field => field.IsDefined(typeof(RefersToAttribute))))
             {
-                components.ToList().ForEach(owner => CheckMember(field, () => field.GetValue(owner), owner, content.Problems));
+                components.ToList()
+                    .ForEach(owner => CheckMember(field, () => field.GetValue(owner), owner, content.Problems));
             }
         }
 
         foreach (var type in typeof(LocalBean).Assembly.GetTypes())
         {
-            Report(type.GetFields(Statics).SelectMany(TextsNamedBy), typeof(Language_languagetable), type.Name, content.Problems);
+            Report(
+                type.GetFields(Statics).SelectMany(TextsNamedBy), typeof(Language_languagetable), type.Name,
+                content.Problems);
         }
     }
 

@@ -39,5 +39,6 @@ public sealed partial class TextCheck : IContentCheck
         }
     }
 
-    private static HashSet<string> Placeholders(string text) => [.. Placeholder.Matches(text).Select(match => match.Value)];
+    private static HashSet<string> Placeholders(string text) =>
+        [.. Placeholder.Matches(text).Select(match => match.Value)];
 }

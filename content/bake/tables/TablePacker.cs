@@ -31,7 +31,8 @@ public sealed class TablePacker : IContentModule
         }
 
         var bytes = new byte[sizeof(int)];
-        BinaryPrimitives.WriteInt32BigEndian(bytes, value is float real ? BitConverter.SingleToInt32Bits(real) : (int)value!);
+        BinaryPrimitives.WriteInt32BigEndian(
+            bytes, value is float real ? BitConverter.SingleToInt32Bits(real) : (int)value!);
         return bytes;
     }
 

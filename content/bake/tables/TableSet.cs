@@ -3,7 +3,8 @@ namespace CinderMill.Content.Baking;
 /// <summary>The rows of every table, in the order they were added.</summary>
 public sealed class TableSet
 {
-    private readonly Dictionary<Type, List<LocalBean>> rows = RowTypes.ToDictionary(type => type, _ => new List<LocalBean>());
+    private readonly Dictionary<Type, List<LocalBean>> rows = RowTypes.ToDictionary(
+        type => type, _ => new List<LocalBean>());
 
     public static IReadOnlyList<Type> RowTypes { get; } =
     [

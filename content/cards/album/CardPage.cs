@@ -60,7 +60,8 @@ public sealed class CardPage : IContentModule
         page.LvBtn.AddHeading().Says(content, "Level up", "升级");
         page.KeyCount = page.LvBtn.Node.AddLabel("Price", At.Fill(130, 62, 60, 26), TextStyle.Bold(46));
         page.KeyCount.Node.AddIcon("Key", At.Left(-66, 0, 56, 56), "key");
-        page.GetCardBtn = panel.AddButton("Claim", At.Bottom(0, 60, 440, 132), Skin.Gold).Says(content, "Get card", "获取卡牌");
+        page.GetCardBtn = panel.AddButton("Claim", At.Bottom(0, 60, 440, 132), Skin.Gold)
+            .Says(content, "Get card", "获取卡牌");
     }
 
     private static void AddTips(ContentSet content)
@@ -73,7 +74,8 @@ public sealed class CardPage : IContentModule
         }));
 
         var tip = Pages.Piece("cardskilltips", 560, 0);
-        var bubble = tip.AddPlate("Bubble", At.Bottom(0, 10, 560, 156), new Plate(Skin.Paper, 36, Lip: 8)).Node.PopsIn();
+        var bubble = tip.AddPlate("Bubble", At.Bottom(0, 10, 560, 156), new Plate(Skin.Paper, 36, Lip: 8))
+            .Node.PopsIn();
         tip.Add(new UICardSkillTips
         {
             title = bubble.AddLabel("Title", At.Band(20, 54, margin: 24), TextStyle.OnPaper()),

@@ -14,7 +14,8 @@ public sealed class CardPictures : IContentModule
 
     public void Build(ContentSet content)
     {
-        var faces = Roster.All.AsParallel().AsOrdered().Select(card => (card.Id, CardFaces.Full(card), CardFaces.Small(card)));
+        var faces = Roster.All.AsParallel().AsOrdered()
+            .Select(card => (card.Id, CardFaces.Full(card), CardFaces.Small(card)));
         foreach (var (id, full, small) in faces)
         {
             content.Bundle(CardLooks.PortraitBundle).Add(id.Text(), full);
@@ -44,8 +45,10 @@ public sealed class CardPictures : IContentModule
     {
         badges.Add("up_" + name, Art.Ribbon(skin));
         badges.Add("icon_" + name, Art.Svg(96, 96, bleed: 4, body: $"""
-            <path d="{outline}" fill="{skin.Lip.ToSvg()}" stroke="{Skin.Ink.ToSvg()}" stroke-width="7" stroke-linejoin="round"/>
-            <path d="{outline}" fill="{Color.Lerp(skin.Top, Color.White, 0.45f).ToSvg()}" transform="translate(14.4 14) scale(.7)"/>
+            <path d="{outline}" fill="{skin.Lip.ToSvg()}" stroke="{Skin.Ink.ToSvg()}"
+                  stroke-width="7" stroke-linejoin="round"/>
+            <path d="{outline}" fill="{Color.Lerp(skin.Top, Color.White, 0.45f).ToSvg()}"
+                  transform="translate(14.4 14) scale(.7)"/>
             <circle cx="42" cy="44" r="6" fill="#FFF" opacity=".85"/>
             """));
     }

@@ -11,12 +11,20 @@ public sealed class Stages : IContentModule
 
     private static readonly Stance WoundUp = new()
     {
-        Torso = new(-12, 24, 0), Arms = new(50, 165), Squash = -0.08f, Step = -0.06f, Legs = new(14, -14),
+        Torso = new(-12, 24, 0),
+        Arms = new(50, 165),
+        Squash = -0.08f,
+        Step = -0.06f,
+        Legs = new(14, -14),
     };
 
     private static readonly Stance Striking = new()
     {
-        Torso = new(22, -16, 0), Arms = new(20, 70), Squash = 0.1f, Step = 0.2f, Legs = new(30, -26),
+        Torso = new(22, -16, 0),
+        Arms = new(20, 70),
+        Squash = 0.1f,
+        Step = 0.2f,
+        Legs = new(30, -26),
     };
 
     public static RenderPicture ViewerPicture => new() { Name = "CardViewer", Size = new(600, 560) };

@@ -71,7 +71,8 @@ public sealed class BattlePage : IContentModule
         {
             page.crew.Add(page.Bule.AddBox($"Crew{i + 1}", At.Centre((i - 2) * SlotPitch, 220, 210, 280)).PopsIn());
             page.JIRoleList.Add(AddSlotView(page.crew[i], i));
-            page.EnemyCrew.Add(page.Red.AddBox($"Enemy{i + 1}", At.Centre(EnemyColumns[i] * SlotPitch, -300, 210, 280)).PopsIn());
+            page.EnemyCrew.Add(
+                page.Red.AddBox($"Enemy{i + 1}", At.Centre(EnemyColumns[i] * SlotPitch, -300, 210, 280)).PopsIn());
             page.DiRoleList.Add(AddSlotView(page.EnemyCrew[i], SelectTalentData.Slots + i));
         }
 
@@ -79,7 +80,8 @@ public sealed class BattlePage : IContentModule
         var panel = page.Bg.Node.AddPlate("Panel", At.Centre(0, 548, Pages.SheetWidth + 24, 790), Plate.Sheet).Node;
         panel.AddLabel("Hint", At.Band(20, 56, margin: 50), TextStyle.Body(34))
             .Says(content, "Pick up to five. They fight in this order.", "最多选择五人，按顺序轮流出场。");
-        var list = panel.AddGridList("Cards", At.Fill(20, 84, 20, 178), columns: 5, CardFaces.Size * 0.79f, spacing: 12);
+        var list = panel.AddGridList(
+            "Cards", At.Fill(20, 84, 20, 178), columns: 5, CardFaces.Size * 0.79f, spacing: 12);
         page.haveList = list.Content.Node;
         page.StartCombatBtn = panel.AddButton("Start", At.Bottom(0, 36, 460, 126), Skin.Gold);
         page.StartCombatBtn.AddPrice("swords").Says(content, "Fight!", "开战！");
@@ -87,7 +89,8 @@ public sealed class BattlePage : IContentModule
         page.Pos = view.AddBox("Meeting", At.Centre(0, Meeting, 0, 0));
         page.VSIcon = view.AddVersus("Versus", At.Size(110, 82));
         page.VSIcon.Child("Text").Require<Label>().FontSize = 40;
-        page.CloseBtn = view.AddBox("Corner", At.Size(Pages.Width, Pages.Height)).AddCloseButton("Close", At.TopRight(24, 20, 96, 96));
+        page.CloseBtn = view.AddBox("Corner", At.Size(Pages.Width, Pages.Height))
+            .AddCloseButton("Close", At.TopRight(24, 20, 96, 96));
     }
 
     private static CameraPicture AddSlotView(Node holder, int place)
@@ -104,8 +107,10 @@ public sealed class BattlePage : IContentModule
         const float Half = 1300;
 
         var view = page.Combat = root.AddBox("Combat", At.Fill()).Hidden();
-        page.ComRed = view.AddField("Red", At.Centre(0, -Half / 2, BattleArt.FieldWidth, Half), Skin.Red, isAbove: true);
-        page.ComBule = view.AddField("Blue", At.Centre(0, Half / 2, BattleArt.FieldWidth, Half), Skin.Blue, isAbove: false);
+        page.ComRed = view.AddField(
+            "Red", At.Centre(0, -Half / 2, BattleArt.FieldWidth, Half), Skin.Red, isAbove: true);
+        page.ComBule = view.AddField(
+            "Blue", At.Centre(0, Half / 2, BattleArt.FieldWidth, Half), Skin.Blue, isAbove: false);
         page.PosLIst = view.AddBox("Marks", At.Size(0));
         foreach (var (x, y) in new[] { (60, Half), (-60, -Half), (320, Half), (-320, -Half) })
         {
@@ -126,7 +131,8 @@ public sealed class BattlePage : IContentModule
     {
         // The cells rest at a fixed height below the row's origin, and rise from there for their turn.
         const float Height = 220;
-        var row = view.AddRow(name, At.Size(Pages.Width, Height).PivotedAt(0.5f, 0.5f - SelectItem.RestHeight / Height));
+        var row = view.AddRow(
+            name, At.Size(Pages.Width, Height).PivotedAt(0.5f, 0.5f - SelectItem.RestHeight / Height));
         for (var i = 0; i < SelectTalentData.Slots; i++)
         {
             row.AddFighterCell($"Cell{i + 1}", 164, bar, At.Foot(12, 28, margin: 16)).Add<SelectItem>();

@@ -23,10 +23,12 @@ public sealed class ResultPage : IContentModule
 
         page.BtnLIst1 = panel.AddRow("Preview", At.Foot(48, 128), spacing: 36);
         page.CloseBtn1 = page.BtnLIst1.AddButton("Later", At.Size(320, 128), Skin.Blue).Says(content, "Later", "稍后");
-        page.ChallengeBtn = page.BtnLIst1.AddButton("Challenge", At.Size(420, 128), Skin.Gold).Says(content, "Challenge", "挑战");
+        page.ChallengeBtn = page.BtnLIst1.AddButton("Challenge", At.Size(420, 128), Skin.Gold)
+            .Says(content, "Challenge", "挑战");
         page.ButtonList = panel.AddRow("Result", At.Foot(48, 128), spacing: 36);
         page.CloseBtn = page.ButtonList.AddButton("Close", At.Size(380, 128)).Says(content, "Continue", "继续");
-        page.AnewBtn = page.ButtonList.AddButton("Retry", At.Size(380, 128), Skin.Gold).Says(content, "Try again", "再试一次");
+        page.AnewBtn = page.ButtonList.AddButton("Retry", At.Size(380, 128), Skin.Gold)
+            .Says(content, "Try again", "再试一次");
         content.AddPage(page);
     }
 
@@ -52,7 +54,8 @@ public sealed class ResultPage : IContentModule
         page.Extend = area.AddPlate("Rewards", At.Fill(), Plate.Well).Node;
         AddHeading(page.Extend).Says(content, "Rewards", "奖励");
         var row = page.Extend.AddRow("Row", At.Band(96, 300), spacing: 24);
-        page.awards = [Award(row, "Rate", Skin.Mint), Award(row, "ShopKey", Skin.Lilac), Award(row, "Keys", Skin.Butter)];
+        page.awards =
+            [Award(row, "Rate", Skin.Mint), Award(row, "ShopKey", Skin.Lilac), Award(row, "Keys", Skin.Butter)];
 
         page.win = area.AddImage("Room", At.Top(0, 0, 480, 360));
         page.win.Node.AddLabel("Caption", At.Bottom(0, -72, 900, 64), TextStyle.OnPaper(46).In(Skin.Gain))

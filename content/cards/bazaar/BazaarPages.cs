@@ -7,7 +7,8 @@ public sealed class BazaarPages : IContentModule
 
     public void Build(ContentSet content)
     {
-        var pictures = Studio.Sprites(Markets.All.Select(market => Shot.Of(market.Model, 1100, 880) with { Margin = 0.01f }));
+        var pictures =
+            Studio.Sprites(Markets.All.Select(market => Shot.Of(market.Model, 1100, 880) with { Margin = 0.01f }));
         content.AddPage(Bazaar(content, pictures));
         content.AddPage(Map(content, pictures));
     }
@@ -48,7 +49,8 @@ public sealed class BazaarPages : IContentModule
 
     private static void AddStrip(Node column, UIOfferKeyView page, int stages)
     {
-        var track = column.AddPlate("Stages", At.Bottom(0, 690, Pages.SheetWidth, 150), Plate.Flat(Skin.Shade, 48)).Node;
+        var track = column.AddPlate(
+            "Stages", At.Bottom(0, 690, Pages.SheetWidth, 150), Plate.Flat(Skin.Shade, 48)).Node;
         var window = track.AddBox("Window", At.Fill(14, 0, 14, 0));
         window.Add<Clipper>();
         page.Xiangame = window.AddBox("Lines", At.Centre(FirstDot, 0, 0, 0));

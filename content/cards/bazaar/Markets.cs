@@ -48,7 +48,8 @@ internal static class Markets
         mesh.Box(new(0, 0, -2.3f), new(Side, 0.35f, 3.4f), Stone, 0.06f);
         for (var plank = 0; plank < 10; plank++)
         {
-            mesh.Box(new(2.3f, 0.2f, -0.4f + plank * 0.42f), new(2.6f, 0.14f, 0.39f), plank % 2 == 0 ? Timber : PaleWood);
+            mesh.Box(
+                new(2.3f, 0.2f, -0.4f + plank * 0.42f), new(2.6f, 0.14f, 0.39f), plank % 2 == 0 ? Timber : PaleWood);
         }
 
         for (var post = 0; post < 3; post++)
@@ -126,7 +127,8 @@ internal static class Markets
         for (var band = 0; band < 4; band++)
         {
             var radius = 0.8f - band * 0.08f;
-            mesh.Cylinder(new(0, band * 0.65f, 0), radius, 0.65f, band % 2 == 0 ? White : Red, sides: 16, top: radius - 0.08f);
+            mesh.Cylinder(
+                new(0, band * 0.65f, 0), radius, 0.65f, band % 2 == 0 ? White : Red, sides: 16, top: radius - 0.08f);
         }
 
         mesh.Cylinder(new(0, 2.6f, 0), 0.68f, 0.1f, Slate, sides: 16);

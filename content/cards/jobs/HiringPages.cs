@@ -73,7 +73,8 @@ public sealed class HiringPages : IContentModule
     private static UIHirePeopleCount NobodyLeft(ContentSet content)
     {
         var root = Pages.Root();
-        var (panel, _, close) = root.AddTitledDialog(content, "Short of hands", "人手不足", 740, Skin.Orange, Pages.DialogWidth);
+        var (panel, _, close) = root.AddTitledDialog(
+            content, "Short of hands", "人手不足", 740, Skin.Orange, Pages.DialogWidth);
         var well = panel.AddPlate("Reserve", At.Band(Frame.Top, 220, Frame.Margin), Plate.Well).Node;
         panel.AddLabel("Advice", At.Band(396, 130, margin: 70), TextStyle.Body(36))
             .Says(content, "Nobody is waiting for work. Send a manager to recruit more.", "已经没有待岗的工人了，派主管去招募一些吧。");

@@ -31,8 +31,10 @@ public sealed class PurchasePages : IContentModule
         var page = root.Add(new UIWorkerPurchaseI { type = UIPageType.Gradation3, CloseBtn = close });
         foreach (var (index, (type, icon, skin)) in Logs.Index())
         {
-            var row = panel.AddPlate($"{type}", At.Band(Frame.Top + index * RowPitch, RowHeight, Frame.Margin), Plate.Card).Node;
-            row.AddPlate("Tile", At.Left(18, -3, 196, 196), Plate.Tile(skin)).Node.AddIcon("Icon", At.Centre(0, -4, 140, 140), icon);
+            var row = panel.AddPlate(
+                $"{type}", At.Band(Frame.Top + index * RowPitch, RowHeight, Frame.Margin), Plate.Card).Node;
+            row.AddPlate("Tile", At.Left(18, -3, 196, 196), Plate.Tile(skin))
+                .Node.AddIcon("Icon", At.Centre(0, -4, 140, 140), icon);
             page.items.Add(Row(content, row, type));
         }
 
@@ -61,7 +63,8 @@ public sealed class PurchasePages : IContentModule
             Info = free.AddLabel("Name", (0, 22, 460, 60), TextStyle.OnPaper().Left()),
             CaigouBtn = free.AddButton("Buy", At.Right(0, -3, 224, 120)).Says(content, "Buy", "采购"),
             ManagerIcon = work.AddImage("Manager", (0, 26, 104, 104)),
-            TimeText = work.AddAmount("Time", (116, 80, 350, 48), "clock", TextStyle.OnPaper(38).In(Skin.Caption).Left()),
+            TimeText = work.AddAmount(
+                "Time", (116, 80, 350, 48), "clock", TextStyle.OnPaper(38).In(Skin.Caption).Left()),
             WorkSlider = bar,
             CountText = count,
             cancelBtn = work.AddButton("Cancel", At.Right(0, -3, 224, 120), Skin.Red).Says(content, "Recall", "召回"),

@@ -9,7 +9,8 @@ public sealed class StaffPage : IContentModule
     public void Build(ContentSet content)
     {
         var root = Pages.Root();
-        var (panel, _, close) = root.AddTitledDialog(content, "Mill office", "工厂办公室", 1660, Skin.Orange, Pages.SheetWidth);
+        var (panel, _, close) = root.AddTitledDialog(
+            content, "Mill office", "工厂办公室", 1660, Skin.Orange, Pages.SheetWidth);
         var page = root.Add(new UIRecruit { type = UIPageType.Gradation3, CloseBtn = close });
         (page.OpenRecruitBtn, page.RecruitYellow) =
             AddTab(panel, "StaffTab", -246, "worker", content.Texts.Add("Staff", "员工"));
@@ -45,7 +46,8 @@ public sealed class StaffPage : IContentModule
 
         page.scrollRect = page.recruit.AddList("Rooms", At.Fill(0, 186, 0, 0));
         page.group = page.scrollRect.Content.Require<StackLayout>();
-        page.rowTemplate = StaffRow(content, page.recruit.AddBox("Row", At.Size(RowWidth, UIRecruit.RowHeight)).Hidden());
+        page.rowTemplate = StaffRow(
+            content, page.recruit.AddBox("Row", At.Size(RowWidth, UIRecruit.RowHeight)).Hidden());
     }
 
     private static RecruitItem StaffRow(ContentSet content, Node row)
@@ -123,7 +125,8 @@ public sealed class StaffPage : IContentModule
         var button = row.AddButton("Visit", At.Right(24, -3, 204, 104));
         row.Add(new RecutItem
         {
-            Icon = row.AddPlate("Tile", At.Left(16, -3, 170, 154), Plate.Tile(Skin.Sky)).Node.AddImage("Picture", At.Fill(8)),
+            Icon = row.AddPlate("Tile", At.Left(16, -3, 170, 154), Plate.Tile(Skin.Sky))
+                .Node.AddImage("Picture", At.Fill(8)),
             Name = row.AddLabel("Name", (206, 24, 470, 56), TextStyle.OnPaper(44).Left()),
             EffectIcon = row.AddImage("Effect", (206, 98, 48, 48)),
             Value = row.AddLabel("Value", (264, 96, 140, 52), TextStyle.OnPaper(38).In(Skin.Gain).Left()),

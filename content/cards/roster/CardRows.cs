@@ -37,6 +37,7 @@ public sealed class CardRows : IContentModule
 
         int Text(string both) => content.Texts.Add(both.Split('|')[0], both.Split('|')[1]);
 
-        static int SkillOf(Character card, int index) => card.Skills.ElementAtOrDefault(index)?.Id ?? SkillEntity.NoSkill;
+        static int SkillOf(Character card, int index) =>
+            card.Skills.ElementAtOrDefault(index)?.Id ?? SkillEntity.NoSkill;
     }
 }

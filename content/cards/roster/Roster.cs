@@ -45,7 +45,10 @@ internal static class Roster
         new(10014, "Captain Brine|海船长", Wardrobe.Captain, Orangle, Rock, [LongHaul, SharpTongue, Friendly],
             ["All hands on deck!|全员上甲板！", "I've weathered worse.|大风大浪见多了。", "Full steam ahead!|全速前进！"]),
         new(10015, "Doctor Fizz|泡泡博士", Wardrobe.Inventor, Orangle, Scissors, [Eureka, Tinkerer, Stubborn],
-            ["Stand back, it's science!|退后，这是科学！", "It should not be green.|不该是绿色的呀。", "Just as I calculated!|全在计算之中！"]),
+            [
+                "Stand back, it's science!|退后，这是科学！", "It should not be green.|不该是绿色的呀。",
+                "Just as I calculated!|全在计算之中！",
+            ]),
         new(10016, "Lady Rowan|罗婉小姐", Wardrobe.Heiress, Orangle, Cloth, [Headhunter, SharpTongue, Curious],
             ["You may bow now.|你可以行礼了。", "How very quaint.|真是有趣呢。", "I'll take the lot.|我全都要了。"]),
         new(10017, "One-Eyed Jo|独眼老乔", Wardrobe.Smuggler, Orangle, Scissors, [LastWord, Haggler, Timberwise],

@@ -206,7 +206,8 @@ internal sealed class Grounds(Region region, Node root)
         Put(centrepieces[variant % centrepieces.Length], plot.Min.X + 3.5f, z, scale: 0.9f);
         foreach (var x in new[] { 1.3f, 2.3f, 4.9f, 5.9f }.Select(along => plot.Min.X + along))
         {
-            if (Vector3.Distance((region.Origin + new Vector2(x, z)).AtHeight(SitePlan.FloorHeight), SitePlan.SalesStand) > 1)
+            if (Vector3.Distance(
+                (region.Origin + new Vector2(x, z)).AtHeight(SitePlan.FloorHeight), SitePlan.SalesStand) > 1)
             {
                 Put(Scenery.Bush, x, z, scale: 0.8f);
             }

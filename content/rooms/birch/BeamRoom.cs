@@ -42,13 +42,15 @@ public sealed class BeamRoom : IRoomModule
             .MoveTo(new(FlumeX, 0.06f, 0.3f), 0.7f).MoveTo(new(FlumeX, Afloat, 1), 0.6f, ease: Ease.OutBack)
             .MoveTo(new(FlumeX, Afloat, 2.2f), 0.9f).HopTo(new(-1.7f, Front), degrees: Vector3.Zero).End();
         line.Cell(peeler).Behind(peeler)
-            .Clip(log).SlideTo(new Vector2(SawX, Front)).PassThrough(peeler, Peeled).SlideTo(new Vector2(SawX, 0.1f)).End();
+            .Clip(log).SlideTo(new Vector2(SawX, Front)).PassThrough(peeler, Peeled).SlideTo(new Vector2(SawX, 0.1f))
+            .End();
         line.Cell(headSaw).Behind(headSaw).Working(FigureClips.Lever)
             .Clip(log).Run(headSaw).MoveTo(Sawing(-1.5f), 0.8f).Become(HalfSquared).MoveTo(Sawing(-0.2f), 0.4f)
             .Toss(new(360, 0, 0), 0.2f).MoveTo(Sawing(-1.5f), 0.8f).Become(line.Product)
             .SlideTo(new(SawX, Back), new(0.5f, Back)).End();
         line.Cell(new Room2Part3Cell(), kiln).Behind(kiln)
-            .Clip(log).SlideTo(new Vector2(KilnX, Back)).PassThrough(kiln, reach: 0.8f).SlideTo(new Vector2(KilnX, 0.85f))
+            .Clip(log).SlideTo(new Vector2(KilnX, Back)).PassThrough(kiln, reach: 0.8f)
+            .SlideTo(new Vector2(KilnX, 0.85f))
             .DropOnPile().Action().End();
 
         room.Equip(Props.Pump, new(-2.5f, -2.95f));

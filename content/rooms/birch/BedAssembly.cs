@@ -31,9 +31,11 @@ public sealed class BedAssembly : IRoomModule
         var room = level.AddRoom(10025, RoomTheme.Denim);
         var line = new Line(room, new RoomGroup10025(), new RoomEndBase10025());
         var ends = line.Intake(
-            ProductModels.Headboard, new(-2.9f, EndsLane), WallSide.Right, 48, new RoomStartBaseCT(), new LastRoomWoodCT());
+            ProductModels.Headboard, new(-2.9f, EndsLane), WallSide.Right, 48, new RoomStartBaseCT(),
+            new LastRoomWoodCT());
         line.Intake(
-            ProductModels.BedFrame, new(-2.9f, FramesLane), WallSide.Right, 24, new RoomStartBaseCS(), new LastRoomWoodCS());
+            ProductModels.BedFrame, new(-2.9f, FramesLane), WallSide.Right, 24, new RoomStartBaseCS(),
+            new LastRoomWoodCS());
 
         var hoist = line.Machine(
             "Parts Hoist|配料吊机", "Loads the trolleys in the right order.|按顺序把部件装上小车。",

@@ -39,9 +39,11 @@ public sealed class BedFrameRoom : IRoomModule
             .Clip(frame).TakeFromPile().HopTo(new(1.8f, Back)).PassThrough(saw, Rails(spread: 0.06f))
             .SlideTo(new Vector2(-0.7f, Back)).End();
         line.Cell(new Room10024GroupCell2(), drill).Before(drill).Working(FigureClips.Lever)
-            .Clip(frame).Become(Rails()).WorkAt(drill, Rails(holes: Walnut)).SlideTo(new(Turn, Back), new(Turn, -1.4f)).End();
+            .Clip(frame).Become(Rails()).WorkAt(drill, Rails(holes: Walnut)).SlideTo(new(Turn, Back), new(Turn, -1.4f))
+            .End();
         line.Cell(new Room10024GroupCell3(), gluer).Behind(gluer).Working(FigureClips.Paint)
-            .Clip(frame).PassThrough(gluer, Rails(holes: White), reach: 0.35f).SlideTo(new(Turn, Front), new(-3, Front)).End();
+            .Clip(frame).PassThrough(gluer, Rails(holes: White), reach: 0.35f).SlideTo(new(Turn, Front), new(-3, Front))
+            .End();
 
         var laying = line.Cell(new Room10024GroupCell4(), feeder).Clip(frame).SlideTo(feeder.Beside(-0.3f)).Run(feeder);
         for (var slat = 1; slat <= Slats; slat++)

@@ -55,9 +55,11 @@ public sealed class BeddingRoom : IRoomModule
         line.Cell(new Room10027GroupCell3(), feathers).Behind(feathers).Working(FigureClips.Crank)
             .Clip(bed).WorkAt(feathers, WithQuilt).SlideTo(new(Outer, Front), new(-1.9f, Front)).End();
         line.Cell(new Room10027GroupCell4(), arm).Standing(new(-0.2f, 1.7f), arm.At)
-            .Clip(bed).SlideTo(new Vector2(Inner, Front)).WorkAt(arm, line.Product).SlideTo(new Vector2(Inner, Middle)).End();
+            .Clip(bed).SlideTo(new Vector2(Inner, Front)).WorkAt(arm, line.Product).SlideTo(new Vector2(Inner, Middle))
+            .End();
         line.Cell(new Room10027GroupCell5(), wrapper)
-            .Clip(bed).WorkAt(wrapper, line.Product + Ribbon).SlideTo(new(1.3f, Middle), new(1.3f, 0.85f)).DropOnPile().End();
+            .Clip(bed).WorkAt(wrapper, line.Product + Ribbon).SlideTo(new(1.3f, Middle), new(1.3f, 0.85f)).DropOnPile()
+            .End();
 
         room.Equip(Props.FabricRolls, new(-3.7f, -3.1f));
         room.Equip(Props.Sofa, new(-0.8f, 3.1f));
@@ -69,7 +71,8 @@ public sealed class BeddingRoom : IRoomModule
         line.Finish(desk: new(-1.95f, 3.15f));
     }
 
-    private static void Mattress(MeshBuilder mesh) => mesh.Box(new(0, 0.14f, 0), new(0.58f, 0.08f, 0.37f), White, 0.03f);
+    private static void Mattress(MeshBuilder mesh) =>
+        mesh.Box(new(0, 0.14f, 0), new(0.58f, 0.08f, 0.37f), White, 0.03f);
 
     private static void Tufts(MeshBuilder mesh)
     {
@@ -79,7 +82,8 @@ public sealed class BeddingRoom : IRoomModule
         }
     }
 
-    private static void Quilt(MeshBuilder mesh) => mesh.Box(new(-0.08f, 0.13f, 0), new(0.4f, 0.11f, 0.41f), Pink, 0.035f);
+    private static void Quilt(MeshBuilder mesh) =>
+        mesh.Box(new(-0.08f, 0.13f, 0), new(0.4f, 0.11f, 0.41f), Pink, 0.035f);
 
     private static void Ribbon(MeshBuilder mesh)
     {

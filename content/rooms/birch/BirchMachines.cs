@@ -47,7 +47,9 @@ internal static class BirchMachines
         {
             for (var slat = 0; slat < 8; slat++)
             {
-                mesh.Slab(new(slat % 2 * 0.015f, slat * 0.085f, 0), new(0.2f, 0.07f, 0.62f), slat % 2 == 0 ? PaleWood : Timber);
+                mesh.Slab(
+                    new(slat % 2 * 0.015f, slat * 0.085f, 0), new(0.2f, 0.07f, 0.62f),
+                    slat % 2 == 0 ? PaleWood : Timber);
             }
         }, new(0, 0.92f, 0), Stamp(new(0, -0.06f, 0), 5))
         .With("Ratchet", MachineParts.Gear(0.17f, Yellow), new(0, 0.85f, 0.5f), Spin(Vector3.UnitZ, 1));
@@ -152,7 +154,8 @@ internal static class BirchMachines
             mesh.Slab(new(0.24f, 0.2f, 0), new(0.06f, 0.38f, 0.1f), Yellow);
             mesh.Slab(new(-0.24f, 0.2f, 0), new(0.06f, 0.38f, 0.1f), Yellow);
         })
-        .With("Drum", mesh => mesh.Tank(new(0, -0.22f, 0), 0.19f, 0.44f, Teal), new(0, 0.5f, 0), Swing(new(35, 0, 0), 6));
+        .With(
+            "Drum", mesh => mesh.Tank(new(0, -0.22f, 0), 0.19f, 0.44f, Teal), new(0, 0.5f, 0), Swing(new(35, 0, 0), 6));
 
     /// <summary>Winds wire into springs.</summary>
     public static Machine SpringCoiler =>

@@ -2,7 +2,9 @@ using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Content.Rooms;
 
-/// <summary>Room 10023: a beam is sliced into five slabs, which are glued up into a head board and a foot board.</summary>
+/// <summary>
+/// Room 10023: a beam is sliced into five slabs, which are glued up into a head board and a foot board.
+/// </summary>
 public sealed class HeadboardRoom : IRoomModule
 {
     private const int Slabs = 5;
@@ -50,7 +52,8 @@ public sealed class HeadboardRoom : IRoomModule
 
         var wood = line.Piece(new WoodManager10023(), beams);
         line.Cell(new Room10023GroupCell1(), planer).Before(planer).AsksAt(CreatWoodType.Start)
-            .Clip(wood).TakeFromPile().HopTo(new(-1.6f, Back)).PassThrough(planer).SlideTo(new Vector2(0.1f, Back)).End();
+            .Clip(wood).TakeFromPile().HopTo(new(-1.6f, Back)).PassThrough(planer).SlideTo(new Vector2(0.1f, Back))
+            .End();
         Slice(line, wood, slicer);
 
         var waiting = wood.Pose;
@@ -63,10 +66,12 @@ public sealed class HeadboardRoom : IRoomModule
             shaping.Clip(wood, $"EtoF{variant}").Action().Become(Panel).HopTo(new(0.5f, Middle)).WorkAt(router, blank)
                 .Value(1).SlideTo(new Vector2(-2.7f, Middle)).End();
             finishing.Clip(wood, $"HtoI{variant}").SlideTo(new(Turn, Middle), arm.At).Run(arm)
-                .Toss(new(0, 0, 360), seconds: 0.8f).Run(arm).SlideTo(new Vector2(Turn, Front)).WorkAt(table, carved).Action();
+                .Toss(new(0, 0, 360), seconds: 0.8f).Run(arm).SlideTo(new Vector2(Turn, Front)).WorkAt(table, carved)
+                .Action();
 
             var carvedPose = wood.Pose;
-            finishing.Clip(wood, $"ItoJ{variant}").PassThrough(sander).SlideTo(new Vector2(0.35f, Front)).DropOnPile().End();
+            finishing.Clip(wood, $"ItoJ{variant}").PassThrough(sander).SlideTo(new Vector2(0.35f, Front)).DropOnPile()
+                .End();
             wood.Pose = carvedPose;
             finishing.Clip(wood, $"ItoK{variant}").SlideTo(new Vector2(0.35f, Front)).DropOnPile().End();
         }
@@ -80,7 +85,9 @@ public sealed class HeadboardRoom : IRoomModule
         line.Finish(desk: new(-3, 3.1f));
     }
 
-    /// <summary>The block makes a slab with each value; every slab then hops to the buffer in a clip of its own.</summary>
+    /// <summary>
+    /// The block makes a slab with each value; every slab then hops to the buffer in a clip of its own.
+    /// </summary>
     private static void Slice(Line line, Piece wood, Station slicer)
     {
         line.Room.Prop("Trestle", mesh => Workshop.Table(mesh, new(0.72f, 0.3f, 0.42f), Slate, Slate), Buffer);

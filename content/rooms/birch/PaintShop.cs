@@ -63,7 +63,8 @@ public sealed class PaintShop : IRoomModule
             .Clip(bed).TakeFromPile().HopTo(new(-2.05f, Back)).Value(1).PassThrough(brushes).Value(2)
             .SlideTo(new Vector2(-0.3f, Back)).End();
         line.Cell(puttying, filler).Standing(new(1.45f, -1.45f), filler.At).Working(FigureClips.Paint)
-            .Clip(bed).Action().Value(1).WorkAt(filler).SlideTo(new(Far, Back), new(Far, Middle), new(1.3f, Middle)).End();
+            .Clip(bed).Action().Value(1).WorkAt(filler).SlideTo(new(Far, Back), new(Far, Middle), new(1.3f, Middle))
+            .End();
         line.Cell(new Room10026GroupCell3(), vat).Standing(new(-0.8f, -0.8f), vat.At).Working(FigureClips.Lever)
             .Clip(bed).SlideTo(vat.Beside(0.95f)).HopTo(vat.At, 0.72f, 0.4f).Run(vat)
             .MoveTo(vat.At.AtHeight(0.08f), 0.6f).Wait(0.8f).Become(Primed).MoveTo(vat.At.AtHeight(0.72f), 0.6f)
@@ -73,7 +74,8 @@ public sealed class PaintShop : IRoomModule
         line.Cell(new Room10026GroupCell5(), lamps)
             .Clip(bed).SlideTo(new Vector2(Near, Front)).PassThrough(lamps, reach: 0.85f).End();
 
-        var finishing = line.Cell(varnishing, varnisher).Standing(new(0.5f, 1.1f), varnisher.At).Working(FigureClips.Paint);
+        var finishing = line.Cell(varnishing, varnisher).Standing(new(0.5f, 1.1f), varnisher.At)
+            .Working(FigureClips.Paint);
         finishing.Clip(bed).WorkAt(varnisher).SlideTo(new Vector2(0.65f, Front)).Value(1);
         var varnished = bed.Pose;
         finishing.Clip(bed, "6-1").Toss(new(0, 360, 0), 0.35f, 0.9f).DropOnPile().End();
@@ -84,7 +86,8 @@ public sealed class PaintShop : IRoomModule
         room.Equip(WallProps.SafetySign, WallSide.Back, -3);
         foreach (var (index, colour) in new[] { Teal, Pink, Yellow, Violet, Teal }.Index())
         {
-            room.Paint("Splash", Splash(colour), new(index * 1.35f - 3.4f, index % 2 == 0 ? 0.75f : -1.2f), yaw: index * 80);
+            room.Paint(
+                "Splash", Splash(colour), new(index * 1.35f - 3.4f, index % 2 == 0 ? 0.75f : -1.2f), yaw: index * 80);
         }
 
         room.PlaceTube(new(4.2f, -2.75f), yaw: 0);

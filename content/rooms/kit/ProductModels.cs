@@ -3,7 +3,9 @@ using static CinderMill.Kits.Models.Shapes;
 
 namespace CinderMill.Content.Rooms;
 
-/// <summary>The finished product of every room, as it lies on piles, forklifts and shelves. Long things lie along x.</summary>
+/// <summary>
+/// The finished product of every room, as it lies on piles, forklifts and shelves. Long things lie along x.
+/// </summary>
 public static class ProductModels
 {
     private const int FirstId = 10001;

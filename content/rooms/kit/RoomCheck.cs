@@ -29,10 +29,14 @@ public sealed class RoomCheck : IContentCheck
         var eats = row.RoomType is RoomKinds.Production or RoomKinds.Warehouse;
         var earlier = rows.TakeWhile(other => other != row).ToList();
 
-        Require(row.Prepared != 0 || earlier.Exists(other => other.Id == row.Unlock_type.ToInt()), "does not follow an earlier room");
+        Require(
+            row.Prepared != 0 || earlier.Exists(other => other.Id == row.Unlock_type.ToInt()),
+            "does not follow an earlier room");
         Require(row.Building_time < SecondsPerDay, "takes a day or more to build");
         Require(row.Human.ToInts() is [0] or [> 0, 0], "starts with workers, who would appear before it is built");
-        Require(row.Human == "0" || !earlier.Exists(other => other.Human_id == row.Human_id), "shares its kind of worker, and so its meals");
+        Require(
+            row.Human == "0" || !earlier.Exists(other => other.Human_id == row.Human_id),
+            "shares its kind of worker, and so its meals");
         Require(chain.EatRoom == (eats ? canteen.RoomId : 0), "has the wrong canteen");
         if (row.RoomType != RoomKinds.Production)
         {
@@ -40,8 +44,10 @@ public sealed class RoomCheck : IContentCheck
         }
 
         var before = earlier.Find(other => other.Id == chain.BuildPerRoom.ToInt());
-        var followsOwn = before is { RoomType: RoomKinds.Production } && SitePlan.LotOf(before.Id).Factory == lot.Factory;
-        Require(lot.LogDoor is null ? followsOwn : chain.BuildPerRoom == "0", "has a price chain that leaves its factory");
+        var followsOwn = before is { RoomType: RoomKinds.Production }
+            && SitePlan.LotOf(before.Id).Factory == lot.Factory;
+        Require(
+            lot.LogDoor is null ? followsOwn : chain.BuildPerRoom == "0", "has a price chain that leaves its factory");
         Require(
             content.Tables.Get<Price_info>(row.Itemid).Roomid == SitePlan.WarehouseOf(lot.Factory).RoomId,
             "makes a product that its own warehouse does not sell");
@@ -54,8 +60,11 @@ public sealed class RoomCheck : IContentCheck
         var row = item.Row;
         var views = item.Model.GetAllInChildren<MeshView>(includeInactive: true);
         Require(row.MaxStar >= 2, "has fewer than two stars");
-        Require(row.Build_Price * Math.Pow(row.Update_key, row.MaxStar - 1) < int.MaxValue, "has a price too large to count");
-        Require(item.Node.Children[0].Children is [var model, ..] && model == item.Model, "does not have its model first");
+        Require(
+            row.Build_Price * Math.Pow(row.Update_key, row.MaxStar - 1) < int.MaxValue,
+            "has a price too large to count");
+        Require(
+            item.Node.Children[0].Children is [var model, ..] && model == item.Model, "does not have its model first");
         Require(views.TrueForAll(view => view.Materials.Count == 1), "has a mesh that could not be highlighted");
         Require(item.Actor.vector3.Y == 0, "would lift the camera every time it is selected");
 

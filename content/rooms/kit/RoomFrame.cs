@@ -110,8 +110,8 @@ public sealed class RoomFrame
     public bool ItemsArePrebuilt { get; set; }
 
     /// <summary>
-    /// What an item adds before its stars. Most of a sale comes from equipment rather than from the product's own price,
-    /// or the investor, who pays by that price, would outdo the factory.
+    /// What an item adds before its stars. Most of a sale comes from equipment rather than from the product's own
+    /// price, or the investor, who pays by that price, would outdo the factory.
     /// </summary>
     internal float BaseEffect => IsProduction ? 3 * EffectPerStar : 0;
 
@@ -119,7 +119,9 @@ public sealed class RoomFrame
 
     private float UsualEffect => IsProduction ? Content.Tables.Get<Price_info>(Row.Itemid).Price * 0.1f : 0.01f;
 
-    /// <summary>Stands the meal tube somewhere. Workers jump in from <see cref="Figure.JumpLength"/> in front.</summary>
+    /// <summary>
+    /// Stands the meal tube somewhere. Workers jump in from <see cref="Figure.JumpLength"/> in front.
+    /// </summary>
     public void PlaceTube(Vector2 at, float yaw)
     {
         (Tube.LocalPosition, Tube.LocalRotation, Tube.Active) = (at.AtHeight(), Rotations.Yaw(yaw), true);
@@ -139,7 +141,9 @@ public sealed class RoomFrame
         string name, string about, Func<int, Model> model, Vector2 at, float yaw = 0, ItemTerms? terms = null) =>
         Add(name, about, star => Drawn(model(star)), at, yaw, terms ?? new());
 
-    /// <summary>Adds an item from a maker of templates, one for every star: for machines and whatever else moves.</summary>
+    /// <summary>
+    /// Adds an item from a maker of templates, one for every star: for machines and whatever else moves.
+    /// </summary>
     public RoomItem Item(
         string name, string about, Func<int, Node> model, Vector2 at, float yaw = 0, ItemTerms? terms = null) =>
         Add(name, about, model, at, yaw, terms ?? new());

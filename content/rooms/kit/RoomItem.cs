@@ -18,7 +18,8 @@ public sealed class RoomItem
         Actor = node.Add(terms.Component?.Invoke() ?? new ActorItem());
         Actor.actorItemID = Row.Id;
 
-        Node[] models = [.. Enumerable.Range(1, terms.Grows ? terms.Stars : 1).Select(star => Finish(model(star), terms))];
+        Node[] models =
+            [.. Enumerable.Range(1, terms.Grows ? terms.Stars : 1).Select(star => Finish(model(star), terms))];
         Model = models[0].CopyAsTemplate(node.AddChild(ActorItem.FurnitureName));
         foreach (var (index, template) in models.Index().Where(_ => terms.Grows))
         {

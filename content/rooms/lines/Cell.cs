@@ -56,7 +56,9 @@ public sealed class Cell
         return this;
     }
 
-    /// <summary>Begins a clip where the piece's last one ended. Unless told otherwise it is named after the cell.</summary>
+    /// <summary>
+    /// Begins a clip where the piece's last one ended. Unless told otherwise it is named after the cell.
+    /// </summary>
     public PieceClip Clip(Piece piece, string? name = null) => piece.Clip(name ?? Id.Text(), this);
 
     /// <summary>How frame events name one of this cell's machines.</summary>
@@ -71,7 +73,8 @@ public sealed class Cell
         spot.LocalRotation = Rotations.Facing((facing - at).AtHeight());
         spot.Add(new GroupWorkerBase { roomID = line.Room.Id, groupID = Id });
         var graph = FigureStates.Graph(
-            null, new AnimatorState(FigureStates.Operate, gestures.First), new AnimatorState(FigureStates.Crank, gestures.Second));
+            null, new AnimatorState(FigureStates.Operate, gestures.First),
+            new AnimatorState(FigureStates.Crank, gestures.Second));
         foreach (var rig in new[] { "First", "Second" })
         {
             Figure.Add(spot, rig, Crew.OutfitOf(line.Room)).Graph = graph;

@@ -19,7 +19,8 @@ internal sealed class Clutter(Line line)
         taken.Add(line.Dock.Apron);
         taken.Add(StandingRoom(line.Dock.Cell.textMesh.Node));
         taken.AddRange(room.Node.GetAllInChildren<NavBlocker>(includeInactive: true).Where(IsNoWall).Select(Footprint));
-        taken.AddRange(posts.Append(room.Tube.Child(Tube.DoorstepName)).Append(room.People.Children[0]).Select(StandingRoom));
+        taken.AddRange(
+            posts.Append(room.Tube.Child(Tube.DoorstepName)).Append(room.People.Children[0]).Select(StandingRoom));
 
         Model[] things =
         [
@@ -28,7 +29,8 @@ internal sealed class Clutter(Line line)
         ];
         new Random(room.Id).Shuffle(things.AsSpan(1));
         var placed = 0;
-        foreach (var thing in things.Where(thing => room.Items.All(item => item.Model.Get<MeshView>()?.Mesh != Meshes.Of(thing))))
+        foreach (var thing in things.Where(thing =>
+            room.Items.All(item => item.Model.Get<MeshView>()?.Mesh != Meshes.Of(thing))))
         {
             placed += placed < MostThings && TryPlace(thing) ? 1 : 0;
         }
@@ -82,19 +84,22 @@ internal sealed class Clutter(Line line)
         taken.Add(foot);
         return true;
 
-        static float DistanceTo(Rect area, Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max));
+        static float DistanceTo(Rect area, Vector2 point) =>
+            Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max));
     }
 
     private IEnumerable<(Rect Foot, WallSide Wall)> PlacesAlong(WallSide wall, Vector3 size)
     {
-        var reach = ((wall is WallSide.Back or WallSide.Front ? room.Lot.Size.X : room.Lot.Size.Y) - size.X) / 2 - Elbowroom;
+        var reach =
+            ((wall is WallSide.Back or WallSide.Front ? room.Lot.Size.X : room.Lot.Size.Y) - size.X) / 2 - Elbowroom;
         for (var offset = -reach; offset <= reach; offset += Stride)
         {
             var (from, to) = (offset - size.X / 2, offset + size.X / 2);
             var back = room.Shell.OnWall(wall, from, gap: 0.06f);
             var foot = Around(back, room.Shell.OnWall(wall, to, gap: 0.06f + size.Z));
             var neighbours = Around(back, room.Shell.OnWall(wall, to, gap: Elbowroom)).Grown(Aisle / 2);
-            var blocksDoor = room.Shell.Doors.Any(door => door.Wall == wall && Math.Abs(door.Offset - offset) < (door.Width + size.X) / 2);
+            var blocksDoor = room.Shell.Doors.Any(door =>
+                door.Wall == wall && Math.Abs(door.Offset - offset) < (door.Width + size.X) / 2);
             if (!blocksDoor && taken.TrueForAll(LeavesRoom))
             {
                 yield return (foot, wall);

@@ -46,7 +46,9 @@ public sealed class Dock
 
     private Vector2 Rest => new(wall - 1.15f, LaneZ);
 
-    /// <summary>The room that supplies the next room's other lane, without which parts would only pile up there.</summary>
+    /// <summary>
+    /// The room that supplies the next room's other lane, without which parts would only pile up there.
+    /// </summary>
     private int Partner => line.Room.Content.Tables.All<RoomSort_ItemTable>()
         .FirstOrDefault(row => row.Id != line.Room.Id && row.NextRoom != "0"
             && row.NextRoom == line.Group.nextWoodTrans.NextRoomID.Text())?.Id ?? 0;
@@ -77,7 +79,10 @@ public sealed class Dock
         var body = car.AddModel(names[0], Vehicles.Forklift(Yellow)).Seated();
         Figure.Add(body, names[1], Crew.OutfitOf(line.Room), Vehicles.ForkliftSeat, state: FigureStates.Drive)
             .Node.LocalScale = new Vector3(Vehicles.DriverScale);
-        return car.Add(new RoomCarBase { mutou = Stacks.Add(car, "Load", line.Product, Vehicles.ForkliftLoad, new(0.7f, 0.6f, 0.55f), most: 8) });
+        return car.Add(new RoomCarBase
+        {
+            mutou = Stacks.Add(car, "Load", line.Product, Vehicles.ForkliftLoad, new(0.7f, 0.6f, 0.55f), most: 8),
+        });
     }
 
     private void AddRoutes(Node cell)
@@ -86,7 +91,8 @@ public sealed class Dock
         Vector2[] parking = [Rest + new Vector2(0.45f, 0.3f), Rest + new Vector2(0.3f, 0.02f), Rest];
         Cell.go1 = Route("To pile", [Rest, Pile + new Vector2(1.3f, 0)]);
         Cell.backPos = cell.AddChild("Backed out", Rest.AtHeight());
-        Cell.go2 = Route("To warehouse", [Rest, Rest + new Vector2(-0.2f, 0.35f), .. Local(SitePlan.ToWarehouse(line.Room.Id))]);
+        Cell.go2 = Route(
+            "To warehouse", [Rest, Rest + new Vector2(-0.2f, 0.35f), .. Local(SitePlan.ToWarehouse(line.Room.Id))]);
         Cell.back2 = Route("From warehouse", [.. Local(SitePlan.FromWarehouse(line.Room.Id)), .. parking]);
         if (line.Group.nextWoodTrans.NextRoomID != 0)
         {
@@ -95,7 +101,8 @@ public sealed class Dock
             Cell.back3 = Route("From gateway", [unloading, Rest + new Vector2(0.45f, -0.7f), parking[1], Rest]);
         }
 
-        IEnumerable<Vector2> Local(Vector3[] points) => points.Select(point => new Vector2(point.X - origin.X, point.Z - origin.Z));
+        IEnumerable<Vector2> Local(Vector3[] points) =>
+            points.Select(point => new Vector2(point.X - origin.X, point.Z - origin.Z));
 
         Node Route(string name, Vector2[] points)
         {

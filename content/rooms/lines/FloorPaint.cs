@@ -2,7 +2,9 @@ using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Content.Rooms;
 
-/// <summary>What a line leaves on its floor: pads under machines, mats under workers, sawdust, and the forklift's lane.</summary>
+/// <summary>
+/// What a line leaves on its floor: pads under machines, mats under workers, sawdust, and the forklift's lane.
+/// </summary>
 internal static class FloorPaint
 {
     private const float Layer = 0.003f;
@@ -26,7 +28,8 @@ internal static class FloorPaint
                     var at = machine.At + new Vector2(sin, cos) * (0.65f + 0.5f * random.NextSingle());
                     using (mesh.At(Vector2.Clamp(at, -inside, inside).AtHeight(5 * Layer), yaw: random.Next(180)))
                     {
-                        mesh.Flat(Vector3.Zero, 0.07f + 0.08f * random.NextSingle(), 0.04f, i % 2 == 0 ? Timber : PaleWood);
+                        mesh.Flat(
+                            Vector3.Zero, 0.07f + 0.08f * random.NextSingle(), 0.04f, i % 2 == 0 ? Timber : PaleWood);
                     }
                 }
             }
@@ -45,7 +48,8 @@ internal static class FloorPaint
         using (mesh.At(machine.At.AtHeight(), machine.Yaw))
         {
             mesh.Flat(foot.Centre with { Y = Layer }, foot.Size.X + 0.42f, foot.Size.Z + 0.42f, Yellow);
-            mesh.Flat(foot.Centre with { Y = 2 * Layer }, foot.Size.X + 0.3f, foot.Size.Z + 0.3f, theme.DarkTile.Shade(0.8f));
+            mesh.Flat(
+                foot.Centre with { Y = 2 * Layer }, foot.Size.X + 0.3f, foot.Size.Z + 0.3f, theme.DarkTile.Shade(0.8f));
         }
     }
 
@@ -53,7 +57,8 @@ internal static class FloorPaint
     private static void Lane(MeshBuilder mesh, Line line)
     {
         var apron = line.Dock.Apron;
-        mesh.Flat(apron.Centre.AtHeight(Layer), apron.Width, apron.Height, Color.Lerp(line.Room.Theme.DarkTile, Stone, 0.8f));
+        mesh.Flat(
+            apron.Centre.AtHeight(Layer), apron.Width, apron.Height, Color.Lerp(line.Room.Theme.DarkTile, Stone, 0.8f));
         mesh.Add(Floors.Hazard(apron.Height, 0.1f), apron.Min.X, 0, apron.Centre.Y, yaw: 90);
         mesh.Add(Floors.Hazard(apron.Width, 0.1f), apron.Centre.X, 0, apron.Min.Y);
         mesh.Add(Floors.Arrow(White), apron.Centre.X, 0, apron.Max.Y - 0.6f);

@@ -7,7 +7,8 @@ public sealed class Intake
 {
     private const float HoodFromWall = 0.42f;
 
-    internal Intake(Line line, Model stock, Vector2 at, WallSide? from, int capacity, RoomStartBase pile, LastRoomWood receiver)
+    internal Intake(
+        Line line, Model stock, Vector2 at, WallSide? from, int capacity, RoomStartBase pile, LastRoomWood receiver)
     {
         var room = line.Room;
         var node = room.Other.AddChild($"Intake{pile.Lane}");
@@ -47,6 +48,7 @@ public sealed class Intake
         var names = RoomStartBase.GlowPath.Split('/');
         var lamp = counter.AddChild(names[0]).AddChild(names[1], new(0, 0.95f, 0));
         lamp.AddModel("Bulb", mesh => mesh.Ball(Vector3.Zero, 0.08f, Red, 8), material: Materials.Glowing);
-        lamp.Loop(new ClipBuilder(loops: true).Scale("Bulb", 0, 0.8f).Scale("Bulb", 0.4f, 1.3f).Scale("Bulb", 0.8f, 0.8f));
+        lamp.Loop(
+            new ClipBuilder(loops: true).Scale("Bulb", 0, 0.8f).Scale("Bulb", 0.4f, 1.3f).Scale("Bulb", 0.8f, 0.8f));
     }
 }

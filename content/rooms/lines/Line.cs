@@ -41,13 +41,18 @@ public sealed class Line
     {
         var middle = (points[0] + points[1]) / 2;
         var item = Room.Item(
-            name, about, _ => Running(Conveyors.Add(new Node("Model"), "Belt", rails, [.. points.Select(point => point - middle)])).Root,
+            name, about, _ =>
+                Running(
+                    Conveyors.Add(new Node("Model"), "Belt", rails, [.. points.Select(point => point - middle)])).Root,
             middle, terms: new ItemTerms { Grows = false, Blocks = false, IsSeated = false });
-        item.Subject = new Node("Belt").AddModel("Piece", Conveyors.Still(1.2f, rails) + Product.Placed(Vector3.UnitY * Conveyors.Height));
+        item.Subject = new Node("Belt")
+            .AddModel("Piece", Conveyors.Still(1.2f, rails) + Product.Placed(Vector3.UnitY * Conveyors.Height));
         return item;
     }
 
-    /// <summary>Adds a machine, as an item that can break down. At yaw 0 it straddles a belt that runs along x.</summary>
+    /// <summary>
+    /// Adds a machine, as an item that can break down. At yaw 0 it straddles a belt that runs along x.
+    /// </summary>
     /// <param name="seconds">Of one working cycle.</param>
     /// <param name="clip">Makes the clip of one of its states, where the machine's own cycle will not do.</param>
     public Station Machine(
@@ -94,7 +99,9 @@ public sealed class Line
         return cells[^1];
     }
 
-    /// <summary>Call it last. Adds the end cell and the speed-up desk, builds every clip, and dresses the floor.</summary>
+    /// <summary>
+    /// Call it last. Adds the end cell and the speed-up desk, builds every clip, and dresses the floor.
+    /// </summary>
     /// <param name="load">The most that the forklift carries; it sets off with <paramref name="least"/>.</param>
     public void Finish(Vector2 desk, int load = 8, int least = 1)
     {

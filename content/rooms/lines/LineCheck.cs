@@ -14,8 +14,12 @@ public sealed class LineCheck : IContentCheck
             Require(room.Items.Any(item => item.Actor.isBroken), "has nothing that can break");
             Require(room.Tube.Active, "has no meal tube");
             Require(room.Row.Human.ToInts()[0] <= cells.Count, "has room for more workers than it has cells");
-            Require(cells is [.., GroupCellEndBase end] && end.maxCount % end.minCount == 0, "does not end in a cell that carries whole loads");
-            Require(cells.Count(cell => cell.creatWoodType != CreatWoodType.No) <= room.Node.GetAll<WoodManager>().Count, "asks for a piece twice");
+            Require(
+                cells is [.., GroupCellEndBase end] && end.maxCount % end.minCount == 0,
+                "does not end in a cell that carries whole loads");
+            Require(
+                cells.Count(cell => cell.creatWoodType != CreatWoodType.No) <= room.Node.GetAll<WoodManager>().Count,
+                "asks for a piece twice");
 
             void Require(bool holds, string reason) => content.Problems.Require(holds, room.Node, reason);
         }

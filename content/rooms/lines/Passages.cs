@@ -6,7 +6,8 @@ internal static class Passages
     /// <summary>Loads can overlap, and each has two pieces on the belt at a time.</summary>
     private const int Movers = 6;
 
-    public static void Add(Line line, Node parent, Gateway gateway, Model piece, Vector2 from, Vector2 to, Vector2 hoodAt)
+    public static void Add(
+        Line line, Node parent, Gateway gateway, Model piece, Vector2 from, Vector2 to, Vector2 hoodAt)
     {
         var node = parent.AddChild("Gateway");
         var yaw = Rotations.Facing((to - from).AtHeight()).ToEuler().Y - 90;

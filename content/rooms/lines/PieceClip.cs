@@ -96,8 +96,10 @@ public sealed class PieceClip
     {
         var centre = machine.At.AtHeight(Pose.Position.Y);
         var ahead = (centre - Pose.Position).Direction() * reach;
-        SlideTo(machine.At - new Vector2(ahead.X, ahead.Z)).Run(machine).MoveTo(centre, machine.Seconds / 2, ease: Ease.Linear);
-        return (becomes is null ? this : Become(becomes)).MoveTo(centre + ahead, machine.Seconds / 2, ease: Ease.Linear);
+        SlideTo(machine.At - new Vector2(ahead.X, ahead.Z)).Run(machine)
+            .MoveTo(centre, machine.Seconds / 2, ease: Ease.Linear);
+        return (becomes is null ? this : Become(becomes)).MoveTo(
+            centre + ahead, machine.Seconds / 2, ease: Ease.Linear);
     }
 
     /// <summary>Hops onto the end pile and is gone. The cell's class says which event makes the product.</summary>
@@ -170,5 +172,6 @@ public sealed class PieceClip
         return this;
     }
 
-    private void Hold(Ease ease = Ease.Linear) => Keys.Move(Body, Time, Pose.Position, ease).Turn(Body, Time, Pose.Degrees, ease);
+    private void Hold(Ease ease = Ease.Linear) =>
+        Keys.Move(Body, Time, Pose.Position, ease).Turn(Body, Time, Pose.Degrees, ease);
 }

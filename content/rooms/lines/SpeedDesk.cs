@@ -16,15 +16,18 @@ internal static class SpeedDesk
         desk.Add(new BoxCollider { Centre = new(0, 0.35f, 0), Size = new(1.1f, 0.7f, 0.8f) });
         desk.Add(new SpeedUpObject
         {
-            list = lamps.ConvertAll(lamp => desk.AddModel($"Lamp{lamp + 1}", Fixtures.ConsoleLamp(lamp, isLit: true), material: Materials.Glowing)),
+            list = lamps.ConvertAll(lamp =>
+                desk.AddModel($"Lamp{lamp + 1}", Fixtures.ConsoleLamp(lamp, isLit: true), material: Materials.Glowing)),
             daijiPs = Effect("Idle", Effects.Glitter, 0.35f),
             clickPS = Effect("Tap", Effects.Poof, 0.35f),
             JiaSuPs = Effect("Boost", Effects.Sparks, 1),
         });
         desk.Add(new RayJIasu { Room = room.Room });
-        desk.AddModel("Bolt", Bolt, new(0, 0.95f, 0), yaw: -45, material: Materials.Glowing).Require<MeshView>().CastsShadow = false;
+        desk.AddModel("Bolt", Bolt, new(0, 0.95f, 0), yaw: -45, material: Materials.Glowing)
+            .Require<MeshView>().CastsShadow = false;
         desk.Loop(new ClipBuilder(loops: true)
-            .Move("Bolt", 0, new(0, 0.72f, 0)).Move("Bolt", 0.8f, new(0, 0.84f, 0)).Move("Bolt", 1.6f, new(0, 0.72f, 0)));
+            .Move("Bolt", 0, new(0, 0.72f, 0)).Move("Bolt", 0.8f, new(0, 0.84f, 0))
+            .Move("Bolt", 1.6f, new(0, 0.72f, 0)));
 
         Particles Effect(string name, ParticleStyle style, float scale)
         {

@@ -16,8 +16,10 @@ internal static class Stacks
         var stack = parent.AddChild(name, foot);
         for (var i = 0; i < Math.Min(most, across * deep * (int)counts.Y); i++)
         {
-            var place = new Vector3(i % across - (across - 1) / 2f, i / (across * deep), i / across % deep - (deep - 1) / 2f);
-            stack.AddModel($"{i + 1}", model, place * size + Vector3.UnitX * (i * 7 % 5 - 2) * 0.012f, yaw: i * 5 % 3 - 1);
+            var place = new Vector3(
+                i % across - (across - 1) / 2f, i / (across * deep), i / across % deep - (deep - 1) / 2f);
+            stack.AddModel(
+                $"{i + 1}", model, place * size + Vector3.UnitX * (i * 7 % 5 - 2) * 0.012f, yaw: i * 5 % 3 - 1);
         }
 
         return stack;
@@ -26,7 +28,8 @@ internal static class Stacks
     /// <summary>Adds a pallet with a heap on it, and gives the heap.</summary>
     public static Node AddPile(Node parent, Model model, Vector2 at)
     {
-        parent.AddModel("Pallet", mesh => mesh.Add(Cargo.Pallet, 0, 0, 0), at.AtHeight()).Seated().Blocking().LocalScale = new(1.2f, 1, 1.35f);
+        parent.AddModel("Pallet", mesh => mesh.Add(Cargo.Pallet, 0, 0, 0), at.AtHeight()).Seated()
+            .Blocking().LocalScale = new(1.2f, 1, 1.35f);
         return Add(parent, "Stack", model, at.AtHeight(PalletHeight), new(0.95f, 0.95f, 0.95f), most: 14);
     }
 

@@ -18,31 +18,39 @@ public sealed class CaskRoom : IRoomModule
     public void Build(Level level)
     {
         var room = level.AddRoom(10016, RoomTheme.Copper);
-        var line = new Line(room, new RoomGroup10016(), new RoomEndBase { minWorkingCout = Staves }, new NextRoomWood10016());
+        var line = new Line(
+            room, new RoomGroup10016(), new RoomEndBase { minWorkingCout = Staves }, new NextRoomWood10016());
         var staves = line.Intake(ProductModels.Stave, new(-4.1f, BackLane), capacity: 4 * Staves);
 
         var jig = line.Machine(
-            "Raising Jig|立桶架", "Holds sixteen staves in a ring.|把十六片桶板围成一圈。", Cooperage.RaisingJig(Teal), new(-1.4f, BackLane),
+            "Raising Jig|立桶架", "Holds sixteen staves in a ring.|把十六片桶板围成一圈。", Cooperage.RaisingJig(Teal),
+            new(-1.4f, BackLane),
             seconds: Staves * BeatWithLag, behaviour: new Room10016GroupCell2Machine1());
         var bell = line.Machine(
-            "Steam Bell|蒸汽罩", "Makes oak as supple as leather.|把橡木蒸得像皮革一样柔韧。", Cooperage.SteamBell(Blue), new(0.5f, BackLane), seconds: 2.4f);
+            "Steam Bell|蒸汽罩", "Makes oak as supple as leather.|把橡木蒸得像皮革一样柔韧。", Cooperage.SteamBell(Blue),
+            new(0.5f, BackLane), seconds: 2.4f);
         var windlass = line.Machine(
-            "Windlass|收口机", "Draws the splayed staves together.|把张开的桶板收拢成形。", Machines.Bender(Yellow), new(0.2f, MiddleLane), seconds: 2);
+            "Windlass|收口机", "Draws the splayed staves together.|把张开的桶板收拢成形。", Machines.Bender(Yellow),
+            new(0.2f, MiddleLane), seconds: 2);
         var toaster = line.Machine(
             "Toasting Fire|烘桶炉", "Toasts the inside golden brown.|把桶壁内侧烤成金棕色。",
             Machines.Burner(Red), new(-2, MiddleLane), seconds: 2.2f, behaviour: new Room10016GroupCell4Machine1());
         var shaver = line.Machine(
-            "Cask Shaver|修桶机", "Takes the soot off the outside.|刮去桶身外的烟灰。", Machines.Polisher(Violet), new(-0.3f, 1.75f));
+            "Cask Shaver|修桶机", "Takes the soot off the outside.|刮去桶身外的烟灰。", Machines.Polisher(Violet),
+            new(-0.3f, 1.75f));
         line.Belt(
             "Cask Belt|桶身传送带", "Staves go in and casks come out.|进去的是桶板，出来的是桶身。", Green.Shade(0.85f),
-            new(-3.45f, BackLane), new(1.6f, BackLane), new(1.6f, MiddleLane), new(-3.4f, MiddleLane), new(-3.4f, 1.75f), new(1, 1.75f));
+            new(-3.45f, BackLane), new(1.6f, BackLane), new(1.6f, MiddleLane), new(-3.4f, MiddleLane),
+            new(-3.4f, 1.75f), new(1, 1.75f));
 
         var cask = line.Piece(new WoodManager10016(), staves);
         AddRaising(line, cask, jig);
         line.Cell(bell).Standing(new(2.3f, -2.15f), bell.At).Working(FigureClips.Crank)
-            .Clip(cask).WorkAt(bell, Ring(Staves, Oak.Shade(0.88f))).SlideTo(new(1.6f, BackLane), new(1.6f, -0.5f)).End();
+            .Clip(cask).WorkAt(bell, Ring(Staves, Oak.Shade(0.88f))).SlideTo(new(1.6f, BackLane), new(1.6f, -0.5f))
+            .End();
         line.Cell(windlass).Standing(new(-0.7f, -0.5f), windlass.At).Working(FigureClips.Lever)
-            .Clip(cask).SlideTo(new Vector2(1.6f, MiddleLane)).WorkAt(windlass, Closed(Oak.Pale(0.2f))).SlideTo(new Vector2(-0.9f, MiddleLane)).End();
+            .Clip(cask).SlideTo(new Vector2(1.6f, MiddleLane)).WorkAt(windlass, Closed(Oak.Pale(0.2f)))
+            .SlideTo(new Vector2(-0.9f, MiddleLane)).End();
         line.Cell(toaster).Standing(new(-2.95f, -0.5f), toaster.At)
             .Clip(cask).WorkAt(toaster, Closed(Brown)).SlideTo(new(-3.4f, MiddleLane), new(-3.4f, 1.2f)).End();
         line.Cell(new Room10016GroupCell5(), shaver)
@@ -61,7 +69,9 @@ public sealed class CaskRoom : IRoomModule
         line.Finish(desk: new(-2.9f, 3.1f), load: 4);
     }
 
-    /// <summary>Every stave vanishes at the jig. The first comes back as the ring, which grows as the others arrive.</summary>
+    /// <summary>
+    /// Every stave vanishes at the jig. The first comes back as the ring, which grows as the others arrive.
+    /// </summary>
     private static void AddRaising(Line line, Piece cask, Station jig)
     {
         var cell = line.Cell(new Room10016GroupCell1 { group2machine1 = jig.Behaviour }, jig)

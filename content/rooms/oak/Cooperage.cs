@@ -27,7 +27,9 @@ internal static class Cooperage
                 mesh.Flat(new(ripple * 0.4f - 1.2f, 0.342f, ripple % 3 * 0.17f - 0.17f), 0.22f, 0.03f, White);
             }
 
-            mesh.Pipe(0.06f, Steel, new(-1.2f, 0, -0.5f), new(-1.2f, 0.85f, -0.5f), new(-1.2f, 0.85f, -0.1f), new(-1.2f, 0.7f, -0.1f));
+            mesh.Pipe(
+                0.06f, Steel, new(-1.2f, 0, -0.5f), new(-1.2f, 0.85f, -0.5f), new(-1.2f, 0.85f, -0.1f),
+                new(-1.2f, 0.7f, -0.1f));
             mesh.Cylinder(new(-1.2f, 0.34f, -0.1f), 0.04f, 0.38f, Glass, 6, 0);
         })
         .With("Wheel", Paddles, new(0.2f, 0.98f, 0), Spin(Vector3.UnitZ, 0.6f))
@@ -90,7 +92,8 @@ internal static class Cooperage
         })
         .With("Bell", mesh =>
         {
-            mesh.Turned(Vector3.Zero, Copper, 14, new(0.36f, 0), new(0.32f, 0.08f), new(0.31f, 0.45f), new(0.12f, 0.62f));
+            mesh.Turned(
+                Vector3.Zero, Copper, 14, new(0.36f, 0), new(0.32f, 0.08f), new(0.31f, 0.45f), new(0.12f, 0.62f));
             mesh.Cylinder(new(0, 0.6f, 0), 0.035f, 0.55f, Chrome, 6, 0);
             mesh.Gauge(new(0, 0.3f, 0.31f), 0.09f);
         }, new(0, 0.92f, 0), Reach(new(0, -0.55f, 0)))

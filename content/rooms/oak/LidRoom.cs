@@ -12,11 +12,13 @@ public sealed class LidRoom : IRoomModule
     public void Build(Level level)
     {
         var room = level.AddRoom(10015, RoomTheme.Tangerine);
-        var line = new Line(room, new RoomGroup10015(), new RoomEndBase { minWorkingCout = Staves }, new NextRoomWood10015());
+        var line = new Line(
+            room, new RoomGroup10015(), new RoomEndBase { minWorkingCout = Staves }, new NextRoomWood10015());
         var staves = line.Intake(ProductModels.Stave, new(-4.1f, BackLane), capacity: 4 * Staves);
 
         var layer = line.Machine(
-            "Stave Layer|排板机", "Lays eight staves edge to edge.|把八片桶板并排铺好。", Machines.Loader(Teal), new(-2.8f, BackLane), seconds: 0.6f);
+            "Stave Layer|排板机", "Lays eight staves edge to edge.|把八片桶板并排铺好。", Machines.Loader(Teal),
+            new(-2.8f, BackLane), seconds: 0.6f);
         var doweller = line.Machine(
             "Doweller|木销机", "Pins them together without a drop of glue.|只用木销拼合，不用一滴胶。",
             Machines.Nailer(Blue), new(-1.2f, BackLane), seconds: 1);
@@ -37,7 +39,8 @@ public sealed class LidRoom : IRoomModule
             new(-1.9f, 0.15f), new(-3, 0.15f), new(-3, 1.75f), new(1, 1.75f));
 
         var panel = line.Piece(new WoodManager10015(), staves);
-        var laying = line.Cell(layer).Standing(new(-2, -2.25f), new(-2.5f, BackLane)).Working(FigureClips.Lever).AsksAt(CreatWoodType.End)
+        var laying = line.Cell(layer).Standing(new(-2, -2.25f), new(-2.5f, BackLane)).Working(FigureClips.Lever)
+            .AsksAt(CreatWoodType.End)
             .Clip(panel).TakeFromPile(2).Run(layer).HopTo(layer.At, seconds: 0.4f).Become(Panel(2));
         for (var count = 4; count <= Staves; count += 2)
         {
@@ -47,8 +50,10 @@ public sealed class LidRoom : IRoomModule
         laying.Wait(0.3f).SlideTo(new Vector2(-2, BackLane)).End();
         line.Cell(new Room10015GroupCell2(), doweller, clamp)
             .Standing(new(0.15f, -2.35f), new(-0.6f, BackLane)).Working(FigureClips.Hammer)
-            .Clip(panel).WorkAt(doweller).WorkAt(clamp, Panel(Staves, gap: 0)).SlideTo(new(1.5f, BackLane), new(1.5f, -0.4f)).End().Value(2);
-        var rounding = line.Cell(carousel).ReadiedByCode().Standing(new(-2.3f, -0.55f), carousel.At).Working(FigureClips.Crank)
+            .Clip(panel).WorkAt(doweller).WorkAt(clamp, Panel(Staves, gap: 0))
+            .SlideTo(new(1.5f, BackLane), new(1.5f, -0.4f)).End().Value(2);
+        var rounding = line.Cell(carousel).ReadiedByCode().Standing(new(-2.3f, -0.55f), carousel.At)
+            .Working(FigureClips.Crank)
             .Clip(panel).SlideTo(new(1.5f, 0.15f), carousel.Beside(Orbit)).Run(carousel);
         Ride(rounding, carousel).SlideTo(new(-3, 0.15f), new(-3, 1.2f)).End();
         line.Cell(new Room10015GroupCell4(), sander).Standing(new(0.75f, 1.05f), new(0.2f, 1.75f))
@@ -66,7 +71,9 @@ public sealed class LidRoom : IRoomModule
         line.Finish(desk: new(-2.9f, 3.1f));
     }
 
-    /// <summary>A turn and a half, losing its corners at the first pass of the saw and the rest at the second.</summary>
+    /// <summary>
+    /// A turn and a half, losing its corners at the first pass of the saw and the rest at the second.
+    /// </summary>
     private static PieceClip Ride(PieceClip clip, Station carousel)
     {
         const int StepsPerTurn = 16;
@@ -75,7 +82,9 @@ public sealed class LidRoom : IRoomModule
         {
             var (sin, cos) = MathF.SinCos(step * MathF.Tau / StepsPerTurn);
             var degrees = clip.Pose.Degrees + Vector3.UnitY * 360f / StepsPerTurn;
-            clip.MoveTo(carousel.Beside(cos * Orbit, -sin * Orbit).AtHeight(Conveyors.Height), carousel.Seconds / Steps, degrees, Ease.Linear);
+            clip.MoveTo(
+                carousel.Beside(cos * Orbit, -sin * Orbit).AtHeight(Conveyors.Height), carousel.Seconds / Steps,
+                degrees, Ease.Linear);
             if (step % StepsPerTurn == StepsPerTurn / 4)
             {
                 var sides = step < StepsPerTurn ? 8 : 14;
@@ -90,7 +99,8 @@ public sealed class LidRoom : IRoomModule
     {
         for (var i = 0; i < staves; i++)
         {
-            mesh.Slab(new(0, 0, (i - (Staves - 1) / 2f) * 0.056f), new(0.46f, 0.05f, 0.056f - gap), Oak.Pale(i % 2 * 0.2f));
+            mesh.Slab(
+                new(0, 0, (i - (Staves - 1) / 2f) * 0.056f), new(0.46f, 0.05f, 0.056f - gap), Oak.Pale(i % 2 * 0.2f));
         }
     };
 }

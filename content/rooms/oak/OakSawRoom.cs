@@ -20,30 +20,37 @@ public sealed class OakSawRoom : IRoomModule
             "Scrubber|刷洗机", "Stiff brushes get what the water missed.|硬毛刷清除残留的泥沙。",
             Machines.Polisher(Yellow), new(1.3f, -0.62f), yaw: -90, seconds: 1.3f);
         var saw = line.Machine(
-            "Round Saw|圆段锯", "Cuts oak to the height of a barrel.|把橡木锯成一只桶的高度。", Machines.CrossCutSaw(Red), new(-0.6f, 0.25f));
+            "Round Saw|圆段锯", "Cuts oak to the height of a barrel.|把橡木锯成一只桶的高度。", Machines.CrossCutSaw(Red),
+            new(-0.6f, 0.25f));
         var grader = line.Machine(
             "Grading Stamp|定级机", "Only the tightest grain gets its mark.|纹理最细密的才能盖章。",
             Machines.Stamper(Violet), new(-0.7f, 1.75f), seconds: 1.2f);
         line.Belt(
             "Oak Belt|橡木传送带", "Built for the heaviest timber.|专为最沉的木料打造。", Orange,
-            new(0.1f, -1.5f), new(1.3f, -1.5f), new(1.3f, 0.25f), new(-2.5f, 0.25f), new(-2.5f, 1.75f), new(0.5f, 1.75f));
+            new(0.1f, -1.5f), new(1.3f, -1.5f), new(1.3f, 0.25f), new(-2.5f, 0.25f), new(-2.5f, 1.75f),
+            new(0.5f, 1.75f));
 
         var log = line.Piece(new WoodManager { templateName = "RoomStart10013" }, logs);
-        var washing = line.Cell(flume).Standing(new(-2.1f, -2.3f), new(-2.1f, -1.5f)).Working(FigureClips.Dig).AsksAt(CreatWoodType.End)
+        var washing = line.Cell(flume).Standing(new(-2.1f, -2.3f), new(-2.1f, -1.5f)).Working(FigureClips.Dig)
+            .AsksAt(CreatWoodType.End)
             .Clip(log).TakeFromPile().HopTo(new(-2.5f, -1.5f), Afloat - 0.08f).Run(flume);
         for (var wave = 1; wave <= 6; wave++)
         {
-            washing.MoveTo(new(-2.5f + wave * 0.36f, Afloat + wave % 2 * 0.04f, -1.5f), 0.42f, new(0, wave % 2 * 14 - 7, 0), Ease.Linear);
+            washing.MoveTo(
+                new(-2.5f + wave * 0.36f, Afloat + wave % 2 * 0.04f, -1.5f), 0.42f, new(0, wave % 2 * 14 - 7, 0),
+                Ease.Linear);
             washing = wave == 4 ? washing.Become(WetLog) : washing;
         }
 
         washing.HopTo(new(0.5f, -1.5f), degrees: Vector3.Zero).End();
         line.Cell(scrubber).Standing(new(2.05f, -1.45f), new(1.3f, -0.9f))
-            .Clip(log).SlideTo(new Vector2(1.3f, -1.5f)).PassThrough(scrubber, CleanLog).SlideTo(new(1.3f, 0.25f), new(0.5f, 0.25f)).End();
+            .Clip(log).SlideTo(new Vector2(1.3f, -1.5f)).PassThrough(scrubber, CleanLog)
+            .SlideTo(new(1.3f, 0.25f), new(0.5f, 0.25f)).End();
         line.Cell(saw).Standing(new(-1.55f, -0.4f), new(-1, 0.25f)).Working(FigureClips.Lever)
             .Clip(log).WorkAt(saw, line.Product).SlideTo(new(-2.5f, 0.25f), new(-2.5f, 1)).End();
         line.Cell(new Room10009GroupCell4(), grader).Standing(new(0.3f, 1.05f), new(-0.3f, 1.75f))
-            .Clip(log).SlideTo(new Vector2(-2.5f, 1.75f)).WorkAt(grader).SlideTo(new Vector2(0.35f, 1.75f)).DropOnPile().End();
+            .Clip(log).SlideTo(new Vector2(-2.5f, 1.75f)).WorkAt(grader).SlideTo(new Vector2(0.35f, 1.75f)).DropOnPile()
+            .End();
 
         room.Equip(Props.Pump, new(-0.7f, -2.95f));
         room.Equip(Props.CleaningKit, new(0.6f, -3));

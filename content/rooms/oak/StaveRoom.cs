@@ -13,11 +13,13 @@ public sealed class StaveRoom : IRoomModule
     public void Build(Level level)
     {
         var room = level.AddRoom(10014, RoomTheme.Olive);
-        var line = new Line(room, new RoomGroup10014(), new RoomEndBase { maxWorkingCout = Quarters }, new NextWoodRoom10014());
+        var line = new Line(
+            room, new RoomGroup10014(), new RoomEndBase { maxWorkingCout = Quarters }, new NextWoodRoom10014());
         var rounds = line.Intake(ProductModels.OakRound, new(1.6f, BackLane));
 
         var arm = line.Machine(
-            "Tipping Arm|立料机械臂", "Stands each round on its end.|把橡木段竖立起来。", Machines.RobotArm(Orange), new(0.3f, BackLane), seconds: 1.3f);
+            "Tipping Arm|立料机械臂", "Stands each round on its end.|把橡木段竖立起来。", Machines.RobotArm(Orange),
+            new(0.3f, BackLane), seconds: 1.3f);
         var splitter = line.Machine(
             "Wedge Splitter|劈木机", "Splits along the grain, so no stave leaks.|顺纹劈开，桶板才不会渗漏。",
             Machines.Splitter(Red), new(-1.6f, BackLane), seconds: 1);
@@ -37,11 +39,14 @@ public sealed class StaveRoom : IRoomModule
         var round = line.Piece(new WoodManagerRoom10014(), rounds);
         line.Cell(arm).Standing(new(-0.6f, -0.95f), new(0, BackLane))
             .Clip(round).TakeFromPile().Run(arm).HopTo(arm.At, 0.55f, 0.7f, new(0, 0, 90))
-            .Become(Rounds[Quarters]).Turn(Vector3.Zero, 0.01f).MoveTo(arm.At.AtHeight(Conveyors.Height), 0.25f).Wait(0.3f)
+            .Become(Rounds[Quarters]).Turn(Vector3.Zero, 0.01f).MoveTo(arm.At.AtHeight(Conveyors.Height), 0.25f)
+            .Wait(0.3f)
             .SlideTo(new Vector2(-0.7f, BackLane)).End();
         AddSplitting(line, round, splitter, clamp);
-        line.Cell(new Room10014GroupCell3(), saw).ReadiedByCode().Standing(new(-2.55f, 0.75f), new(-3.3f, 0.4f)).Working(FigureClips.Saw)
-            .Clip(round).SlideTo(new Vector2(-3.3f, BackLane)).Value(1).PassThrough(saw, Blanks).SlideTo(new Vector2(-3.3f, 1.3f)).End();
+        line.Cell(new Room10014GroupCell3(), saw).ReadiedByCode().Standing(new(-2.55f, 0.75f), new(-3.3f, 0.4f))
+            .Working(FigureClips.Saw)
+            .Clip(round).SlideTo(new Vector2(-3.3f, BackLane)).Value(1).PassThrough(saw, Blanks)
+            .SlideTo(new Vector2(-3.3f, 1.3f)).End();
         line.Cell(new Room10014GroupCell4(), jointer).Standing(new(-0.3f, 1.1f), new(-0.9f, 1.75f))
             .Clip(round).SlideTo(new Vector2(-3.3f, 1.75f)).PassThrough(jointer, TwoStaves)
             .SlideTo(new Vector2(0.35f, 1.75f)).DropOnPile().Action().End();
@@ -58,10 +63,13 @@ public sealed class StaveRoom : IRoomModule
         line.Finish(desk: new(-2.9f, 3.1f), load: 16, least: 8);
     }
 
-    /// <summary>Three strokes each send a new piece on, and after the fourth the round itself is the last quarter.</summary>
+    /// <summary>
+    /// Three strokes each send a new piece on, and after the fourth the round itself is the last quarter.
+    /// </summary>
     private static void AddSplitting(Line line, Piece round, Station splitter, Station clamp)
     {
-        var cell = line.Cell(new Room10014GroupCell2(), splitter, clamp).Standing(new(-2.45f, -0.9f), splitter.At).Working(FigureClips.Hammer);
+        var cell = line.Cell(new Room10014GroupCell2(), splitter, clamp).Standing(new(-2.45f, -0.9f), splitter.At)
+            .Working(FigureClips.Hammer);
         var landing = new Vector2(-2.55f, BackLane);
         for (var stroke = 1; stroke <= Quarters; stroke++)
         {
@@ -86,8 +94,9 @@ public sealed class StaveRoom : IRoomModule
     {
         for (var i = 0; i < quarters; i++)
         {
-            using var upright = mesh.At(Matrix4x4.CreateTranslation(0.006f, 0.006f, 0) * Placement.At(0, 0, 0, roll: i * 90)
-                * Placement.At(0, 0.19f, 0, pitch: 90));
+            using var upright =
+                mesh.At(Matrix4x4.CreateTranslation(0.006f, 0.006f, 0) * Placement.At(0, 0, 0, roll: i * 90)
+                    * Placement.At(0, 0.19f, 0, pitch: 90));
             Wedge(mesh);
         }
     };
@@ -101,12 +110,17 @@ public sealed class StaveRoom : IRoomModule
     /// <summary>A quarter of a round along z, with its heart on the axis.</summary>
     private static void Wedge(MeshBuilder mesh)
     {
-        mesh.Prism(Vector3.Zero, 0.38f, Oak.Pale(0.25f), new(0, 0), new(0.16f, 0), new(0.14f, 0.08f), new(0.08f, 0.14f), new(0, 0.16f));
-        mesh.Prism(Vector3.Zero, 0.37f, Walnut, new(0.02f, 0.02f), new(0.19f, 0.005f), new(0.165f, 0.095f), new(0.095f, 0.165f), new(0.005f, 0.19f));
+        mesh.Prism(
+            Vector3.Zero, 0.38f, Oak.Pale(0.25f), new(0, 0), new(0.16f, 0), new(0.14f, 0.08f), new(0.08f, 0.14f),
+            new(0, 0.16f));
+        mesh.Prism(
+            Vector3.Zero, 0.37f, Walnut, new(0.02f, 0.02f), new(0.19f, 0.005f), new(0.165f, 0.095f),
+            new(0.095f, 0.165f), new(0.005f, 0.19f));
     }
 
     private static void Blanks(MeshBuilder mesh) =>
-        Array.ForEach(Shapes.Sides, side => mesh.Box(new(0, 0, side * 0.085f), new(0.46f, 0.06f, 0.14f), Oak.Pale(0.25f), 0.01f));
+        Array.ForEach(
+            Shapes.Sides, side => mesh.Box(new(0, 0, side * 0.085f), new(0.46f, 0.06f, 0.14f), Oak.Pale(0.25f), 0.01f));
 
     private static void TwoStaves(MeshBuilder mesh) =>
         Array.ForEach(Shapes.Sides, side => mesh.Add(ProductModels.Stave, 0, 0, side * 0.085f));

@@ -27,7 +27,8 @@ public sealed class LegRoom : IRoomModule
             Machines.Lathe(Red), new(0.05f, 1.75f), seconds: Table.ArmStarts, behaviour: table);
         var arm = line.Machine(
             "Unloading Arm|卸料机械臂", "Lays every leg gently on the pile.|把每条桌腿轻轻放上料堆。",
-            Machines.RobotArm(Teal), new(1, 1.45f), seconds: Table.ProductLands - Table.ArmStarts, behaviour: new Room10006jixiebiMachine());
+            Machines.RobotArm(Teal), new(1, 1.45f), seconds: Table.ProductLands - Table.ArmStarts,
+            behaviour: new Room10006jixiebiMachine());
         line.Belt(
             "Blank Belt|坯料传送带", "Takes the long way round to the lathe.|绕一大圈，把坯料送到车床。", Yellow,
             new(-3.4f, 1.75f), new(-3.4f, -1.9f), new(-0.9f, -1.9f), new(-0.9f, 1.75f), new(0.6f, 1.75f));
@@ -41,7 +42,8 @@ public sealed class LegRoom : IRoomModule
         line.Cell(new Room10006GroupCell3(), borer)
             .Standing(new(-0.25f, -1.15f), new(-0.9f, -0.1f)).AsksAt(CreatWoodType.Start)
             .Clip(plank).WorkAt(borer).SlideTo(new Vector2(-0.9f, 1.3f)).End();
-        var turning = line.Cell(new Room10006GroupCell4(), lathe, arm).Standing(new(-0.85f, 2.45f), new(-0.2f, 1.9f)).Working(FigureClips.Crank);
+        var turning = line.Cell(new Room10006GroupCell4(), lathe, arm).Standing(new(-0.85f, 2.45f), new(-0.2f, 1.9f))
+            .Working(FigureClips.Crank);
         turning.Clip(plank).SlideTo(new(-0.9f, 1.75f), lathe.At).Run(lathe).Wait(Table.WorkStarts).Become(null);
         (table.jixiebiMachine, table.cellBase, table.lastcellBase) = (arm.Behaviour, turning.Behaviour, line.Dock.Cell);
         AddLegs(line, table, lathe);
@@ -66,7 +68,8 @@ public sealed class LegRoom : IRoomModule
         var turned = Leg("Turned leg", chuck);
         turned.Clip(MachineBase.DefaultClip).Wait(work / 2).Become(line.Product).Wait(work / 2).Become(null);
         var lifted = Leg("Lifted leg", chuck with { Form = line.Product });
-        lifted.Clip(MachineBase.DefaultClip).SlideTo(lathe.Beside(0.6f)).MoveTo(lathe.Beside(0.9f).AtHeight(0.85f), 0.7f)
+        lifted.Clip(MachineBase.DefaultClip).SlideTo(lathe.Beside(0.6f))
+            .MoveTo(lathe.Beside(0.9f).AtHeight(0.85f), 0.7f)
             .Wait(0.65f).DropOnPile();
         (table.wood1, table.wood2) = (turned.Animator, lifted.Animator);
 

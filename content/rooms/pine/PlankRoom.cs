@@ -2,7 +2,9 @@ using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Content.Rooms;
 
-/// <summary>Room 10005: billets are squared, ripped and planed into planks. The tutorial has the player equip it.</summary>
+/// <summary>
+/// Room 10005: billets are squared, ripped and planed into planks. The tutorial has the player equip it.
+/// </summary>
 public sealed class PlankRoom : IRoomModule
 {
     public void Build(Level level)
@@ -20,13 +22,16 @@ public sealed class PlankRoom : IRoomModule
             "Planer|刨床", "Leaves both faces silky smooth.|把板面刨得光滑如丝。", Machines.Planer(Green), new(-0.9f, 1.75f));
         line.Belt(
             "Plank Belt|木板传送带", "Carries the wood from saw to planer.|把木料从锯机送往刨床。", Orange,
-            new(-2.85f, -1.3f), new(0.9f, -1.3f), new(0.9f, 0.6f), new(-2.4f, 0.6f), new(-2.4f, 1.75f), new(0.5f, 1.75f));
+            new(-2.85f, -1.3f), new(0.9f, -1.3f), new(0.9f, 0.6f), new(-2.4f, 0.6f), new(-2.4f, 1.75f),
+            new(0.5f, 1.75f));
 
         var billet = line.Piece(new WoodManagerRoom2(), billets);
         line.Cell(bandSaw).Working(FigureClips.Saw).AsksAt(CreatWoodType.Start)
-            .Clip(billet).TakeFromPile().HopTo(new(-2.6f, -1.3f)).PassThrough(bandSaw, Block).SlideTo(new Vector2(0.1f, -1.3f)).End();
+            .Clip(billet).TakeFromPile().HopTo(new(-2.6f, -1.3f)).PassThrough(bandSaw, Block)
+            .SlideTo(new Vector2(0.1f, -1.3f)).End();
         line.Cell(gangSaw).Standing(new(1.65f, 0.5f), new(0.9f, 0.2f)).Working(FigureClips.Lever)
-            .Clip(billet).SlideTo(new Vector2(0.9f, -1.3f)).PassThrough(gangSaw, Cargo.Boards).SlideTo(new(0.9f, 0.6f), new(-1.2f, 0.6f)).End();
+            .Clip(billet).SlideTo(new Vector2(0.9f, -1.3f)).PassThrough(gangSaw, Cargo.Boards)
+            .SlideTo(new(0.9f, 0.6f), new(-1.2f, 0.6f)).End();
         line.Cell(new Room2Part3Cell(), planer).Standing(new(-3.05f, 1.3f), new(-2.4f, 1.6f))
             .Clip(billet).SlideTo(new(-2.4f, 0.6f), new(-2.4f, 1.75f)).PassThrough(planer, line.Product)
             .SlideTo(new Vector2(0.35f, 1.75f)).DropOnPile().Action().End();

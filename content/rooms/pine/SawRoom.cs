@@ -21,13 +21,15 @@ public sealed class SawRoom : IRoomModule
             "Log Scanner|原木扫描仪", "Finds the best place for every cut.|为每一锯找到最佳位置。",
             Machines.Scanner(Violet), new(0.1f, 0.2f), seconds: 1);
         var trimmer = line.Machine(
-            "Trim Saw|修边锯", "Squares off the ragged ends.|切掉参差不齐的两端。", Machines.BoardSaw(Red), new(-2, 1.75f), seconds: 1);
+            "Trim Saw|修边锯", "Squares off the ragged ends.|切掉参差不齐的两端。", Machines.BoardSaw(Red), new(-2, 1.75f),
+            seconds: 1);
         var saw = line.Machine(
             "Cross-cut Saw|截断锯", "Cuts logs into even billets.|把原木截成整齐的木段。",
             Machines.CrossCutSaw(Orange), new(-0.6f, 1.75f), seconds: 1.2f);
         var blower = new Room1Group4Machine3();
         var hood = line.Machine(
-            "Chip Blower|吹屑机", "Puffs the sawdust off each billet.|吹走木段上的锯末。", ChipBlower, new(0.3f, 2.4f), behaviour: blower);
+            "Chip Blower|吹屑机", "Puffs the sawdust off each billet.|吹走木段上的锯末。", ChipBlower, new(0.3f, 2.4f),
+            behaviour: blower);
         blower.Effect = hood.Item.Node.AddEffect("Puff", Effects.Sawdust, new(0, 0.55f, -0.7f));
         blower.Effect.Active = false;
 
@@ -36,13 +38,17 @@ public sealed class SawRoom : IRoomModule
             new(-3.1f, -1.5f), new(1.5f, -1.5f), new(1.5f, 0.2f), new(-3, 0.2f), new(-3, 1.75f), new(0.55f, 1.75f));
 
         var log = line.Piece(new WoodManager(), logs);
-        line.Cell(loader).Standing(new(-1.75f, -2.1f), new(-2.2f, -1.5f)).Working(FigureClips.Lever).AsksAt(CreatWoodType.Start)
-            .Clip(log).TakeFromPile().Run(loader).HopTo(loader.At, seconds: 0.55f).Wait(0.5f).SlideTo(new Vector2(-1.4f, -1.5f)).End();
+        line.Cell(loader).Standing(new(-1.75f, -2.1f), new(-2.2f, -1.5f)).Working(FigureClips.Lever)
+            .AsksAt(CreatWoodType.Start)
+            .Clip(log).TakeFromPile().Run(loader).HopTo(loader.At, seconds: 0.55f).Wait(0.5f)
+            .SlideTo(new Vector2(-1.4f, -1.5f)).End();
         line.Cell(new Room1Part2Cell(), debarker).Standing(new(0.65f, -2.1f), new(0.2f, -1.5f))
             .Clip(log).PassThrough(debarker, Cargo.PeeledLog).SlideTo(new(1.5f, -1.5f), new(1.5f, -0.6f)).End();
         line.Cell(scanner).Standing(new(-1.2f, -0.42f), new(-0.8f, 0.2f))
-            .Clip(log).SlideTo(new Vector2(1.5f, 0.2f)).PassThrough(scanner).SlideTo(new(-3, 0.2f), new(-3, 0.9f)).End();
-        var cutting = line.Cell(new Room1Part4Cell(), trimmer, saw, hood).Standing(new(0.35f, 1.1f), new(-0.2f, 1.75f)).Working(FigureClips.Lever);
+            .Clip(log).SlideTo(new Vector2(1.5f, 0.2f)).PassThrough(scanner).SlideTo(new(-3, 0.2f), new(-3, 0.9f))
+            .End();
+        var cutting = line.Cell(new Room1Part4Cell(), trimmer, saw, hood).Standing(new(0.35f, 1.1f), new(-0.2f, 1.75f))
+            .Working(FigureClips.Lever);
         cutting.Clip(log).SlideTo(new Vector2(-3, 1.75f)).PassThrough(trimmer).WorkAt(saw, Cargo.Billet).Action()
             .Run(hood).Event(animationName.WoodCellAction, hood).SlideTo(new Vector2(0.4f, 1.75f)).DropOnPile().End();
         cutting.Node.AddPoint("right", saw.At.AtHeight(0.6f), yaw: 10);

@@ -13,7 +13,8 @@ public sealed class TableFinishing : IRoomModule
 
         var rail = line.Machine(
             "Push Rail|推送导轨", "Lines each table up with the belt.|把每张桌子对准传送带。",
-            Machines.Clamp(Orange), new(-3.4f, 0.1f), yaw: -90, seconds: 1.2f, behaviour: new Room10009tuisongguidaoMachine());
+            Machines.Clamp(Orange), new(-3.4f, 0.1f), yaw: -90, seconds: 1.2f,
+            behaviour: new Room10009tuisongguidaoMachine());
         var moulder = line.Machine(
             "Edge Moulder|修边机", "Carves a fine groove round the top.|沿桌面刻出一圈细槽。",
             Machines.Router(Blue), new(-1.2f, 0.4f), yaw: -90, behaviour: new Room10009kaicaojiMachine());
@@ -21,10 +22,12 @@ public sealed class TableFinishing : IRoomModule
             "Stain Booth|上色房", "Pine goes in, and comes out looking like walnut.|进去是松木，出来像胡桃木。",
             Machines.PaintBooth(Violet), new(0, -1.8f), seconds: 2);
         var polisher = line.Machine(
-            "Polisher|抛光机", "Buffs until you can see your face.|抛得能照出人影。", Machines.Polisher(Teal), new(1.2f, -0.1f), yaw: -90, seconds: 2);
+            "Polisher|抛光机", "Buffs until you can see your face.|抛得能照出人影。", Machines.Polisher(Teal), new(1.2f, -0.1f),
+            yaw: -90, seconds: 2);
         line.Belt(
             "Showroom Belt|展厅传送带", "Padded, so that nothing gets scratched.|加了软垫，不会刮花。", Gold,
-            new(-3.4f, -1.25f), new(-3.4f, 1.9f), new(-1.2f, 1.9f), new(-1.2f, -1.8f), new(1.2f, -1.8f), new(1.2f, 1.15f));
+            new(-3.4f, -1.25f), new(-3.4f, 1.9f), new(-1.2f, 1.9f), new(-1.2f, -1.8f), new(1.2f, -1.8f),
+            new(1.2f, 1.15f));
 
         var table = line.Piece(new WoodManagerRoom6(), tables);
         line.Cell(rail).Working(FigureClips.Lever).AsksAt(CreatWoodType.Start)
@@ -33,7 +36,8 @@ public sealed class TableFinishing : IRoomModule
         line.Cell(moulder).Clip(table).SlideTo(new Vector2(-1.2f, 1.9f)).WorkAt(moulder, Moulded(Timber, PaleWood))
             .SlideTo(new Vector2(-1.2f, -1.1f)).End();
         line.Cell(booth).Standing(new(-1, -2.5f), new(-0.5f, -1.9f)).Working(FigureClips.Paint)
-            .Clip(table).SlideTo(new Vector2(-1.2f, -1.8f)).PassThrough(booth, Moulded(Walnut, Clay)).SlideTo(new Vector2(1.2f, -1.8f)).End();
+            .Clip(table).SlideTo(new Vector2(-1.2f, -1.8f)).PassThrough(booth, Moulded(Walnut, Clay))
+            .SlideTo(new Vector2(1.2f, -1.8f)).End();
         line.Cell(new Room10009GroupCell4(), polisher)
             .Clip(table).PassThrough(polisher, line.Product).SlideTo(new Vector2(1.2f, 0.95f)).DropOnPile().End();
 

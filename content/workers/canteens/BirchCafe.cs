@@ -15,11 +15,13 @@ public sealed class BirchCafe : IRoomModule
         canteen.Counter(Counter(Teal, Cream, Cake(1), Cake(2)), new(-2.3f, -2.1f), 0);
         room.PlaceTube(new(-3.7f, 2.8f), 90);
         room.Paint("Rug", Rug, new(2, -0.6f));
-        Vector2[] tables = [new(0.8f, -1.7f), new(2.9f, -1.7f), new(0.8f, -0.1f), new(2.9f, -0.1f), new(0.8f, 1.5f), new(0.4f, 2.75f)];
+        Vector2[] tables =
+            [new(0.8f, -1.7f), new(2.9f, -1.7f), new(0.8f, -0.1f), new(2.9f, -0.1f), new(0.8f, 1.5f), new(0.4f, 2.75f)];
         foreach (var (index, at) in tables.Index())
         {
             var table = BistroTable(index % 2 == 0 ? Pink : Yellow);
-            canteen.Table("Bistro Table|咖啡桌", "Coffee and cake for two.|两人份的咖啡和蛋糕。", table, Coffee, at, index == 5 ? 180 : 0);
+            canteen.Table(
+                "Bistro Table|咖啡桌", "Coffee and cake for two.|两人份的咖啡和蛋糕。", table, Coffee, at, index == 5 ? 180 : 0);
         }
 
         room.Item("Espresso Machine|咖啡机", "The true engine of the bed works.|这才是工厂真正的发动机。",

@@ -45,7 +45,8 @@ internal sealed class CanteenKit
         foreach (var (index, place) in places.Index())
         {
             var ahead = index == 0 ? Vector2.Zero : places[index - 1];
-            queue.AddChild($"{index + 1}", place.AtHeight()).LocalRotation = Rotations.Facing((ahead - place).AtHeight());
+            queue.AddChild(
+                $"{index + 1}", place.AtHeight()).LocalRotation = Rotations.Facing((ahead - place).AtHeight());
         }
 
         Room.Paint("Queue marks", QueueMarks(places, Room.Theme.Trim.Pale(0.3f)), at, yaw);

@@ -34,7 +34,10 @@ public sealed class NoodleHouse : IRoomModule
         room.Prop("Rice", RiceSacks, new(4.1f, -2.2f));
         room.Prop("Bamboo", Bamboo, new(-1.7f, 3.1f), 140);
         room.Hang("Menu", Menu(Oak), WallSide.Left, -0.6f, 0.84f);
-        foreach (var (wall, offset) in new[] { (WallSide.Back, -2.4f), (WallSide.Back, -0.8f), (WallSide.Left, -1.6f), (WallSide.Left, 0.7f) })
+        foreach (var (wall, offset) in new[]
+        {
+            (WallSide.Back, -2.4f), (WallSide.Back, -0.8f), (WallSide.Left, -1.6f), (WallSide.Left, 0.7f),
+        })
         {
             room.Hang("Lantern", Lantern, wall, offset, 0.95f);
         }
@@ -67,7 +70,8 @@ public sealed class NoodleHouse : IRoomModule
     {
         for (var basket = 0; basket < count; basket++)
         {
-            mesh.Cylinder(new(0, basket * 0.075f, 0), 0.17f, 0.072f, basket % 2 == 0 ? PaleWood : Timber, bevel: 0.018f);
+            mesh.Cylinder(
+                new(0, basket * 0.075f, 0), 0.17f, 0.072f, basket % 2 == 0 ? PaleWood : Timber, bevel: 0.018f);
         }
 
         mesh.Dome(new(0, count * 0.075f, 0), 0.17f, PaleWood, squash: 0.35f);
@@ -105,7 +109,8 @@ public sealed class NoodleHouse : IRoomModule
         mesh.Ball(new(0.33f, Worktop + 0.28f, 0), 0.03f, Blue, 6);
         for (var cup = 0; cup < star; cup++)
         {
-            mesh.Cylinder(new(-0.05f - cup * 0.1f, Worktop, cup % 2 * 0.18f - 0.06f), 0.04f, 0.08f, Glass, 8, 0, 0.055f);
+            mesh.Cylinder(
+                new(-0.05f - cup * 0.1f, Worktop, cup % 2 * 0.18f - 0.06f), 0.04f, 0.08f, Glass, 8, 0, 0.055f);
         }
     };
 

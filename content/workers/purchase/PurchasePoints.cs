@@ -13,7 +13,9 @@ public sealed class PurchasePoints : IContentModule
     /// <summary>The logs in each layer of a full pile.</summary>
     private static readonly int[] Layers = [6, 5, 4, 3];
 
-    /// <summary>The piles in the order in which they fill. The claw takes from the first, so that one empties last.</summary>
+    /// <summary>
+    /// The piles in the order in which they fill. The claw takes from the first, so that one empties last.
+    /// </summary>
     private static readonly Vector3[] Piles = [new(0, 0, 0), new(0, 0, -1.8f), new(0.4f, 0, 3.7f), new(2.5f, 0, 4.4f)];
 
     public void Build(ContentSet content)
@@ -87,7 +89,8 @@ public sealed class PurchasePoints : IContentModule
         var drop = round[LogYard.DropWaypoint];
         Vector3[] points = [drop, round[LogYard.DropWaypoint + 1], .. round[1..LogYard.DropWaypoint], drop];
         var route = yard.AddChild("Claw route");
-        var path = route.Add(new WaypointPath { Waypoints = [.. points.Select(point => route.AddChild("Point", point))] });
+        var path =
+            route.Add(new WaypointPath { Waypoints = [.. points.Select(point => route.AddChild("Point", point))] });
 
         var animator = ClawCar.Add(yard, "Claw car", Orange, drop, yaw: 90);
         animator.Node.Add(new WaypointFollower { TurnSpeed = 300 });

@@ -29,7 +29,8 @@ public sealed class RepairShop : IRoomModule
         room.Item("Workbench|工作台", "Where broken parts get a second life.|坏掉的零件在这里重获新生。",
             Furnishings.Workbench, new(1.9f, -2.95f), terms: new() { IsPrebuilt = true });
         room.Item("Radar|雷达", "Spots a wisp of smoke from across the mill.|再远的一缕黑烟也逃不过它。", Radar, new(3.55f, -2.55f));
-        room.Item("Radio Desk|调度台", "Sends the nearest mechanic on their way.|随时派出最近的维修工。", RadioDesk, new(0.3f, -2.95f));
+        room.Item(
+            "Radio Desk|调度台", "Sends the nearest mechanic on their way.|随时派出最近的维修工。", RadioDesk, new(0.3f, -2.95f));
         room.Item("Fuel Tanks|燃料罐", "One more tank for the jetpacks with every star.|每升一星就多一罐飞行燃料。",
             FuelTanks, new(-1.9f, -2.9f));
         room.Item("Parts Rack|零件架", "A spare cog for every machine.|每台机器都有备用齿轮。", PartsRack, new(4.1f, -0.9f), -90);

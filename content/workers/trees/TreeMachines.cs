@@ -95,7 +95,9 @@ internal static class TreeMachines
         {
             foreach (var side in Sides)
             {
-                mesh.Pipe(0.03f, Slate, Hitch with { X = side * 0.16f }, new(side * 0.2f, 0.13f, 0.58f), new(side * 0.2f, 0.2f, 0.82f));
+                mesh.Pipe(
+                    0.03f, Slate, Hitch with { X = side * 0.16f }, new(side * 0.2f, 0.13f, 0.58f),
+                    new(side * 0.2f, 0.2f, 0.82f));
             }
         });
         return body.AddModel("Log", log, new(0, 0.3f, 0.65f));
@@ -115,10 +117,14 @@ internal static class TreeMachines
         where T : AfforestationCar
     {
         var drive = new ClipBuilder(loops: true)
-            .Turn("Tractor", 0, new(0, 0, -1.5f)).Turn("Tractor", 0.2f, new(0, 0, 1.5f)).Turn("Tractor", 0.4f, new(0, 0, -1.5f));
+            .Turn("Tractor", 0, new(0, 0, -1.5f)).Turn("Tractor", 0.2f, new(0, 0, 1.5f))
+            .Turn("Tractor", 0.4f, new(0, 0, -1.5f));
         body.Add(new Animator
         {
-            Graph = new() { States = [new(AfforestationCar.WorkClip, work.Build()), new(AfforestationCar.DriveClip, drive.Build())] },
+            Graph = new()
+            {
+                States = [new(AfforestationCar.WorkClip, work.Build()), new(AfforestationCar.DriveClip, drive.Build())],
+            },
         });
         (car.relay, car.effectList) = (body.Add(relay), [effect]);
         return body.Parent!.Add(car);

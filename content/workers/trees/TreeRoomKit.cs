@@ -51,7 +51,9 @@ internal sealed class TreeRoomKit
 
     public RoomFrame Room { get; }
 
-    /// <summary>Adds a plot. They come before all other items, since the end of a plot's id numbers its spots.</summary>
+    /// <summary>
+    /// Adds a plot. They come before all other items, since the end of a plot's id numbers its spots.
+    /// </summary>
     public void Plot(string name, Vector2 at)
     {
         var terms = new ItemTerms
@@ -62,7 +64,8 @@ internal sealed class TreeRoomKit
             IsPrebuilt = Room.Items.Count == 0,
             Component = () => new TreeActorItem(),
         };
-        var plot = Room.Item(name, "Grows one free log after another.|不断长出免费的原木。", _ => GrowingTree(), at, terms: terms).Node;
+        var plot = Room.Item(
+            name, "Grows one free log after another.|不断长出免费的原木。", _ => GrowingTree(), at, terms: terms).Node;
         plot.AddGround("Bed", Bed);
         plot.Add(new NavBlocker { Size = new(0.5f) });
         pitCovers.AddGround("Cover", static mesh => mesh.Disc(new(0, 0.012f, 0), 0.28f, Dirt), at.AtHeight());
@@ -174,7 +177,8 @@ internal sealed class TreeRoomKit
         mesh.Star(new(0, height + 0.1f, 0.41f), 0.11f, 0.02f, star < 5 ? Chrome : Gold, 10, 0.75f);
         foreach (var side in Sides)
         {
-            using var slope = mesh.At(0, height + 0.34f, 0, roll: side * -float.RadiansToDegrees(MathF.Atan2(0.68f, width)));
+            using var slope = mesh.At(
+                0, height + 0.34f, 0, roll: side * -float.RadiansToDegrees(MathF.Atan2(0.68f, width)));
             mesh.Box(new(side * width * 0.33f, 0, 0), new(width * 0.7f, 0.06f, 0.96f), wood.Livery);
         }
     };

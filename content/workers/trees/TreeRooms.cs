@@ -61,7 +61,8 @@ public sealed class TreeRooms : IRoomModule
     private static void BirchWood(TreeRoomKit wood)
     {
         var room = wood.Room;
-        Vector2[] plots = [new(-3, -0.1f), new(-1, -0.5f), new(1, -0.1f), new(-2.7f, -2.3f), new(-0.7f, -2.6f), new(1.3f, -2.3f)];
+        Vector2[] plots =
+            [new(-3, -0.1f), new(-1, -0.5f), new(1, -0.1f), new(-2.7f, -2.3f), new(-0.7f, -2.6f), new(1.3f, -2.3f)];
         foreach (var at in plots)
         {
             wood.Plot("Birch Plot|桦树苗圃", at);

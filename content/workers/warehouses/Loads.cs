@@ -5,7 +5,9 @@ internal static class Loads
 {
     private const float Gap = 0.015f;
 
-    /// <summary>Stacks copies of a model below a node, bottom first, made as small as they must be to fit a space.</summary>
+    /// <summary>
+    /// Stacks copies of a model below a node, bottom first, made as small as they must be to fit a space.
+    /// </summary>
     public static Node Stack(this Node parent, Model model, int count, Vector3 space)
     {
         var bounds = Meshes.Of(model).Bounds;
@@ -21,7 +23,8 @@ internal static class Loads
             var (layer, place) = int.DivRem(i, (int)(fit.X * fit.Z));
             var (row, column) = int.DivRem(place, (int)fit.X);
             var cell = new Vector3(column - (fit.X - 1) / 2, layer, row - (fit.Z - 1) / 2);
-            parent.AddModel($"{i + 1}", model, cell * pitch - bounds.Centre with { Y = bounds.Min.Y } * scale, scale: scale);
+            parent.AddModel(
+                $"{i + 1}", model, cell * pitch - bounds.Centre with { Y = bounds.Min.Y } * scale, scale: scale);
         }
 
         return parent;

@@ -20,7 +20,8 @@ internal static class Racks
 
         for (var tier = 0; tier < Tiers; tier++)
         {
-            mesh.Slab(new(0, LowestTier + tier * TierPitch - 0.06f, ShelfDepth / 2), new(ShelfWidth, 0.06f, 0.04f), Orange);
+            mesh.Slab(
+                new(0, LowestTier + tier * TierPitch - 0.06f, ShelfDepth / 2), new(ShelfWidth, 0.06f, 0.04f), Orange);
         }
     }
 
@@ -54,7 +55,8 @@ internal static class Racks
     {
         for (var tier = 0; tier < Tiers; tier++)
         {
-            mesh.Box(new(0, LowestTier + tier * TierPitch - Board, 0), new(ShelfWidth, Board, ShelfDepth), paint, 0.012f);
+            mesh.Box(
+                new(0, LowestTier + tier * TierPitch - Board, 0), new(ShelfWidth, Board, ShelfDepth), paint, 0.012f);
         }
     }
 }

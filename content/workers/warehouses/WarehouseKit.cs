@@ -64,7 +64,8 @@ internal sealed class WarehouseKit
             item.Model.AddModel($"{i + 1}", goods, new(-place * 0.42f, LowestTier + tier * TierPitch, 0.04f));
         }
 
-        var sign = item.Node.AddModel("Sign", StockSign, new(0, LowestTier + (Tiers - 1) * TierPitch - 0.23f, ShelfDepth / 2));
+        var sign = item.Node.AddModel(
+            "Sign", StockSign, new(0, LowestTier + (Tiers - 1) * TierPitch - 0.23f, ShelfDepth / 2));
         item.Model.Add(new Shelf
         {
             CarPos = item.Node.AddChild("CarPos", new(0, 0, 1.15f)),
@@ -114,7 +115,9 @@ internal sealed class WarehouseKit
         };
     }
 
-    /// <summary>The shaft's two far walls, painted on the floor as the camera would see them, darker further down.</summary>
+    /// <summary>
+    /// The shaft's two far walls, painted on the floor as the camera would see them, darker further down.
+    /// </summary>
     private static void ShaftWalls(MeshBuilder mesh)
     {
         const float Edge = LiftSide / 2;
@@ -123,8 +126,12 @@ internal sealed class WarehouseKit
         {
             var (top, bottom) = (level * Band, (level + 1) * Band - 0.03f);
             var paint = Slate.Shade(1.05f - level * 0.17f);
-            Strip(paint, new(Edge - top, -Edge + top), new(Edge - top, Edge), new(Edge - bottom, Edge), new(Edge - bottom, -Edge + bottom));
-            Strip(paint.Shade(0.8f), new(Edge - top, -Edge + top), new(-Edge, -Edge + top), new(-Edge, -Edge + bottom), new(Edge - bottom, -Edge + bottom));
+            Strip(
+                paint, new(Edge - top, -Edge + top), new(Edge - top, Edge), new(Edge - bottom, Edge),
+                new(Edge - bottom, -Edge + bottom));
+            Strip(
+                paint.Shade(0.8f), new(Edge - top, -Edge + top), new(-Edge, -Edge + top), new(-Edge, -Edge + bottom),
+                new(Edge - bottom, -Edge + bottom));
         }
 
         void Strip(Color paint, params Vector2[] corners)
@@ -149,7 +156,8 @@ internal sealed class WarehouseKit
         // The cart and its pusher are centred on the node together, so that both fit on the elevator.
         var body = cart.AddChild("Body", new(0, 0, 0.2f));
         var deck = body.AddModel("Deck", Vehicles.SalesCart(paint)).Seated();
-        var pusher = Figure.Add(body, "Pusher", Crew.OutfitOf(Room), Vehicles.CartPusher, state: FigureStates.Push).Node;
+        var pusher = Figure.Add(
+            body, "Pusher", Crew.OutfitOf(Room), Vehicles.CartPusher, state: FigureStates.Push).Node;
         body.Add(new Animator { Graph = Pushing(pusher) });
         return cart.Add(new ShelfCar
         {

@@ -38,7 +38,8 @@ internal sealed unsafe class Atlas : IDisposable
         }
 
         large[key] = (own.Texture, frame);
-        tile = new Tile(own.Texture.Id, new Rect(Vector2.Zero, Vector2.One), new(own.Texture.Width, own.Texture.Height));
+        tile = new Tile(
+            own.Texture.Id, new Rect(Vector2.Zero, Vector2.One), new(own.Texture.Width, own.Texture.Height));
         return true;
     }
 

@@ -33,7 +33,8 @@ internal sealed class Brushwork : IDisposable
     {
         float[] brightness = [0.3f, 0.59f, 0.11f, 0, 0];
         using var grey = new SKPaint();
-        grey.ColorFilter = SKColorFilter.CreateColorMatrix([.. brightness, .. brightness, .. brightness, 0, 0, 0, 1, 0]);
+        grey.ColorFilter =
+            SKColorFilter.CreateColorMatrix([.. brightness, .. brightness, .. brightness, 0, 0, 0, 1, 0]);
         canvas.SaveLayer(grey);
     }
 
@@ -42,7 +43,8 @@ internal sealed class Brushwork : IDisposable
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         foreach (var run in outline.A > 0 ? text.Runs : [])
         {
-            (paint.Color, paint.Style, paint.StrokeWidth) = (ToSkia(outline), SKPaintStyle.StrokeAndFill, run.Size * OutlineWidth);
+            (paint.Color, paint.Style, paint.StrokeWidth) =
+                (ToSkia(outline), SKPaintStyle.StrokeAndFill, run.Size * OutlineWidth);
             Paint(canvas, run, run.Size * OutlineDrop, paint);
             Paint(canvas, run, 0, paint);
         }
@@ -73,7 +75,12 @@ internal sealed class Brushwork : IDisposable
         }
 
         // Hinted glyphs snap to pixels, which spaces small text unevenly.
-        using var font = new SKFont(typeface, run.Size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+        using var font = new SKFont(typeface, run.Size)
+        {
+            Hinting = SKFontHinting.None,
+            Subpixel = true,
+            LinearMetrics = true,
+        };
         canvas.DrawText(run.Text, run.Origin.X, run.Origin.Y + drop, SKTextAlign.Left, font, paint);
     }
 }

@@ -20,7 +20,9 @@ internal sealed class Quads
         texture = 0;
     }
 
-    /// <summary>Maps the corners of <paramref name="source"/> to those of <paramref name="area"/>, min to min.</summary>
+    /// <summary>
+    /// Maps the corners of <paramref name="source"/> to those of <paramref name="area"/>, min to min.
+    /// </summary>
     public void Add(uint sheet, Rect area, Rect source)
     {
         if (!area.IsEmpty)

@@ -6,14 +6,18 @@ internal readonly record struct Stamp(Tile Tile, Vector2 Size, Vector2 Scale, Ve
 {
     private const int SectorsPerTurn = 8;
 
-    /// <summary>The rectangle that the whole tile covers when the thing itself covers <paramref name="area"/>.</summary>
+    /// <summary>
+    /// The rectangle that the whole tile covers when the thing itself covers <paramref name="area"/>.
+    /// </summary>
     public Rect Around(Rect area)
     {
         var (before, after) = (Margin / Scale, (Tile.Pixels - Margin) / Scale - Size);
         return new Rect(area.Min - new Vector2(before.X, after.Y), area.Max + new Vector2(after.X, before.Y));
     }
 
-    /// <summary>Stretches the middle and keeps the border. Only what lies inside <paramref name="shown"/> is drawn.</summary>
+    /// <summary>
+    /// Stretches the middle and keeps the border. Only what lies inside <paramref name="shown"/> is drawn.
+    /// </summary>
     public void Press(Quads quads, Rect area, Insets border, Rect shown)
     {
         var outer = Around(area);

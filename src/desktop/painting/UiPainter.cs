@@ -34,7 +34,8 @@ internal sealed class UiPainter : IDisposable
         ClipTo(screen);
         foreach (var item in items)
         {
-            if (item.Graphic.Box.Rect.Grown(item.Graphic.Box.Size.Y + 40).Transformed(item.ToScreen).Intersect(item.Clip).IsEmpty)
+            if (item.Graphic.Box.Rect.Grown(item.Graphic.Box.Size.Y + 40).Transformed(item.ToScreen)
+                .Intersect(item.Clip).IsEmpty)
             {
                 continue;
             }
@@ -75,13 +76,17 @@ internal sealed class UiPainter : IDisposable
         brushwork.Dispose();
     }
 
-    /// <summary>Rounds a scale up to a step, so that something that grows is not painted again in every frame.</summary>
+    /// <summary>
+    /// Rounds a scale up to a step, so that something that grows is not painted again in every frame.
+    /// </summary>
     private static float Coarse(float scale) => float.Exp2(MathF.Ceiling(float.Log2(scale) * 2 - 0.05f) / 2);
 
     private static Rect FilledPart(Image image, Rect area) => image.FillAmount == 1 ? Everything : image.Fill switch
     {
-        FillKind.FromLeft => Everything with { Max = new(area.Min.X + area.Width * image.FillAmount, Everything.Max.Y) },
-        FillKind.FromBottom => Everything with { Max = new(Everything.Max.X, area.Min.Y + area.Height * image.FillAmount) },
+        FillKind.FromLeft =>
+            Everything with { Max = new(area.Min.X + area.Width * image.FillAmount, Everything.Max.Y) },
+        FillKind.FromBottom =>
+            Everything with { Max = new(Everything.Max.X, area.Min.Y + area.Height * image.FillAmount) },
         _ => Everything,
     };
 
@@ -95,7 +100,8 @@ internal sealed class UiPainter : IDisposable
     private void Draw(DrawItem item, float scale, StageRenderer? stages)
     {
         var (graphic, area) = (item.Graphic, item.Graphic.Box.Rect);
-        (quads.Transform, quads.Tint) = (new Matrix4x4(item.ToScreen), graphic.Color with { A = graphic.Color.A * item.Opacity });
+        (quads.Transform, quads.Tint) =
+            (new Matrix4x4(item.ToScreen), graphic.Color with { A = graphic.Color.A * item.Opacity });
         switch (graphic)
         {
             case Label { Text: not "" } label:
@@ -125,7 +131,8 @@ internal sealed class UiPainter : IDisposable
             area = new Rect(area.Centre - half, area.Centre + half);
         }
 
-        var stamp = StampOf(sprite, sprite.Border == default ? area.Size : sprite.Size, scale, image.Material?.IsGrey == true);
+        var stamp = StampOf(
+            sprite, sprite.Border == default ? area.Size : sprite.Size, scale, image.Material?.IsGrey == true);
         Align(stamp, area, toScreen);
         if (image is { Fill: FillKind.Clockwise, FillAmount: < 1 })
         {
@@ -137,7 +144,9 @@ internal sealed class UiPainter : IDisposable
         }
     }
 
-    /// <summary>Shifts what is shown at its painted size onto whole pixels, or it would be resampled and blur.</summary>
+    /// <summary>
+    /// Shifts what is shown at its painted size onto whole pixels, or it would be resampled and blur.
+    /// </summary>
     private void Align(Stamp stamp, Rect area, Matrix3x2 toScreen)
     {
         if (toScreen.M12 == 0 && Math.Abs(toScreen.M11 - stamp.Scale.X) < 1e-4f)
@@ -163,7 +172,8 @@ internal sealed class UiPainter : IDisposable
     private Stamp StampOf(Label label, float scale)
     {
         var (block, color, outline) = (label.Block, label.Color with { A = 1 }, label.Outline);
-        var key = new Atlas.Key(block, new Vector2(scale), label.Material?.IsGrey == true, color.Pack(), outline.Pack());
+        var key = new Atlas.Key(
+            block, new Vector2(scale), label.Material?.IsGrey == true, color.Pack(), outline.Pack());
         var bleed = new Vector2(label.FontSize * Brushwork.OutlineWidth);
         return Fetch(key, block.Size, scale, bleed, (brushwork, block, color, outline), static (canvas, state) =>
             state.brushwork.Paint(canvas, state.block, state.color, state.outline));
@@ -181,7 +191,8 @@ internal sealed class UiPainter : IDisposable
         return new Stamp(tile, size, new Vector2(scale), margin);
     }
 
-    private Tile Paint<T>(Atlas.Key key, Vector2 pixels, float scale, Vector2 margin, T state, Action<SKCanvas, T> paint) =>
+    private Tile Paint<T>(
+        Atlas.Key key, Vector2 pixels, float scale, Vector2 margin, T state, Action<SKCanvas, T> paint) =>
         atlas.Add(key, pixels, canvas =>
         {
             if (key.IsGrey)

@@ -23,7 +23,8 @@ internal static class Gpu
     public static void Clear(Color color)
     {
         var premultiplied = Color.From(new Vector4(color.ToVector().AsVector3() * color.A, color.A)).Pack();
-        Rlgl.ClearColor((byte)premultiplied, (byte)(premultiplied >> 8), (byte)(premultiplied >> 16), (byte)(premultiplied >> 24));
+        Rlgl.ClearColor(
+            (byte)premultiplied, (byte)(premultiplied >> 8), (byte)(premultiplied >> 16), (byte)(premultiplied >> 24));
         Rlgl.EnableDepthMask();
         Rlgl.ClearScreenBuffers();
     }

@@ -15,7 +15,8 @@ internal sealed class Movers : IDisposable
         foreach (var emitter in Particles.Shown)
         {
             var (place, reach) = (emitter.Node.Position, new Vector3(EmitterReach));
-            if ((camera.LayerMask & 1 << emitter.Node.Layer) != 0 && view.Sees(new Bounds(place - reach, place + reach)))
+            if ((camera.LayerMask & 1 << emitter.Node.Layer) != 0
+                && view.Sees(new Bounds(place - reach, place + reach)))
             {
                 AddParticles(emitter);
             }
@@ -48,7 +49,8 @@ internal sealed class Movers : IDisposable
         {
             if (emitter.TryGet(i, out var pose, out var color))
             {
-                Parts.Add(new Part(emitter.Style.Mesh, pose, new Look(emitter.Style.Shading, color, default, 0, false)));
+                Parts.Add(
+                    new Part(emitter.Style.Mesh, pose, new Look(emitter.Style.Shading, color, default, 0, false)));
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace CinderMill.Desktop.Rendering;
 
-/// <summary>Lowers the quality, for good, once most of the recent frames have been slow. One hitch does not count.</summary>
+/// <summary>
+/// Lowers the quality, for good, once most of the recent frames have been slow. One hitch does not count.
+/// </summary>
 public sealed class QualityGovernor(Quality quality)
 {
     private const int Patience = 45;

@@ -6,7 +6,9 @@ namespace CinderMill.Desktop.Rendering;
 /// </summary>
 internal sealed class Scenery : IDisposable
 {
-    /// <summary>Small enough that most of what lies off screen is culled, large enough to keep draw calls few.</summary>
+    /// <summary>
+    /// Small enough that most of what lies off screen is culled, large enough to keep draw calls few.
+    /// </summary>
     private const float ChunkSize = 5;
     private const double CalmSeconds = 2;
 
@@ -84,7 +86,9 @@ internal sealed class Scenery : IDisposable
         {
             item = watched[mesh] = new Watched { SeenInFrame = frame - 1 };
             item.Read(mesh);
-            item.Patience = isNewScene ? 0 : item.Bounds.Size.Length() < SmallestLatecomer ? double.MaxValue : CalmSeconds;
+            item.Patience = isNewScene
+                ? 0
+                : item.Bounds.Size.Length() < SmallestLatecomer ? double.MaxValue : CalmSeconds;
         }
         else if (item.SeenInFrame != frame - 1 || item.Differs(mesh))
         {
@@ -112,7 +116,8 @@ internal sealed class Scenery : IDisposable
         }
 
         chunk.Members.Add(item);
-        chunk.Bounds = new Bounds(Vector3.Min(chunk.Bounds.Min, item.Bounds.Min), Vector3.Max(chunk.Bounds.Max, item.Bounds.Max));
+        chunk.Bounds = new Bounds(
+            Vector3.Min(chunk.Bounds.Min, item.Bounds.Min), Vector3.Max(chunk.Bounds.Max, item.Bounds.Max));
         (item.Chunk, chunk.IsStale) = (chunk, true);
         Changes.Add(item.Bounds);
     }

@@ -46,7 +46,8 @@ internal sealed class Shaders(Quality quality) : IDisposable
 
     private static Rl.Shader Load(string name, Quality quality, string variant)
     {
-        var header = $"#version 330\n#define {(quality == Quality.Fast ? "CHEAP" : "FINE")}\n{variant}\n{Source("light")}";
+        var header =
+            $"#version 330\n#define {(quality == Quality.Fast ? "CHEAP" : "FINE")}\n{variant}\n{Source("light")}";
         return Raylib.LoadShaderFromMemory(header + Source($"{name}.vert"), header + Source($"{name}.frag"));
     }
 

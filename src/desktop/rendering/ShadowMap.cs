@@ -3,7 +3,9 @@ namespace CinderMill.Desktop.Rendering;
 /// <summary>The depth of the scene as the sun sees it, within a circle.</summary>
 internal sealed class ShadowMap(int resolution) : IDisposable
 {
-    /// <summary>High and to the left of the factory's camera: +z faces are bright and shadows fall to the right.</summary>
+    /// <summary>
+    /// High and to the left of the factory's camera: +z faces are bright and shadows fall to the right.
+    /// </summary>
     public static readonly Vector3 ToSun = Vector3.Normalize(new(0.36f, 0.80f, 0.50f));
 
     private const float SunDistance = 60;

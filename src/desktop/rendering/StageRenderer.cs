@@ -11,7 +11,8 @@ internal sealed class StageRenderer : IDisposable
     private readonly ShadowMap shadows = new(ShadowResolution);
     private readonly Dictionary<string, Target?> targets = [];
 
-    public Target? PictureOf(RenderPicture? picture) => picture is null ? null : targets.GetValueOrDefault(picture.Name);
+    public Target? PictureOf(RenderPicture? picture) =>
+        picture is null ? null : targets.GetValueOrDefault(picture.Name);
 
     public void Draw(CameraPicture shown, Shaders shaders, Quality quality)
     {
@@ -70,7 +71,8 @@ internal sealed class StageRenderer : IDisposable
             movers.Parts.Add(Part.Of(mesh));
             if (movers.Parts[^1].Look.Pass == Pass.Casters)
             {
-                cast = new Bounds(Vector3.Min(bounds.Min, (cast ?? bounds).Min), Vector3.Max(bounds.Max, (cast ?? bounds).Max));
+                cast = new Bounds(
+                    Vector3.Min(bounds.Min, (cast ?? bounds).Min), Vector3.Max(bounds.Max, (cast ?? bounds).Max));
             }
         }
 

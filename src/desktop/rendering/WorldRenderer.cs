@@ -112,7 +112,8 @@ internal sealed class WorldRenderer : IDisposable
         Vector3 FloorAt(Vector2 point)
         {
             var ray = camera.ScreenRay(point);
-            return ray.At(Math.Clamp((ray.Origin.Y - camera.FloorHeight) / Math.Max(-ray.Direction.Y, 0.01f), 0, Camera.Far / 2));
+            return ray.At(
+                Math.Clamp((ray.Origin.Y - camera.FloorHeight) / Math.Max(-ray.Direction.Y, 0.01f), 0, Camera.Far / 2));
         }
     }
 

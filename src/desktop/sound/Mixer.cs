@@ -1,6 +1,8 @@
 namespace CinderMill.Desktop.Sound;
 
-/// <summary>Adds the sounding clips into one mono stream. The game plays on its thread; the device reads on its own.</summary>
+/// <summary>
+/// Adds the sounding clips into one mono stream. The game plays on its thread; the device reads on its own.
+/// </summary>
 public sealed class Mixer : ISoundDevice
 {
     public const int SampleRate = 44100;

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace CinderMill.Desktop.Sound;
 
-/// <summary>The sound card. It pulls from the mixer on its own thread, so music plays on through a slow frame.</summary>
+/// <summary>
+/// The sound card. It pulls from the mixer on its own thread, so music plays on through a slow frame.
+/// </summary>
 public sealed unsafe class Speaker : ISoundDevice, IDisposable
 {
     private const int FloatBits = 32;

@@ -22,7 +22,8 @@ public static class Launcher
             DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
         var developer = new Option<bool>("--developer") { Description = "Let the developer keys reach the game." };
-        var command = new RootCommand("Cinder Mill, a game of building and running a timber factory.") { data, developer };
+        var command =
+            new RootCommand("Cinder Mill, a game of building and running a timber factory.") { data, developer };
 
         var error = complaints ?? Console.Error;
         command.SetAction(line => Launch(line.GetRequiredValue(data), line.GetValue(developer), play, error));
@@ -45,7 +46,8 @@ public static class Launcher
         }
     }
 
-    private static void PlayLogged(string folder, bool isDeveloper, LogFile log, Action<Host> play, TextWriter complaints)
+    private static void PlayLogged(
+        string folder, bool isDeveloper, LogFile log, Action<Host> play, TextWriter complaints)
     {
         try
         {

@@ -42,7 +42,8 @@ public static class SettingsFile
         }
         catch (JsonException fault)
         {
-            throw new LaunchException($"\"{path}\" is no JSON object of texts: see line {fault.LineNumber + 1}.", fault);
+            throw new LaunchException(
+                $"\"{path}\" is no JSON object of texts: see line {fault.LineNumber + 1}.", fault);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -53,7 +54,8 @@ public static class SettingsFile
     // With an unusable cipher the game would run, and save nothing.
     private static string? Objection(string name, string? value) => name switch
     {
-        _ when !GameSettings.Names.Contains(name) => $"is no setting; there are {string.Join(", ", GameSettings.Names)}",
+        _ when !GameSettings.Names.Contains(name) =>
+            $"is no setting; there are {string.Join(", ", GameSettings.Names)}",
         _ when value is null => "must be a text",
         GameSettings.CipherKeyName or GameSettings.CipherVectorName
             when Encoding.UTF8.GetByteCount(value) != CipherBytes => $"must be {CipherBytes} letters or digits",

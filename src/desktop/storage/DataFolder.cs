@@ -15,7 +15,8 @@ public sealed class DataFolder : IDisposable
     private DataFolder(string path)
     {
         Path = Directory.CreateDirectory(path).FullName;
-        hold = File.Open(System.IO.Path.Combine(Path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        hold = File.Open(
+            System.IO.Path.Combine(Path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
     }
 
     public static string DefaultPath => System.IO.Path.Combine(
@@ -39,7 +40,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"The data folder \"{path}\" cannot be written to; name another with --data.", fault);
+            throw new LaunchException(
+                $"The data folder \"{path}\" cannot be written to; name another with --data.", fault);
         }
     }
 

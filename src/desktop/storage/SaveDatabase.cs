@@ -33,7 +33,9 @@ internal sealed class SaveDatabase : IDisposable
     /// <summary>What the file held when it was opened.</summary>
     public Dictionary<string, string> Entries { get; } = [];
 
-    /// <summary>Null for a file that is missing or damaged. Any other trouble, such as lack of access, throws.</summary>
+    /// <summary>
+    /// Null for a file that is missing or damaged. Any other trouble, such as lack of access, throws.
+    /// </summary>
     public static SaveDatabase? Open(string path)
     {
         // SQLite would take an emptied file for a new one, and pad a cut page with zeros.

@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace CinderMill.Desktop.Storage;
 
-/// <summary>Opens the save of a folder, falling back on the copy from the last clean start. It deletes no save.</summary>
+/// <summary>
+/// Opens the save of a folder, falling back on the copy from the last clean start. It deletes no save.
+/// </summary>
 internal sealed class SaveRecovery(string folder, ILogSink log)
 {
     private static readonly string[] Journals = ["-wal", "-shm", "-journal"];

@@ -31,7 +31,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             database = new SaveRecovery(folder, log).Open();
             database.UseFastCommits();
 
-            // SQLite quietly opens a protected file for reading only. Better to learn that now than after an hour's play.
+            // SQLite quietly opens a protected file for reading only. Better to learn that now than after an hour's
+            // play.
             database.Write([new("", null)]);
         }
         catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)

@@ -11,7 +11,9 @@ internal static unsafe class Display
 
     private static string renderer = "";
 
-    /// <summary>Where the display does not open or lacks OpenGL 3.3, it says so in one line and ends the process.</summary>
+    /// <summary>
+    /// Where the display does not open or lacks OpenGL 3.3, it says so in one line and ends the process.
+    /// </summary>
     /// <returns>What the graphics driver calls itself.</returns>
     public static string OpenWindow(int width, int height, string title)
     {

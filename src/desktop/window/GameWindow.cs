@@ -14,7 +14,8 @@ public sealed class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.9f;
     private const float PortraitShape = 9f / 16;
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
     private readonly FrameRenderer renderer;
     private Target? capture;
@@ -57,7 +58,8 @@ public sealed class GameWindow : IDisposable
     public int DrawCalls => Gpu.DrawCalls;
 
     /// <summary>In real pixels, which on a dense display are more than the window system's.</summary>
-    public Vector2 Size => Vector2.Max(Vector2.One, OperatingSystem.IsMacOS() ? WindowSize * Raylib.GetWindowScaleDPI() : WindowSize);
+    public Vector2 Size =>
+        Vector2.Max(Vector2.One, OperatingSystem.IsMacOS() ? WindowSize * Raylib.GetWindowScaleDPI() : WindowSize);
 
     internal static Vector2 WindowSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -99,7 +101,14 @@ public sealed class GameWindow : IDisposable
         canvas.Translate(icon.Bleed, icon.Bleed);
         Painting.Brushwork.Paint(canvas, icon);
         var format = Rl.PixelFormat.UncompressedR8G8B8A8;
-        Raylib.SetWindowIcon(new Rl.Image { Data = (void*)bitmap.GetPixels(), Width = Pixels, Height = Pixels, Mipmaps = 1, Format = format });
+        Raylib.SetWindowIcon(new Rl.Image
+        {
+            Data = (void*)bitmap.GetPixels(),
+            Width = Pixels,
+            Height = Pixels,
+            Mipmaps = 1,
+            Format = format,
+        });
     }
 
     public void Dispose()

@@ -1,6 +1,8 @@
 namespace CinderMill.Engine.Audio;
 
-/// <summary>Plays one clip at a time. It keeps time itself, so an effect ends the same with or without a device.</summary>
+/// <summary>
+/// Plays one clip at a time. It keeps time itself, so an effect ends the same with or without a device.
+/// </summary>
 public sealed class SoundSource : Component
 {
     private IVoice? voice;

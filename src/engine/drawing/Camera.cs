@@ -66,7 +66,9 @@ public sealed class Camera : Component
         IsOrthographic ? Size : depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
 }
 
-/// <summary>What a camera draws into and a <see cref="CameraPicture"/> shows. The two find each other by its name.</summary>
+/// <summary>
+/// What a camera draws into and a <see cref="CameraPicture"/> shows. The two find each other by its name.
+/// </summary>
 public sealed class RenderPicture : Asset
 {
     /// <summary>Only its shape counts: it is drawn as sharp as it is shown.</summary>

@@ -6,7 +6,9 @@ namespace CinderMill.Engine.Hosting;
 /// </summary>
 public sealed class Runtime : IDisposable
 {
-    /// <summary>More steps than this in one frame are dropped: a slow machine plays slower instead of freezing.</summary>
+    /// <summary>
+    /// More steps than this in one frame are dropped: a slow machine plays slower instead of freezing.
+    /// </summary>
     private const int MaxStepsPerFrame = 12;
 
     [ThreadStatic]

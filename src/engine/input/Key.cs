@@ -1,6 +1,8 @@
 namespace CinderMill.Engine.Inputs;
 
-/// <summary>Escape is the back key. Apart from it and the text-editing keys, only a developer's run gets keys.</summary>
+/// <summary>
+/// Escape is the back key. Apart from it and the text-editing keys, only a developer's run gets keys.
+/// </summary>
 public enum Key
 {
     None,

@@ -1,6 +1,8 @@
 namespace CinderMill.Engine.Physics;
 
-/// <summary>A box in its node's space that rays hit and that stops, or notices, a <see cref="CharacterMover"/>.</summary>
+/// <summary>
+/// A box in its node's space that rays hit and that stops, or notices, a <see cref="CharacterMover"/>.
+/// </summary>
 public sealed class BoxCollider : Component
 {
     private static readonly PerRun<ActiveList<BoxCollider>> Running = new(() => new());

@@ -1,6 +1,8 @@
 namespace CinderMill.Engine.Physics;
 
-/// <summary>Told when a character enters or leaves a zone: on the character of the zone, and the other way round.</summary>
+/// <summary>
+/// Told when a character enters or leaves a zone: on the character of the zone, and the other way round.
+/// </summary>
 public interface ITriggerListener
 {
     void TriggerEntered(Node other);

@@ -61,7 +61,8 @@ public sealed partial class Node
     public Quaternion Rotation
     {
         get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
+        set =>
+            LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
     }
 
     public Vector3 Euler

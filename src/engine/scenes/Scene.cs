@@ -57,7 +57,9 @@ public sealed class Scene
         return found;
     }
 
-    /// <summary>Replaces the scene at the start of the next step with the one of that name in a loaded bundle.</summary>
+    /// <summary>
+    /// Replaces the scene at the start of the next step with the one of that name in a loaded bundle.
+    /// </summary>
     public static SceneLoad Load(string sceneName) => Load(Bundles.TakeScene(sceneName));
 
     /// <summary>Replaces the scene at the start of the next step. The template's children become the roots.</summary>

@@ -10,7 +10,9 @@ public enum Axis
 /// <summary>Tweens of a node's placement. Their target is the node.</summary>
 public static class NodeTweens
 {
-    /// <summary>In degrees a step. A path that starts the other way swings the node round instead of flipping it.</summary>
+    /// <summary>
+    /// In degrees a step. A path that starts the other way swings the node round instead of flipping it.
+    /// </summary>
     private const float SharpestTurn = 12;
 
     public static Tween MoveTo(this Node node, Vector3 position, float seconds) =>
@@ -39,7 +41,8 @@ public static class NodeTweens
     public static Tween ScaleTo(this Node node, Vector3 scale, float seconds) =>
         Tween.Value(node, () => node.LocalScale, value => node.LocalScale = value, scale, seconds);
 
-    public static Tween ScaleTo(this Node node, float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
+    public static Tween ScaleTo(this Node node, float scale, float seconds) =>
+        node.ScaleTo(new Vector3(scale), seconds);
 
     public static Tween TurnTo(this Node node, Quaternion rotation, float seconds) =>
         Tween.Value(node, () => node.Rotation, value => node.Rotation = value, rotation, seconds);

@@ -18,7 +18,8 @@ public static class UiTweens
         Tween.Value(graphic, () => graphic.Color, value => graphic.Color = value, color, seconds);
 
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
-        Tween.Value(graphic, () => graphic.Color.A, value => graphic.Color = graphic.Color with { A = value }, alpha, seconds);
+        Tween.Value(
+            graphic, () => graphic.Color.A, value => graphic.Color = graphic.Color with { A = value }, alpha, seconds);
 
     public static Tween FadeTo(this Fader fader, float alpha, float seconds) =>
         Tween.Value(fader, () => fader.Alpha, value => fader.Alpha = value, alpha, seconds);
@@ -37,7 +38,8 @@ public static class UiTweens
     {
         var letters = RichText.Strip(text).Length;
         (label.Text, label.LettersShown) = (text, 0);
-        return Tween.Progress(label, seconds, done => label.LettersShown = done < 1 ? (int)(done * letters) : int.MaxValue)
+        return Tween.Progress(
+            label, seconds, done => label.LettersShown = done < 1 ? (int)(done * letters) : int.MaxValue)
             .WithEase(Ease.Linear);
     }
 }

@@ -33,7 +33,9 @@ public static class GameSettings
 
     public static string CipherVector => App.Setting(CipherVectorName, "86503174");
 
-    /// <summary>Where the store has its orders checked. Like the keys below, it is empty unless a build supplies it.</summary>
+    /// <summary>
+    /// Where the store has its orders checked. Like the keys below, it is empty unless a build supplies it.
+    /// </summary>
     public static string StoreCheckUrl => App.Setting(StoreCheckUrlName, "");
 
     public static string StoreGameId => App.Setting(StoreGameIdName, "");

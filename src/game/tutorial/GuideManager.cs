@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Tutorial;
 
-/// <summary>Queues the guides, runs one at a time, and tells the rest of the game how far the player has come.</summary>
+/// <summary>
+/// Queues the guides, runs one at a time, and tells the rest of the game how far the player has come.
+/// </summary>
 public sealed partial class GuideManager : Singleton<GuideManager>
 {
     private const float PauseBetweenGuides = 1;
@@ -80,7 +82,9 @@ public sealed partial class GuideManager : Singleton<GuideManager>
         }
     }
 
-    /// <summary>Like <see cref="ReadyGuide"/>, for a trigger that may well come again before the guide is over.</summary>
+    /// <summary>
+    /// Like <see cref="ReadyGuide"/>, for a trigger that may well come again before the guide is over.
+    /// </summary>
     public void OfferGuide(GuideType type)
     {
         if (!IsQueued(type) && !IsRunningGuide(type))

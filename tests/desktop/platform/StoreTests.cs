@@ -12,7 +12,8 @@ public sealed class StoreTests : HostTest
 
     public StoreTests()
     {
-        run = new Runtime(new Host { Clock = Clock, Random = new Random(1), Log = this, NativeClasses = StandIns.Create() });
+        run = new Runtime(
+            new Host { Clock = Clock, Random = new Random(1), Log = this, NativeClasses = StandIns.Create() });
         PravikPurchaseUtils.InitPurchaseSDK("", "", "0", $"""["{Diamonds}"]""", "", "", null);
         Wire.purchaseCompleteEvent += text =>
             answers.Add($"{JsonNode.Parse(text)!["productId"]} {JsonNode.Parse(text)!["status"]}");
@@ -23,7 +24,8 @@ public sealed class StoreTests : HostTest
     [Theory]
     [InlineData("Confirm", PurchaseManager.Pay_Success)]
     [InlineData("Cancel", PurchaseManager.Fail_Apple)]
-    public void A_purchase_waits_for_the_player_and_is_answered_once_even_by_a_double_click(string button, string status)
+    public void A_purchase_waits_for_the_player_and_is_answered_once_even_by_a_double_click(
+        string button, string status)
     {
         Buy(Diamonds);
         Assert.Empty(answers);
@@ -60,7 +62,8 @@ public sealed class StoreTests : HostTest
         Buy(Diamonds);
 
         Assert.Single(Canvas.All);
-        Assert.Equal([$"the_moon {PurchaseManager.Fail_dingdan}", $"{Diamonds} {PurchaseManager.Fail_dingdan}"], answers);
+        Assert.Equal(
+            [$"the_moon {PurchaseManager.Fail_dingdan}", $"{Diamonds} {PurchaseManager.Fail_dingdan}"], answers);
     }
 
     [Fact]

@@ -85,7 +85,8 @@ public sealed class SaveTests : HostTest
     public void A_failed_write_leaves_no_half_purchase_is_reported_once_and_is_made_good()
     {
         using var save = Open();
-        Sql("CREATE TRIGGER full BEFORE INSERT ON preferences WHEN NEW.key = 'box' BEGIN SELECT RAISE(FAIL, 'full'); END");
+        Sql("CREATE TRIGGER full BEFORE INSERT ON preferences WHEN NEW.key = 'box' "
+            + "BEGIN SELECT RAISE(FAIL, 'full'); END");
         save.Set("gems", "0");
         save.Set("box", "1");
         save.Commit();

@@ -7,7 +7,8 @@ public sealed class LabelTests : UiTest
     [InlineData("a\n\nb", "a", "b")]
     [InlineData("木头木头木头", "木头木头", "木头")]
     [InlineData("木头木头。木", "木头木", "头。木")]
-    public void Lines_break_at_spaces_and_between_ideographs_but_not_before_punctuation(string text, params string[] lines)
+    public void Lines_break_at_spaces_and_between_ideographs_but_not_before_punctuation(
+        string text, params string[] lines)
     {
         var label = LabelOf(text, new(45, 500));
         label.Wraps = true;

@@ -1,6 +1,8 @@
 namespace CinderMill.Engine.Tests.Ui;
 
-/// <summary>A canvas in a window of half its size, and a pointer that is steered in canvas units from the middle.</summary>
+/// <summary>
+/// A canvas in a window of half its size, and a pointer that is steered in canvas units from the middle.
+/// </summary>
 public abstract class UiTest : EngineTest
 {
     protected UiTest()

@@ -72,7 +72,8 @@ internal sealed class Bench : IDisposable
         {
             for (var index = 0; index < Tweens; index++)
             {
-                new Node("Mover").MoveLocalTo(Vector3.One, 1 + index % 7).WithLoops(Tween.Forever, LoopKind.BackAndForth);
+                new Node("Mover").MoveLocalTo(Vector3.One, 1 + index % 7)
+                    .WithLoops(Tween.Forever, LoopKind.BackAndForth);
             }
 
             median = new Samples(Steps, Runtime.Current.Step).Median;

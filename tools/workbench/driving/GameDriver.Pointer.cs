@@ -73,7 +73,8 @@ public sealed partial class GameDriver
     /// <summary>Wheels the list that holds an object until the object can be tapped.</summary>
     public GameDriver ScrollTo(Node target)
     {
-        for (var turns = 0; turns < 80 && Sight.PointOf(target) is null && target.GetInParents<ScrollView>() is { } list; turns++)
+        for (var turns = 0; turns < 80 && Sight.PointOf(target) is null
+            && target.GetInParents<ScrollView>() is { } list; turns++)
         {
             var (view, place) = (list.Viewport.ScreenRect.Centre, target.Require<Box>().ScreenRect.Centre);
             Move(Sight.Flip(view)).Wheel(list.IsHorizontal ? Math.Sign(view.X - place.X) : Math.Sign(place.Y - view.Y));

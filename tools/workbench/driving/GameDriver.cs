@@ -54,7 +54,8 @@ public sealed partial class GameDriver(int seed = 1, string language = "en") : I
         return Prepare(() => Presets.Write(preset));
     }
 
-    public GameDriver Save(string key, object value) => Prepare(() => PlayerDataModule.SetString(key, "{0}".With(value)));
+    public GameDriver Save(string key, object value) =>
+        Prepare(() => PlayerDataModule.SetString(key, "{0}".With(value)));
 
     /// <summary>Runs code that needs the save store or the tables, whether or not the game is running.</summary>
     public GameDriver Prepare(Action work)
@@ -162,11 +163,14 @@ public sealed partial class GameDriver(int seed = 1, string language = "en") : I
         Func<bool> condition,
         float seconds = 60,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
-        TryWaitUntil(condition, seconds) ? this : throw new StepFailedException($"Waited {seconds} s in vain for {what}.");
+        TryWaitUntil(condition, seconds)
+            ? this
+            : throw new StepFailedException($"Waited {seconds} s in vain for {what}.");
 
     /// <summary>Puts the camera over a room.</summary>
     public GameDriver Look(int roomId, float size = CameraMoveBase.NormalSize) =>
-        Look(RoomManager.Instance.GetBaseRoom(roomId)?.Node ?? throw new StepFailedException($"There is no room {roomId}."), size);
+        Look(RoomManager.Instance.GetBaseRoom(roomId)?.Node
+            ?? throw new StepFailedException($"There is no room {roomId}."), size);
 
     public GameDriver Look(Node place, float size = CameraMoveBase.NormalSize)
     {

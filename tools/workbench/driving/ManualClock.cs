@@ -9,5 +9,6 @@ public sealed class ManualClock : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => now;
 
-    public void Advance(double seconds) => now += TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond));
+    public void Advance(double seconds) =>
+        now += TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond));
 }

@@ -19,9 +19,10 @@ public static class Presets
 
     private static LocalModelManager Tables => LocalModelManager.Instance;
 
-    public static Preset Parse(string name) => Enum.TryParse<Preset>(name.Replace("-", ""), ignoreCase: true, out var preset)
-        ? preset
-        : throw new StepFailedException($"There is no preset \"{name}\".");
+    public static Preset Parse(string name) =>
+        Enum.TryParse<Preset>(name.Replace("-", ""), ignoreCase: true, out var preset)
+            ? preset
+            : throw new StepFailedException($"There is no preset \"{name}\".");
 
     public static void Write(Preset preset)
     {
@@ -38,7 +39,9 @@ public static class Presets
         // Last seen just now, or the launch would begin with the page of offline earnings.
         PlayerDataModule.SetLong($"OfficeTime{Level}", App.UtcNow.ToUnixTimeSeconds());
 
-        int[] rooms = preset == Preset.AllBuilt ? [.. Tables.Room_ItemTable.GetAllBeans().Where(row => row.Furniture != "").Select(row => row.Id)] : [10001, 10004, 10005];
+        int[] rooms = preset == Preset.AllBuilt
+            ? [.. Tables.Room_ItemTable.GetAllBeans().Where(row => row.Furniture != "").Select(row => row.Id)]
+            : [10001, 10004, 10005];
         foreach (var room in rooms)
         {
             Build(room);
@@ -54,8 +57,11 @@ public static class Presets
     /// <summary>Builds a room with all its items, and marks its fanfares as seen.</summary>
     public static void Build(int room, int stars = 1)
     {
-        var items = Tables.Room_ItemTable[room].Furniture.SplitRemoveEmpty(';').Select(entry => Tables.Furniture_ItemTable[entry.ToInts()[0]]);
-        var levels = items.Select(item => new ActorModel { id = item.Id, level = Math.Min(stars, item.MaxStar) * item.LevelOffset }).ToList();
+        var items = Tables.Room_ItemTable[room].Furniture.SplitRemoveEmpty(';')
+            .Select(entry => Tables.Furniture_ItemTable[entry.ToInts()[0]]);
+        var levels = items.Select(item =>
+            new ActorModel { id = item.Id, level = Math.Min(stars, item.MaxStar) * item.LevelOffset })
+            .ToList();
         levels.ForEach(item => PlayerDataModule.SetInt($"ActorLevel{item.id}", item.level));
         PlayerDataModule.SetString($"ActorLevel{room}", SavedJson.Write(new RoomModel { actorModels = levels }));
         PlayerDataModule.SetInt($"UnLockRoom{room}", 1);

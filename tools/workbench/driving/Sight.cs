@@ -4,7 +4,8 @@ namespace CinderMill.Workbench.Driving;
 public static class Sight
 {
     /// <summary>Shares of a box at which it is tried, the middle first.</summary>
-    private static readonly Vector2[] Spots = [new(0.5f), new(0.5f, 0.8f), new(0.5f, 0.2f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
+    private static readonly Vector2[] Spots =
+        [new(0.5f), new(0.5f, 0.8f), new(0.5f, 0.2f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
 
     /// <summary>The class names of the pages that are shown.</summary>
     public static List<string> Pages => [.. Scene.FindAll<UIPage>().Select(page => page.GetType().Name)];
@@ -13,11 +14,14 @@ public static class Sight
     public static List<(string Path, string Text)> Labels =>
     [
         .. new DrawList().Visible()
-            .Where(item => item.Graphic is Label { Text: not "" } label && !label.TextRect.Transformed(item.ToScreen).Intersect(item.Clip).IsEmpty)
+            .Where(item =>
+                item.Graphic is Label { Text: not "" } label
+                    && !label.TextRect.Transformed(item.ToScreen).Intersect(item.Clip).IsEmpty)
             .Select(item => (item.Graphic.Node.Path, RichText.Strip(((Label)item.Graphic).Text))),
     ];
 
-    public static bool Shows(string text) => Labels.Exists(label => label.Text.Contains(text, StringComparison.Ordinal));
+    public static bool Shows(string text) =>
+        Labels.Exists(label => label.Text.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Between the engine's points, which have y up, and ours.</summary>
     public static Vector2 Flip(Vector2 point) => new(point.X, App.ScreenSize.Y - point.Y);
@@ -29,14 +33,16 @@ public static class Sight
         return
         [
             .. Scene.Roots.SelectMany(root => root.Tree())
-                .Where(node => node.Name == name && ("/" + node.Path).EndsWith("/" + pathEnd, StringComparison.Ordinal)),
+                .Where(node =>
+                    node.Name == name && ("/" + node.Path).EndsWith("/" + pathEnd, StringComparison.Ordinal)),
         ];
     }
 
     /// <summary>Any one of the buttons, tabs and the like that a tap would reach; null if there is none.</summary>
     public static Node? AnyControl(Random random)
     {
-        Node[] controls = [.. Scene.FindAll<Component>().Where(part => part is IPressHandler).Select(part => part.Node)];
+        Node[] controls =
+            [.. Scene.FindAll<Component>().Where(part => part is IPressHandler).Select(part => part.Node)];
         random.Shuffle(controls);
         return Array.Find(controls, control => PointOf(control) is not null);
     }

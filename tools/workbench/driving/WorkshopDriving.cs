@@ -9,17 +9,20 @@ public static class WorkshopDriving
     /// <summary>The open plot in the middle, which all ways cross.</summary>
     public static PlotItem Green => Plot(PlotType.common);
 
-    public static Vector3 PadFor(PlotItem plot) => Green.triggerList.First(pad => pad.targetPlotItem == plot).Node.Position;
+    public static Vector3 PadFor(PlotItem plot) =>
+        Green.triggerList.First(pad => pad.targetPlotItem == plot).Node.Position;
 
     public static Vector3 Front(PlotItem plot) => plot.Node.Position + new Vector3(0.8f, 0, 1);
 
     public static PlotItem Plot(PlotType type) => PlotManager.Instance!.plotItems.First(plot => plot.plotType == type);
 
     public static GameDriver EnterWorkshop(this GameDriver game) =>
-        game.Tap(UIPage.GetPage<UIMenu>()!.WorkshopBtn).WaitUntil(() => PlotManager.Instance is not null).WaitForLevel().Wait(1);
+        game.Tap(UIPage.GetPage<UIMenu>()!.WorkshopBtn).WaitUntil(() => PlotManager.Instance is not null).WaitForLevel()
+            .Wait(1);
 
     public static GameDriver LeaveWorkshop(this GameDriver game) =>
-        game.Tap(UIPage.GetPage<UIGoodsView>()!.FactoryBtn).WaitUntil(() => PlotManager.Instance is null).WaitForLevel().Wait(1);
+        game.Tap(UIPage.GetPage<UIGoodsView>()!.FactoryBtn).WaitUntil(() => PlotManager.Instance is null).WaitForLevel()
+            .Wait(1);
 
     /// <summary>Steers straight for each point in turn and then lets go. Fails if something is in the way.</summary>
     public static GameDriver WalkTo(this GameDriver game, params Vector3[] points)
@@ -58,7 +61,11 @@ public static class WorkshopDriving
         var here = PlotManager.Instance!.plotItems.MinBy(plot =>
             Vector3.Distance(plot.Node.Position, PlayerController.Instance!.Node.Position))!;
         var there = zone.Parent!.Require<PlotItem>();
-        return game.WalkTo([.. WayOut(here), Green.Node.Position, .. WayOut(there).Skip(zone.Name == PlayerController.WorkingZone ? 1 : 0).Reverse(), zone.Position]);
+        return game.WalkTo(
+        [
+            .. WayOut(here), Green.Node.Position,
+            .. WayOut(there).Skip(zone.Name == PlayerController.WorkingZone ? 1 : 0).Reverse(), zone.Position,
+        ]);
 
         static IEnumerable<Vector3> WayOut(PlotItem plot)
         {

@@ -1,6 +1,8 @@
 namespace CinderMill.Workbench.Exhibition;
 
-/// <summary>What every feature shares: the loading page, dialogs, toasts, coins, the guide's pages and the intro.</summary>
+/// <summary>
+/// What every feature shares: the loading page, dialogs, toasts, coins, the guide's pages and the intro.
+/// </summary>
 internal sealed class CommonExhibits : IExhibitor
 {
     private const int NoticeText = 100360;

@@ -14,7 +14,8 @@ internal sealed class EquipmentExhibits : IExhibitor
     {
         exhibits.Page<UIUp>(_ => Open(BuiltRoom));
         exhibits.Add(
-            "UIUp-workers", game => game.Tap(OpenPanel(game).Toggle2), prepare: game => game.Prepare(() => Presets.Staff(BuiltRoom, 1)));
+            "UIUp-workers", game => game.Tap(OpenPanel(game).Toggle2),
+            prepare: game => game.Prepare(() => Presets.Staff(BuiltRoom, 1)));
         exhibits.Page<UIBuildRoom>(_ => Open(NextRoom));
         exhibits.Add("UIBuildRoom-locked", _ => Open(LaterRoom));
         exhibits.Page<UIBuildingRoom>(_ =>

@@ -10,7 +10,9 @@ public interface IExhibitor
 /// <param name="Prepare">Adds to the preset's save, before the launch.</param>
 public sealed record Exhibit(string Name, Action<GameDriver> Open, Preset Preset, Action<GameDriver>? Prepare = null);
 
-/// <summary>Everything that the gallery shows besides the rooms. A page that nobody speaks for is simply opened.</summary>
+/// <summary>
+/// Everything that the gallery shows besides the rooms. A page that nobody speaks for is simply opened.
+/// </summary>
 public sealed class Exhibits
 {
     private readonly SortedDictionary<string, Exhibit> byName = new(StringComparer.Ordinal);
@@ -19,7 +21,8 @@ public sealed class Exhibits
     {
         foreach (var page in Concrete(typeof(UIPage), typeof(UIPage)))
         {
-            var show = typeof(UIPage).GetMethod(nameof(UIPage.ShowPage))!.MakeGenericMethod(page).CreateDelegate<Func<object?, UIPage>>();
+            var show = typeof(UIPage).GetMethod(nameof(UIPage.ShowPage))!.MakeGenericMethod(page)
+                .CreateDelegate<Func<object?, UIPage>>();
             Add(page.Name, _ => show(null));
         }
 
@@ -33,11 +36,14 @@ public sealed class Exhibits
 
     public IEnumerable<Exhibit> Each => byName.Values;
 
-    public void Page<T>(Action<GameDriver> open, Preset preset = Preset.TutorialDone, Action<GameDriver>? prepare = null)
+    public void Page<T>(
+        Action<GameDriver> open, Preset preset = Preset.TutorialDone, Action<GameDriver>? prepare = null)
         where T : UIPage => Add(typeof(T).Name, open, preset, prepare);
 
     /// <summary>A further state of a page, or something that is no page.</summary>
-    public void Add(string name, Action<GameDriver> open, Preset preset = Preset.TutorialDone, Action<GameDriver>? prepare = null) =>
+    public void Add(
+        string name, Action<GameDriver> open, Preset preset = Preset.TutorialDone,
+        Action<GameDriver>? prepare = null) =>
         byName[name] = new Exhibit(name, open, preset, prepare);
 
     public void Open(string name, GameDriver game)

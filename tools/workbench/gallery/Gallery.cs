@@ -41,7 +41,8 @@ public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only)
     private void ShowRooms(GameDriver game)
     {
         List<int> ids = [];
-        game.Use(Preset.AllBuilt).Prepare(() => ids.AddRange(LocalModelManager.Instance.Room_ItemTable.GetAllBeans().Select(row => row.Id)));
+        game.Use(Preset.AllBuilt)
+            .Prepare(() => ids.AddRange(LocalModelManager.Instance.Room_ItemTable.GetAllBeans().Select(row => row.Id)));
         if (!ids.Exists(id => only.IsMatch(id.Text())))
         {
             return;

@@ -8,12 +8,17 @@ internal sealed class GalleryVerb : IVerb
     public Command Describe()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "A pattern for the names.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "A pattern for the names.",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("gallery", "Takes a picture of every page and room.") { folder, only };
         var options = new DriverOptions(command);
         command.SetAction(given =>
         {
-            using var gallery = new Gallery(given.GetRequiredValue(folder), () => options.NewDriver(given), new Regex(given.GetValue(only)!));
+            using var gallery = new Gallery(
+                given.GetRequiredValue(folder), () => options.NewDriver(given), new Regex(given.GetValue(only)!));
             var failures = gallery.Make();
             failures.ForEach(Console.Error.WriteLine);
             return failures.Count == 0 ? 0 : 1;

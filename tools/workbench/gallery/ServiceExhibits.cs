@@ -1,6 +1,8 @@
 namespace CinderMill.Workbench.Exhibition;
 
-/// <summary>The service rooms at their busiest: full shelves, a sitting, a repair, a felling and a delivery of logs.</summary>
+/// <summary>
+/// The service rooms at their busiest: full shelves, a sitting, a repair, a felling and a delivery of logs.
+/// </summary>
 public sealed class ServiceExhibits : IExhibitor
 {
     private const float RoomView = 4.6f;
@@ -63,7 +65,8 @@ public sealed class ServiceExhibits : IExhibitor
         var point = PurchaseRoomManager.self.GetCarBuyManager((int)material)!;
         NotificationCenter.Post(LocalMessageType.CC_Need_Material, null, material);
         game.WaitUntil(() => point.mZhuabi.goods[0].Active);
-        NotificationCenter.Post(LocalMessageType.CC_Complete_CarBuy, null, new EndSchedule { Type = material, Count = 9 });
+        NotificationCenter.Post(
+            LocalMessageType.CC_Complete_CarBuy, null, new EndSchedule { Type = material, Count = 9 });
         game.Wait(1).Look(point.mZhuabi.Node, 7);
     }
 

@@ -13,7 +13,8 @@ public sealed class Script(GameDriver game, TextWriter output) : IDisposable
         {
             try
             {
-                Perform(line.Split('#')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+                Perform(line.Split('#')[0].Split(
+                    ' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
                 game.Log.FailOnFault();
             }
             catch (Exception fault) when (fault is StepFailedException or FormatException or OverflowException)

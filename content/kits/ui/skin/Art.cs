@@ -32,7 +32,8 @@ public static class Art
         }
     });
 
-    public static Sprite Sparkle => Svg(64, 64, """<path d="M32 0Q36 28 64 32 36 36 32 64 28 36 0 32 28 28 32 0" fill="#FFF"/>""");
+    public static Sprite Sparkle =>
+        Svg(64, 64, """<path d="M32 0Q36 28 64 32 36 36 32 64 28 36 0 32 28 28 32 0" fill="#FFF"/>""");
 
     /// <param name="thickness">As a share of the diameter.</param>
     public static Sprite Ring(float thickness = 0.1f) => Draw(new(Round), canvas =>

@@ -4,7 +4,9 @@ using Svg.Skia;
 
 namespace CinderMill.Kits.Ui;
 
-/// <summary>The SVG files below content/icons, by name. The ink outline that makes them one set is added here.</summary>
+/// <summary>
+/// The SVG files below content/icons, by name. The ink outline that makes them one set is added here.
+/// </summary>
 public static class Icons
 {
     private const string Prefix = "icons/";

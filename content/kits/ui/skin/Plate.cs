@@ -34,7 +34,8 @@ public sealed record Plate(Skin Skin, float Radius = 34, float Lip = 10, float O
     {
         var radius = Math.Min(Radius, height / 2);
         var side = Gloss ? Math.Max(radius, Outline + radius * 0.55f + GlintWidth) : radius;
-        var size = new Vector2(2 * side + StretchedWidth, Math.Min(height, Math.Max(TallestSprite, 2 * radius + Lip + 8)));
+        var size = new Vector2(
+            2 * side + StretchedWidth, Math.Min(height, Math.Max(TallestSprite, 2 * radius + Lip + 8)));
         var top = Math.Min(radius, size.Y / 2 - 0.5f);
         var border = new Insets(side, top, side, Math.Min(radius + Lip, size.Y - top - 1));
 

@@ -1,6 +1,8 @@
 namespace CinderMill.Kits.Ui;
 
-/// <summary>Titles are 66, values 46, labels 34, and nothing is below 28. Text is centred unless told otherwise.</summary>
+/// <summary>
+/// Titles are 66, values 46, labels 34, and nothing is below 28. Text is centred unless told otherwise.
+/// </summary>
 public sealed record TextStyle(Font Font, float Size, Color Colour)
 {
     public Color Outline { get; init; }

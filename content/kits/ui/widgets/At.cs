@@ -38,7 +38,9 @@ public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 O
     public static At Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
     public static At Fill(float left, float top, float right, float bottom) =>
-        new(Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
+        new(
+            Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2,
+            -new Vector2(left + right, top + bottom));
 
     /// <summary>Across the whole width, <paramref name="y"/> below the top.</summary>
     public static At Band(float y, float height, float margin = 0) =>

@@ -57,7 +57,8 @@ public static class Buttons
     /// <summary>An icon and an amount, as "<paramref name="name"/>/Icon" and "<paramref name="name"/>/Text".</summary>
     /// <returns>The amount.</returns>
     public static Label AddPrice(this Widget button, string icon, bool belowHeading = false, string name = "Price") =>
-        button.Node.AddAmount(name, belowHeading ? At.Fill(18, 56, 18, 22) : Face, icon, TextStyle.Bold(CaptionSize(button)));
+        button.Node.AddAmount(
+            name, belowHeading ? At.Fill(18, 56, 18, 22) : Face, icon, TextStyle.Bold(CaptionSize(button)));
 
     private static float CaptionSize(Widget button) => Math.Clamp(button.Box.Size.Y * 0.45f, 28, 48);
 }

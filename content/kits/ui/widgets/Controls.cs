@@ -22,7 +22,8 @@ public static class Controls
     /// <returns>The fill.</returns>
     public static Image AddFillBar(this Node parent, string name, At at, Skin? skin = null)
     {
-        var fill = parent.AddPlate(name, at, Plate.Flat(Skin.Ink)).Node.AddPlate("Fill", At.Fill(BarRim), BarFill(skin));
+        var fill = parent.AddPlate(name, at, Plate.Flat(Skin.Ink))
+            .Node.AddPlate("Fill", At.Fill(BarRim), BarFill(skin));
         (fill.Fill, fill.FillAmount) = (FillKind.FromLeft, 0);
         return fill;
     }
@@ -81,7 +82,8 @@ public static class Controls
     {
         var toggle = parent.AddToggle(name, at, isOn: parent.Get<ToggleGroup>() is null);
         toggle.Group = parent.GetOrAdd<ToggleGroup>();
-        return new Tab(toggle, [toggle.OnLook!.AddTabFace(isOn: true, icon), toggle.OffLook!.AddTabFace(isOn: false, icon)]);
+        return new Tab(
+            toggle, [toggle.OnLook!.AddTabFace(isOn: true, icon), toggle.OffLook!.AddTabFace(isOn: false, icon)]);
     }
 
     /// <summary>Fills a node with the look of a tab, for pages whose code switches the looks itself.</summary>

@@ -10,7 +10,9 @@ public static class Graphics
         return node;
     }
 
-    /// <summary>A picture that keeps its shape, unless it is sliced. Null is for one that the game's code fills.</summary>
+    /// <summary>
+    /// A picture that keeps its shape, unless it is sliced. Null is for one that the game's code fills.
+    /// </summary>
     public static Image AddImage(this Node parent, string name, At at, Sprite? sprite = null, Color? tint = null) =>
         parent.AddBox(name, at).Add(new Image { Sprite = sprite, KeepsShape = true, Color = tint ?? Color.White });
 

@@ -35,7 +35,8 @@ public static class Lists
     {
         var ground = (inWell ? parent.AddPlate(name, at, Plate.Well) : parent.AddColour(name, at, Color.Clear)).Solid();
         var hasBar = inWell && !isHorizontal;
-        var viewport = ground.Node.AddBox("Viewport", hasBar ? At.Fill(8, 8, ScrollBarRoom, 8) : At.Fill(inWell ? 8 : 0));
+        var viewport = ground.Node.AddBox(
+            "Viewport", hasBar ? At.Fill(8, 8, ScrollBarRoom, 8) : At.Fill(inWell ? 8 : 0));
         var room = viewport.Add<Clipper>().Box.Size;
         var content = viewport.AddBox("Content", isHorizontal
             ? new At(Vector2.Zero, Vector2.UnitY, new(room.X / 2, 0), new(room.X, 0)).PivotedAt(0, 1)

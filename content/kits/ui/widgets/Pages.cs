@@ -12,7 +12,9 @@ public sealed record Frame(Node Panel, Label Title, Button Close)
 /// <summary>The roots of templates, and the frames that pages share.</summary>
 public static class Pages
 {
-    /// <summary>Of the portrait column, in canvas units. The canvas itself is as wide as the window's shape allows.</summary>
+    /// <summary>
+    /// Of the portrait column, in canvas units. The canvas itself is as wide as the window's shape allows.
+    /// </summary>
     public const float Width = 1080;
     public const float Height = 1920;
     public const float SheetWidth = 1032;

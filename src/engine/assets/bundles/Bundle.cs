@@ -34,7 +34,9 @@ public sealed class Bundle : IDisposable
 
     public IEnumerable<string> AssetNames => index.Assets.Keys;
 
-    /// <summary>A template (<see cref="Node"/>) or an <see cref="Asset"/>; null if there is none of that kind.</summary>
+    /// <summary>
+    /// A template (<see cref="Node"/>) or an <see cref="Asset"/>; null if there is none of that kind.
+    /// </summary>
     /// <exception cref="DamagedContentException">The file is not as it was baked.</exception>
     public T? Load<T>(string assetName)
         where T : class => index.Assets.TryGetValue(assetName, out var id) ? Resolve(id) as T : null;

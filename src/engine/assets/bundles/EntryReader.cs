@@ -12,7 +12,9 @@ internal sealed class EntryReader(Stream stream, Func<int, object> resolve) : Bi
     private readonly List<string> texts = [];
     private readonly List<SceneObject> parts = [];
 
-    /// <param name="announce">Gets the entry before its fields are read, so that entries can refer to each other.</param>
+    /// <param name="announce">
+    /// Gets the entry before its fields are read, so that entries can refer to each other.
+    /// </param>
     public object ReadEntry(Action<object> announce)
     {
         if (ReadType() is { } type)

@@ -48,7 +48,9 @@ public sealed class Box : Component
         }
     }
 
-    /// <summary>A root that stretches is laid out as if on a portrait canvas, so that its children have real sizes.</summary>
+    /// <summary>
+    /// A root that stretches is laid out as if on a portrait canvas, so that its children have real sizes.
+    /// </summary>
     private Rect ParentRect => Node.Parent is null && AnchorMin != AnchorMax
         ? new Rect(-CanvasScaler.Portrait / 2, CanvasScaler.Portrait / 2)
         : Node.Parent?.Get<Box>()?.Rect ?? default;

@@ -45,7 +45,9 @@ public sealed class CanvasScaler : Component
     /// <summary>0 follows the window's width and 1 its height.</summary>
     public float Match { get; set; } = 1;
 
-    /// <summary>Never so large that the reference rectangle is cut off, since a window can be resized at any time.</summary>
+    /// <summary>
+    /// Never so large that the reference rectangle is cut off, since a window can be resized at any time.
+    /// </summary>
     public float ScaleFor(Vector2 screen)
     {
         var ratio = screen / ReferenceResolution;

@@ -31,7 +31,9 @@ public class Label : Graphic
     /// <summary>Clear for none.</summary>
     public Color Outline { get; set; }
 
-    /// <summary>Above 0, the box takes the width of the text, up to this, when a <see cref="Layout"/> places it.</summary>
+    /// <summary>
+    /// Above 0, the box takes the width of the text, up to this, when a <see cref="Layout"/> places it.
+    /// </summary>
     public float GrowsTo { get; set; }
 
     /// <summary>For text that is being typed out. Setting <see cref="Text"/> does not reset it.</summary>
@@ -42,7 +44,8 @@ public class Label : Graphic
     public float PreferredWidth => LayOut(RichText.Parse(Text, FontSize), 1, float.MaxValue).Size.X;
 
     /// <summary>The height of the text at full size, wrapped as it would be.</summary>
-    public float PreferredHeight => LayOut(RichText.Parse(Text, FontSize), 1, Wraps ? Box.Size.X : float.MaxValue).Size.Y;
+    public float PreferredHeight =>
+        LayOut(RichText.Parse(Text, FontSize), 1, Wraps ? Box.Size.X : float.MaxValue).Size.Y;
 
     public TextBlock Block
     {

@@ -1,6 +1,8 @@
 namespace CinderMill.Engine.Ui;
 
-/// <summary>Slides a content box about inside its parent, the viewport, by drag, fling and wheel, in real time.</summary>
+/// <summary>
+/// Slides a content box about inside its parent, the viewport, by drag, fling and wheel, in real time.
+/// </summary>
 public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 {
     private const float WheelSpeed = 1500;
@@ -47,13 +49,16 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
     private Rect ContentRect =>
         Content.Rect.Transformed(Matrix3x2.CreateTranslation(Content.Node.LocalPosition.AsVector2()));
 
-    /// <summary>The move that would bring the content back within its ends. Short content keeps to the top left.</summary>
+    /// <summary>
+    /// The move that would bring the content back within its ends. Short content keeps to the top left.
+    /// </summary>
     private Vector2 WayBack
     {
         get
         {
             var (toMin, toMax) = (Viewport.Rect.Min - ContentRect.Min, Viewport.Rect.Max - ContentRect.Max);
-            return Axis * (Travel > 0 ? Vector2.Min(Vector2.Max(Vector2.Zero, toMax), toMin) : IsHorizontal ? toMin : toMax);
+            return Axis
+                * (Travel > 0 ? Vector2.Min(Vector2.Max(Vector2.Zero, toMax), toMin) : IsHorizontal ? toMin : toMax);
         }
     }
 

@@ -63,7 +63,8 @@ public sealed class Slider : Widget, IDragHandler
     {
         if (IsHeld)
         {
-            Value = float.Lerp(MinValue, MaxValue, (Box.ScreenToLocal(Input.PointerPosition).X - Box.Rect.Min.X) / Box.Size.X);
+            Value = float.Lerp(
+                MinValue, MaxValue, (Box.ScreenToLocal(Input.PointerPosition).X - Box.Rect.Min.X) / Box.Size.X);
         }
     }
 

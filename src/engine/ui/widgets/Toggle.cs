@@ -40,7 +40,9 @@ public sealed class Toggle : Widget
     }
 }
 
-/// <summary>Keeps at most one of its toggles on. They lie below its node; a click cannot turn the last one off.</summary>
+/// <summary>
+/// Keeps at most one of its toggles on. They lie below its node; a click cannot turn the last one off.
+/// </summary>
 public sealed class ToggleGroup : Component
 {
     internal void Follow(Toggle changed)

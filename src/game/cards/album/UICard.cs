@@ -19,7 +19,8 @@ public sealed class UICard : UIPage
 
     public override void AwakeSelf()
     {
-        items.AddRange(CardDataModel.Current.GetAllCardList().Select(card => cardItem.Create<cardItem>(card, haveList)));
+        items.AddRange(
+            CardDataModel.Current.GetAllCardList().Select(card => cardItem.Create<cardItem>(card, haveList)));
         AddBtn.Clicked += () => GetPage<UITop>()?.OpenShop(ShopTitle.BagTitle);
         RegistMessage(LocalMessageType.UICard_Refresh, _ => Refresh());
     }

@@ -17,7 +17,8 @@ public sealed class UICardSkillTips : UiComponent
         Node.Position = target.Position;
 
         var reach = Math.Max(0, (uICardSkill.Require<Box>().Size.X - Box.Size.X) / 2);
-        Node.LocalPosition = new Vector3(Math.Clamp(Node.LocalPosition.X, -reach, reach), Node.LocalPosition.Y + Lift, 0);
+        Node.LocalPosition = new Vector3(
+            Math.Clamp(Node.LocalPosition.X, -reach, reach), Node.LocalPosition.Y + Lift, 0);
 
         var skill = LocalModelManager.Instance.Skill_info[skillID];
         title.Text = Texts.Get(skill.Lang_name);

@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Cards;
 
-/// <summary>A card's cell in the album. It is added to a copy of the cell template and finds its parts by name.</summary>
+/// <summary>
+/// A card's cell in the album. It is added to a copy of the cell template and finds its parts by name.
+/// </summary>
 public class cardItem : Component
 {
     internal CardDataEntity CardData { get; set; } = null!;
@@ -40,7 +42,9 @@ public class cardItem : Component
         return cell;
     }
 
-    /// <summary>Not left to <see cref="Component.Created"/>, since a cell may be filled before it is ever shown.</summary>
+    /// <summary>
+    /// Not left to <see cref="Component.Created"/>, since a cell may be filled before it is ever shown.
+    /// </summary>
     protected virtual void SetUp()
     {
         button.Clicked += OnBtnClick;

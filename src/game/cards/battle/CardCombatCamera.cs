@@ -11,7 +11,9 @@ public sealed class CardCombatCamera : BehaviourBase
     /// <summary>The crew's five places, then the enemy's.</summary>
     public List<Node> Pos = [];
 
-    /// <summary>The groups of our own (ji) and the enemy's (di) places; a place's second child is its pedestal.</summary>
+    /// <summary>
+    /// The groups of our own (ji) and the enemy's (di) places; a place's second child is its pedestal.
+    /// </summary>
     public Node JIList = null!;
     public Node DiList = null!;
 

@@ -46,7 +46,9 @@ public sealed class UISelectTalent : UIPage
     public Node JILIstPos1 = null!;
     public Node DILIstpos1 = null!;
 
-    /// <summary>The two banners. The children of <see cref="PosLIst"/> are where they rest, then where they clash.</summary>
+    /// <summary>
+    /// The two banners. The children of <see cref="PosLIst"/> are where they rest, then where they clash.
+    /// </summary>
     public Node ComBule = null!;
     public Node ComRed = null!;
     public Node PosLIst = null!;

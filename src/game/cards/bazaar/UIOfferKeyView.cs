@@ -19,7 +19,9 @@ public sealed class UIOfferKeyView : UIPage
     public Button CombatBtn = null!;
     public UIOfferKeyViewItem uIOfferKeyViewItem = null!;
 
-    /// <summary>The strips of lines (xian) and of dots (dian). A line's first child is the part that lights up.</summary>
+    /// <summary>
+    /// The strips of lines (xian) and of dots (dian). A line's first child is the part that lights up.
+    /// </summary>
     public Node Xiangame = null!;
     public Node Diangame = null!;
 

@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Cards;
 
-/// <summary>The manager picker. Its argument is a <see cref="CardUseScene"/>; it announces the card on the bus.</summary>
+/// <summary>
+/// The manager picker. Its argument is a <see cref="CardUseScene"/>; it announces the card on the bus.
+/// </summary>
 public sealed class UIManagerView : UIPage
 {
     public Node Content = null!;

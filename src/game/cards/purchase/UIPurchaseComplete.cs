@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Cards;
 
-/// <summary>Tells what a purchase brought, and pays keys for it. Its argument is an <see cref="EndSchedule"/>.</summary>
+/// <summary>
+/// Tells what a purchase brought, and pays keys for it. Its argument is an <see cref="EndSchedule"/>.
+/// </summary>
 public sealed class UIPurchaseComplete : UIPage
 {
     private const int LogsPerReward = 18;

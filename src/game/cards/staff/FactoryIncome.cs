@@ -3,12 +3,15 @@ namespace CinderMill.Game.Cards;
 /// <summary>The statistics tab's estimate of what the factory earns.</summary>
 public static class FactoryIncome
 {
-    /// <summary>Coins a minute. Only the last working room of each line counts, since it uses up the others' goods.</summary>
+    /// <summary>
+    /// Coins a minute. Only the last working room of each line counts, since it uses up the others' goods.
+    /// </summary>
     public static float GetStatisticsMoney()
     {
         var (tables, rooms) = (LocalModelManager.Instance, RoomManager.Instance);
         var total = 0f;
-        foreach (var line in tables.Factory_ItemTable.GetAllBeans().Where(row => row.MapID == LevelManager.self.levelID))
+        foreach (var line in tables.Factory_ItemTable.GetAllBeans()
+            .Where(row => row.MapID == LevelManager.self.levelID))
         {
             var last = line.RoomList.ToInts()
                 .Select(rooms.GetBaseRoom)
@@ -19,7 +22,8 @@ public static class FactoryIncome
             }
 
             var product = tables.Price_info[last.room_Item.Itemid];
-            var perMinute = 60 / last.room_Item.Time_limited * (GetPerRoom(last.RoomId) + product.Price * product.Count);
+            var perMinute =
+                60 / last.room_Item.Time_limited * (GetPerRoom(last.RoomId) + product.Price * product.Count);
             total = (EffectOf(line.TreeRoom) + 1) * (total + perMinute);
         }
 
@@ -38,5 +42,6 @@ public static class FactoryIncome
         return sum;
     }
 
-    private static float EffectOf(int roomId) => RoomManager.Instance.GetBaseRoom(roomId)?.CurrentRoomEffectValue() ?? 0;
+    private static float EffectOf(int roomId) =>
+        RoomManager.Instance.GetBaseRoom(roomId)?.CurrentRoomEffectValue() ?? 0;
 }

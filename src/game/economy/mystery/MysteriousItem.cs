@@ -79,7 +79,8 @@ public sealed class MysteriousItem : BehaviourBase
                 AddReward(offer);
                 break;
             case OfferPayment.Gems when ShopLook.HasGemsOrOffer(price):
-                UIPage.ShowAlertType4(ConfirmTitleText, ShopLook.ConfirmPurchaseText, null, () => PayGems(offer), price);
+                UIPage.ShowAlertType4(
+                    ConfirmTitleText, ShopLook.ConfirmPurchaseText, null, () => PayGems(offer), price);
                 break;
         }
     }

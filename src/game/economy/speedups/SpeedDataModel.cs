@@ -19,7 +19,8 @@ public sealed class SpeedDataModel : DataModel
     public override void LoadData()
     {
         mAllRoomSpeedDatas.Clear();
-        foreach (var room in RoomManager.Instance?.Rooms.Where(room => room.room_Item.RoomType == RoomKinds.Production) ?? [])
+        foreach (var room in RoomManager.Instance?.Rooms.Where(room => room.room_Item.RoomType == RoomKinds.Production)
+            ?? [])
         {
             (mAllRoomSpeedDatas[room.RoomId] = new SpeedData(room.RoomId)).RefreshSpeed();
         }

@@ -24,7 +24,8 @@ public readonly record struct BuildJob(long EndTime, int Seconds, int RoomId, in
     public static void Clear(int slot) => PlayerDataModule.SetString(Key(slot), "");
 
     public void Save(int slot) =>
-        PlayerDataModule.SetString(Key(slot), $"{EndTime.Text()}|{Seconds}|{RoomId}{(ItemId is { } id ? $"|{id}" : "")}");
+        PlayerDataModule.SetString(
+            Key(slot), $"{EndTime.Text()}|{Seconds}|{RoomId}{(ItemId is { } id ? $"|{id}" : "")}");
 
     private static string Key(int slot) => $"BuildWorker{slot}";
 

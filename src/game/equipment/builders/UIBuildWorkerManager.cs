@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Equipment;
 
-/// <summary>The level's builder slots, numbered from 1. Their jobs live in the save store and end on the clock.</summary>
+/// <summary>
+/// The level's builder slots, numbered from 1. Their jobs live in the save store and end on the clock.
+/// </summary>
 public class UIBuildWorkerManager : BehaviourBase
 {
     public const int RentInDiamonds = 100;
@@ -73,7 +75,9 @@ public class UIBuildWorkerManager : BehaviourBase
         NotificationCenter.Post(LocalMessageType.CC_BuildWorker, this);
     }
 
-    /// <summary>Ties each job to its room or item, which a restart has undone, and completes those that are due.</summary>
+    /// <summary>
+    /// Ties each job to its room or item, which a restart has undone, and completes those that are due.
+    /// </summary>
     public void PerSecondRefresh(NotificationMessage message)
     {
         Examine(0);
@@ -95,7 +99,8 @@ public class UIBuildWorkerManager : BehaviourBase
     }
 
     /// <summary>The slot that is working on an item, or 0.</summary>
-    internal int SlotOf(ActorItem item) => Slots.FirstOrDefault(slot => BuildJob.Load(slot)?.ItemId == item.actorItemID);
+    internal int SlotOf(ActorItem item) =>
+        Slots.FirstOrDefault(slot => BuildJob.Load(slot)?.ItemId == item.actorItemID);
 
     protected override void Created()
     {

@@ -18,7 +18,8 @@ public class LevelEffectManager : Singleton<LevelEffectManager>
 
         var effect = cellLsit.TryDequeue(out var idle)
             ? idle
-            : ABResourceManager.Instance.GetGameObject(Bundle, Template).Instantiate(Node).Require<ActorBuildEffectItem>();
+            : ABResourceManager.Instance.GetGameObject(Bundle, Template).Instantiate(Node)
+                .Require<ActorBuildEffectItem>();
         effect.Node.Position = position;
         effect.Node.Active = true;
         effect.Show(actorID);

@@ -105,7 +105,8 @@ public partial class ActorItem
 
     private void ReplaceModel(int star)
     {
-        var template = ABResourceManager.Instance.GetGameObject(Furniture_Item.AbName, Furniture_Item.ResourceName + star);
+        var template = ABResourceManager.Instance.GetGameObject(
+            Furniture_Item.AbName, Furniture_Item.ResourceName + star);
 
         // The old model is destroyed only at the end of the step, and must not pass for the first child until then.
         var old = Model;

@@ -177,7 +177,9 @@ public partial class ActorItem
         StarBought();
     }
 
-    /// <summary>A build that was bought off just before the game closed has lost its builder but not got its star.</summary>
+    /// <summary>
+    /// A build that was bought off just before the game closed has lost its builder but not got its star.
+    /// </summary>
     private void FinishAbandonedBuild()
     {
         if (IsBuilding() && UIBuildWorkerManager.Instance.SlotOf(this) == 0)

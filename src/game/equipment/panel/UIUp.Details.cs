@@ -162,7 +162,8 @@ public partial class UIUp
         BtnMoneyText.Text = (isBuilding ? item.FinishPrice : item.LevelUpCost()).Text();
         if (isBuilding)
         {
-            timeDown.Text = TimeTools.SecToHMS((int)UIBuildWorkerManager.Instance.GetWorkerTimeRemaining(item.WorkerId));
+            timeDown.Text =
+                TimeTools.SecToHMS((int)UIBuildWorkerManager.Instance.GetWorkerTimeRemaining(item.WorkerId));
         }
     }
 }

@@ -24,7 +24,8 @@ public sealed class ABResourceManager : Singleton<ABResourceManager>
 
     public TextAsset GetAsset(string bundleName, string assetName) => Take<TextAsset>(bundleName, assetName);
 
-    public IReadOnlyList<string> GetAssetBundleDependencies(string bundleName) => manifest?.DependenciesOf(bundleName) ?? [];
+    public IReadOnlyList<string> GetAssetBundleDependencies(string bundleName) =>
+        manifest?.DependenciesOf(bundleName) ?? [];
 
     public AssetBundlePackage? GetAssetBundleWithName(string bundleName) =>
         allAssetBundleDic.GetValueOrDefault(bundleName.ToLowerInvariant());

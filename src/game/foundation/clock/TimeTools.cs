@@ -47,12 +47,14 @@ public static class TimeTools
     public static bool TryParse(string text, out DateTime time) =>
         DateTime.TryParseExact(text.Trim(), Layout, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 
-    public static DateTime StringToDateTime(string str) => DateTime.ParseExact(str, Layout, CultureInfo.InvariantCulture);
+    public static DateTime StringToDateTime(string str) =>
+        DateTime.ParseExact(str, Layout, CultureInfo.InvariantCulture);
 
     public static string DateTimeToString(DateTime time) => time.ToString(Layout, CultureInfo.InvariantCulture);
 
     public static DateTime ConvertLongDateTime(long d) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch, App.TimeZone).AddSeconds(d);
 
-    public static bool IsOneDay(long time1, long time2) => ConvertLongDateTime(time1).Date == ConvertLongDateTime(time2).Date;
+    public static bool IsOneDay(long time1, long time2) =>
+        ConvertLongDateTime(time1).Date == ConvertLongDateTime(time2).Date;
 }

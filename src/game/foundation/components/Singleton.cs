@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Foundation;
 
-/// <summary>A service: the one in the scene if there is exactly one, else one made on first use for the whole run.</summary>
+/// <summary>
+/// A service: the one in the scene if there is exactly one, else one made on first use for the whole run.
+/// </summary>
 public abstract class Singleton<T> : BehaviourBase
     where T : Singleton<T>, new()
 {

@@ -58,7 +58,8 @@ public sealed class UIDebugView : UIPage
     {
         try
         {
-            using var file = JsonDocument.Parse(File.ReadAllText(Path.Combine(App.ContentFolder, "HotFixResources/MD5Diff.json")));
+            using var file =
+                JsonDocument.Parse(File.ReadAllText(Path.Combine(App.ContentFolder, "HotFixResources/MD5Diff.json")));
             return file.RootElement.GetProperty("packgeTime").ToString();
         }
         catch (Exception fault) when (fault is IOException or JsonException or KeyNotFoundException)

@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Foundation;
 
-/// <summary>The message bus. Delivery happens inside the post, newest subscription first, and catches nothing.</summary>
+/// <summary>
+/// The message bus. Delivery happens inside the post, newest subscription first, and catches nothing.
+/// </summary>
 public sealed class NotificationCenter
 {
     private static readonly PerRun<NotificationCenter> Current = new(() => new());

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace CinderMill.Game.Foundation;
 
-/// <summary>The save store: one entry a fact, enciphered together with its key and written when the fact changes.</summary>
+/// <summary>
+/// The save store: one entry a fact, enciphered together with its key and written when the fact changes.
+/// </summary>
 public static class PlayerDataModule
 {
     public const string SEPARATOR = "&";
@@ -25,7 +27,8 @@ public static class PlayerDataModule
             return;
         }
 
-        var entry = SystemSafety.StringEncryptByDES(key + SEPARATOR + value, GameSettings.CipherKey, GameSettings.CipherVector);
+        var entry = SystemSafety.StringEncryptByDES(
+            key + SEPARATOR + value, GameSettings.CipherKey, GameSettings.CipherVector);
         if (entry == SystemSafety.Failure)
         {
             Log.Error($"{SystemSafety.Failure} {key}");
@@ -48,7 +51,8 @@ public static class PlayerDataModule
 
     public static long GetLong(string key, long defaultValue = 0) => GetNumber(key, defaultValue, NumberStyles.Integer);
 
-    public static float GetFloat(string key, float defaultValue = 0) => GetNumber(key, defaultValue, NumberStyles.Float);
+    public static float GetFloat(string key, float defaultValue = 0) =>
+        GetNumber(key, defaultValue, NumberStyles.Float);
 
     /// <exception cref="InvalidDataException">The entry does not belong to the key.</exception>
     public static string GetString(string key, string defaultValue = "") => CheckKey(key, defaultValue);

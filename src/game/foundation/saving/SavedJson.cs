@@ -5,7 +5,11 @@ namespace CinderMill.Game.Foundation;
 /// <summary>Records as JSON whose names are those of their public fields and properties.</summary>
 public static class SavedJson
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+    };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 

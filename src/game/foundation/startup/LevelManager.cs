@@ -20,7 +20,8 @@ public sealed class LevelManager : BehaviourBase
         base.DestroySelf();
         Current.Value = null;
 
-        // The level has played on behind the loading page, and has made new calls since the restart killed the old ones.
+        // The level has played on behind the loading page, and has made new calls since the restart killed the old
+        // ones.
         Tween.KillDelayedCalls();
     }
 

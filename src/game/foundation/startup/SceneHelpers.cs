@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Foundation;
 
-/// <summary>On what a level needs only when it runs on its own; hides it when the start scene has that in hand.</summary>
+/// <summary>
+/// On what a level needs only when it runs on its own; hides it when the start scene has that in hand.
+/// </summary>
 public sealed class EventSystemInit : Component
 {
     protected override void Created() => Node.Active = !GlobalManager.IsOPen;

@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Foundation;
 
-/// <summary>The loading page: asks for the time, fills its bar, loads the level and leaves when that is entered.</summary>
+/// <summary>
+/// The loading page: asks for the time, fills its bar, loads the level and leaves when that is entered.
+/// </summary>
 public sealed class UILoading : UIPage
 {
     private const float FirstHalfSeconds = 1.5f;

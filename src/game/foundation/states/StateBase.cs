@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Foundation;
 
-/// <summary>One state of a <see cref="StateMachine"/>. When it is done it calls its own exit and picks the next.</summary>
+/// <summary>
+/// One state of a <see cref="StateMachine"/>. When it is done it calls its own exit and picks the next.
+/// </summary>
 public class StateBase(WorkerState id)
 {
     public WorkerState ID => id;

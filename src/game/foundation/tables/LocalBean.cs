@@ -11,7 +11,8 @@ public abstract class LocalBean
     private short messageLength;
 
     public static IReadOnlyList<PropertyInfo> ColumnsOf(Type rowType) => Columns.GetOrAdd(
-        rowType, static type => [.. type.GetProperties().Where(column => column.CanWrite).OrderBy(column => column.MetadataToken)]);
+        rowType, static type =>
+            [.. type.GetProperties().Where(column => column.CanWrite).OrderBy(column => column.MetadataToken)]);
 
     /// <summary>The length that the row claims to have. Reading goes by the columns, not by this.</summary>
     public short getLength() => messageLength;

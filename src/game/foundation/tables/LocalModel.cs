@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Foundation;
 
-/// <summary>A read-only table: its rows in file order and by key. It is complete when it has been constructed.</summary>
+/// <summary>
+/// A read-only table: its rows in file order and by key. It is complete when it has been constructed.
+/// </summary>
 public abstract class LocalModel<T, TKey>
     where T : LocalBean, new()
     where TKey : notnull
@@ -17,7 +19,8 @@ public abstract class LocalModel<T, TKey>
     public static string FullPath => "ExcelData/" + typeof(T).Name;
 
     /// <summary>For a row that the bake has made sure of.</summary>
-    public T this[TKey key] => GetBeanById(key) ?? throw new KeyNotFoundException($"{typeof(T).Name} has no row {key}.");
+    public T this[TKey key] =>
+        GetBeanById(key) ?? throw new KeyNotFoundException($"{typeof(T).Name} has no row {key}.");
 
     public T? GetBeanById(TKey key) => beanMap.GetValueOrDefault(key);
 

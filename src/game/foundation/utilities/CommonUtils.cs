@@ -27,7 +27,8 @@ public static class CommonUtils
         }
 
         smoke.Active = true;
-        smoke.LocalPosition = new Vector3(layer.Require<Box>().ScreenToLocal(Camera.Main?.WorldToScreen(worldPos) ?? default), 0);
+        smoke.LocalPosition = new Vector3(
+            layer.Require<Box>().ScreenToLocal(Camera.Main?.WorldToScreen(worldPos) ?? default), 0);
 
         // The root outlives whoever asked for the puff, so the puff always ends.
         Timer.Schedule(UIRoot.Instance, SmokeSeconds, () => smoke.Active = false);

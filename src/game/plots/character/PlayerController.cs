@@ -137,7 +137,9 @@ public sealed class PlayerController : BehaviourBase, ITriggerListener
     internal void Toss(GoodsType goods, Vector3 target, Action landed) =>
         GoodsPool.Instance.SetGoods(goods, Hands, target, TossHeight, TossSeconds, landed);
 
-    /// <summary>Throws a raw good into the machine. It is charged on landing, wherever the character is by then.</summary>
+    /// <summary>
+    /// Throws a raw good into the machine. It is charged on landing, wherever the character is by then.
+    /// </summary>
     internal void Feed(PlotItem plot, Action? landed = null)
     {
         plot.IsGoods = true;

@@ -32,7 +32,9 @@ public sealed class MoveState(PlayerController player) : PlayerStateBase(player,
         playerController.anim.SetParameter(PlayerController.RunName, PlayerController.Running);
 }
 
-/// <summary>Picks one good up. The carrying zone does the same without a change of state, so that it works on the move.</summary>
+/// <summary>
+/// Picks one good up. The carrying zone does the same without a change of state, so that it works on the move.
+/// </summary>
 public sealed class CarryState(PlayerController player) : PlayerStateBase(player, PlayState.Carry)
 {
     public override void EnterState() => playerController.PickUp(playerController.NowPlot!);

@@ -34,7 +34,8 @@ public sealed class GoodsPool : BehaviourBase
         Current.Value = this;
 
         // A good in the air has left one count and not yet reached the other.
-        RegistMessage(LocalMessageType.LeaveSence, _ => Node.GetAllInChildren<GoodsItem>().ForEach(good => good.Deliver()));
+        RegistMessage(
+            LocalMessageType.LeaveSence, _ => Node.GetAllInChildren<GoodsItem>().ForEach(good => good.Deliver()));
     }
 
     protected override void Step()
@@ -64,7 +65,8 @@ public sealed class GoodsPool : BehaviourBase
             return free;
         }
 
-        var template = ABResourceManager.Instance.GetGameObject("level1_prefab", $"Goods{goodsType - GoodsType.mineral + 1}");
+        var template = ABResourceManager.Instance.GetGameObject(
+            "level1_prefab", $"Goods{goodsType - GoodsType.mineral + 1}");
         var made = template.Instantiate(Node).GetOrAdd<GoodsItem>();
         made.Init(this, goodsType);
         return made;

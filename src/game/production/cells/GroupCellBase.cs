@@ -33,7 +33,9 @@ public class GroupCellBase : LineBehaviour
     public CreatWoodType creatWoodType;
     public List<MachineBase> machineBaseList = [];
 
-    /// <summary>False leaves it to <see cref="CheckGroupReadySelf"/> what becomes of a piece from the cell before.</summary>
+    /// <summary>
+    /// False leaves it to <see cref="CheckGroupReadySelf"/> what becomes of a piece from the cell before.
+    /// </summary>
     public bool autoGroupReady = true;
     public bool isNeedCheckNext = true;
 

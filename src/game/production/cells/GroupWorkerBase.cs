@@ -26,7 +26,8 @@ public sealed class GroupWorkerBase : BehaviourBase
 
     private void Follow(NotificationMessage message, bool isWorking)
     {
-        if (message.obj is not WorkerMachineData { machineData: { } slot } || slot.RoomId != roomID || slot.GroupId != groupID)
+        if (message.obj is not WorkerMachineData { machineData: { } slot } || slot.RoomId != roomID
+            || slot.GroupId != groupID)
         {
             return;
         }

@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Production;
 
-/// <summary>A sender with two next rooms. It chooses when a piece has passed; with both blocked, the first gets it.</summary>
+/// <summary>
+/// A sender with two next rooms. It chooses when a piece has passed; with both blocked, the first gets it.
+/// </summary>
 public abstract class Splitter : NextRoomWood
 {
     public int nextRoom1;

@@ -72,7 +72,8 @@ public class GroupBase : BehaviourBase
     /// <param name="value">"cell,machine".</param>
     public virtual void WoodCellAction(string value) => CellOf(value, out var machine).WoodCellAction(machine);
 
-    public virtual void AnimationFunction(Wood wood, string value) => MachineOf(value).ChangeState(wood, MachineState.Start);
+    public virtual void AnimationFunction(Wood wood, string value) =>
+        MachineOf(value).ChangeState(wood, MachineState.Start);
 
     public virtual void AnimationFunctionPuase(string value) => MachineOf(value).PauseAnimation();
 
@@ -83,7 +84,8 @@ public class GroupBase : BehaviourBase
     public virtual void GroupCellAction(int cellIndex, Wood wood) => GetCellBase(cellIndex).GroupCellAction(wood);
 
     /// <param name="value">"cell,number".</param>
-    public virtual void GroupCellValue(string value, Wood wood) => CellOf(value, out var number).GroupCellValue(number, wood);
+    public virtual void GroupCellValue(string value, Wood wood) =>
+        CellOf(value, out var number).GroupCellValue(number, wood);
 
     /// <summary>Spawns a piece now, or as soon as the pile allows.</summary>
     public virtual void InsertCreatWood()
@@ -210,7 +212,9 @@ public class GroupBase : BehaviourBase
 
     /// <summary>Cell 0 means that the worker has no slot.</summary>
     private int? OwnCell(NotificationMessage message) =>
-        message.obj is WorkerMachineData { machineData: { GroupId: > 0 } slot } && slot.RoomId == roomID ? slot.GroupId : null;
+        message.obj is WorkerMachineData { machineData: { GroupId: > 0 } slot } && slot.RoomId == roomID
+            ? slot.GroupId
+            : null;
 
     private GroupCellBase CellOf(string pair, out int second)
     {

@@ -41,7 +41,8 @@ public abstract class LineBehaviour : BehaviourBase
 
     private void SpeedChanged(NotificationMessage message)
     {
-        if (groupBase is { } line && line.roomID == (message.obj is SpeedData speed ? speed.RoomId : message.Payload<int>()))
+        if (groupBase is { } line
+            && line.roomID == (message.obj is SpeedData speed ? speed.RoomId : message.Payload<int>()))
         {
             ChangeSpeed(line.GetRoomSpeed());
         }

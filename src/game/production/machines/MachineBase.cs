@@ -33,7 +33,9 @@ public class MachineBase : LineBehaviour
     }
 
     public virtual MachineModel GetNormailzedTime() =>
-        animator is null ? default : new MachineModel(animator.Enabled && animator.State is not null, animator.NormalizedTime);
+        animator is null
+            ? default
+            : new MachineModel(animator.Enabled && animator.State is not null, animator.NormalizedTime);
 
     public virtual void ResetMachine(Node obj) => animator = obj.Get<Animator>();
 

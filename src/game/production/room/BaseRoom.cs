@@ -205,13 +205,15 @@ public class BaseRoom : BehaviourBase
 
     public virtual float CurrentRoomEffectValue()
     {
-        var sum = actorItems.Where(item => item.currentLevel > 0).Aggregate(0f, (all, item) => all + item.CurrentEffectValue());
+        var sum = actorItems.Where(item => item.currentLevel > 0)
+            .Aggregate(0f, (all, item) => all + item.CurrentEffectValue());
         var isBoosted = room_Item.RoomType == RoomKinds.Production && MenuData.Instance.GetEarningsStatic();
         return isBoosted ? sum * BoostedEarnings : sum;
     }
 
     /// <summary>The share of all its stars that the room has.</summary>
-    public virtual float GetRoomProgress() => IsUnlocked ? (float)equipment.WholeStars / Math.Max(1, equipment.MostStars) : 0;
+    public virtual float GetRoomProgress() =>
+        IsUnlocked ? (float)equipment.WholeStars / Math.Max(1, equipment.MostStars) : 0;
 
     public int GetNowStartCount() => actorItems.Sum(item => item.Schedule1().Star);
 

@@ -68,7 +68,8 @@ internal sealed class RoomEquipment(BaseRoom room)
         }
     }
 
-    private static Furniture_ItemTable RowOf(ActorItem item) => LocalModelManager.Instance.Furniture_ItemTable[item.actorItemID];
+    private static Furniture_ItemTable RowOf(ActorItem item) =>
+        LocalModelManager.Instance.Furniture_ItemTable[item.actorItemID];
 
     private 家具预制状态 PreBuild(ActorItem item) => (家具预制状态)entries[item.actorItemID][1];
 

@@ -25,7 +25,8 @@ public sealed class RoomTime : BehaviourBase
     {
         if (workerId != 0)
         {
-            tMPro.Text = TimeTools.SecToHMS((int)Math.Max(0, UIBuildWorkerManager.Instance.GetWorkerTimeRemaining(workerId)));
+            tMPro.Text =
+                TimeTools.SecToHMS((int)Math.Max(0, UIBuildWorkerManager.Instance.GetWorkerTimeRemaining(workerId)));
         }
     }
 }

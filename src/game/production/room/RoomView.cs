@@ -30,7 +30,8 @@ internal sealed class RoomView
         group = root.Child("Group");
         canProduction = root.Child("CanProduction");
         People = root.Child("People");
-        furnishings = [root.Child("RoomContent"), root.Child("WoodCreatPosition"), root.Child("Other"), root.Child("Console")];
+        furnishings =
+            [root.Child("RoomContent"), root.Child("WoodCreatPosition"), root.Child("Other"), root.Child("Console")];
         firePoint = root.Child("Other/FirePoint");
         TongGameObject = root.Child("Other/1_ct_guandao");
         TipsGongren = root.Child("Other/Tips/1_tongyong_guren");
@@ -125,7 +126,9 @@ internal sealed class RoomView
         }
 
         var row = room.room_Item;
-        var text = row.RoomType == RoomKinds.Production ? LocalModelManager.Instance.Price_info[row.Itemid].Languageid : row.Name;
+        var text = row.RoomType == RoomKinds.Production
+            ? LocalModelManager.Instance.Price_info[row.Itemid].Languageid
+            : row.Name;
         label.Text = Texts.Get(text).Replace(' ', '\u00A0');
     }
 }

@@ -56,7 +56,9 @@ public sealed class Room10006GroupCell4 : GroupCellBase
     protected override bool CheckNextState() => !haveWoodWorking;
 }
 
-/// <summary>The operating table (caozuotai). Its own timing, not the piece's clip, makes the product and ends the cell.</summary>
+/// <summary>
+/// The operating table (caozuotai). Its own timing, not the piece's clip, makes the product and ends the cell.
+/// </summary>
 public sealed class Room10006CaozuotaiMachine : MachineBase
 {
     public const float WorkStarts = 0.575f;

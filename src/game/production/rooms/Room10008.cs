@@ -2,7 +2,8 @@ namespace CinderMill.Game.Production;
 
 // The table assembly: four legs (lane "zt", cells 1 and 2) and a top (lane "zm", cells 3 to 5) meet at cell 6.
 
-public sealed class Room5Group() : TwoLaneLine(LocalMessageType.Room10008CreatWoodZT, LocalMessageType.Room10008CreatWoodZM);
+public sealed class Room5Group()
+    : TwoLaneLine(LocalMessageType.Room10008CreatWoodZT, LocalMessageType.Room10008CreatWoodZM);
 
 public sealed class TableWoodManager1() : RoomSpawner(10008, "zt");
 
@@ -58,7 +59,8 @@ public sealed class Room10008GroupCell5 : GroupCellBase
     public override void GroupCellAction(Wood? wood)
     {
         wood?.OverEndGroup();
-        animator = ABResourceManager.Instance.GetGameObject(WoodManager.Bundle, "zmend").Instantiate(woodContent).Require<Animator>();
+        animator = ABResourceManager.Instance.GetGameObject(WoodManager.Bundle, "zmend").Instantiate(woodContent)
+            .Require<Animator>();
         Play(animator, MachineBase.DefaultClip);
         machineBaseList[1].ChangeState(null, MachineState.Start);
     }

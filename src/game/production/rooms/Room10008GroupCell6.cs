@@ -51,7 +51,8 @@ public sealed class Room10008GroupCell6 : GroupCellBase
         var leg = ABResourceManager.Instance.GetGameObject(WoodManager.Bundle, "ztend").Instantiate(content);
         parts.Add(leg);
         machineBaseList[0].ChangeState(null, MachineState.Start);
-        leg.Require<RoomZTend>().Init(number, groupCell2.MoveWood, number < Legs ? () => CreatZT(number + 1) : CreatFinishTable);
+        leg.Require<RoomZTend>()
+            .Init(number, groupCell2.MoveWood, number < Legs ? () => CreatZT(number + 1) : CreatFinishTable);
     }
 
     private void CreatFinishTable()

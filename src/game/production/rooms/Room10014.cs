@@ -14,7 +14,9 @@ public sealed class WoodManagerRoom10014() : RoomSpawner(10014)
 
 public sealed class Wood10014 : Wood;
 
-/// <summary>Cuts one piece in four stages, each with a call for a worker. What is left goes on as the last quarter.</summary>
+/// <summary>
+/// Cuts one piece in four stages, each with a call for a worker. What is left goes on as the last quarter.
+/// </summary>
 public sealed class Room10014GroupCell2 : GroupCellBase
 {
     private const int Stages = 4;

@@ -9,7 +9,9 @@ public sealed class RoomGroup10015() : LaneFeedingLine(1)
 
 public sealed class WoodManager10015() : RoomSpawner(10015);
 
-/// <summary>The piece's clip says when it moves on (value 2), and when the one before clears the cell (value 1).</summary>
+/// <summary>
+/// The piece's clip says when it moves on (value 2), and when the one before clears the cell (value 1).
+/// </summary>
 public sealed class Room10015GroupCell2 : GroupCellBase
 {
     private Wood? lastWood;

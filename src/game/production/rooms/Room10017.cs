@@ -2,7 +2,8 @@ namespace CinderMill.Game.Production;
 
 // The barrel assembly: a body (lane "ts", cells 1 to 3) and two lids (lane "tg", cells 4 and 5) meet at cell 6.
 
-public sealed class RoomGroup10017() : TwoLaneLine(LocalMessageType.Room10017CreatWoodTG, LocalMessageType.Room10017CreatWoodTS)
+public sealed class RoomGroup10017()
+    : TwoLaneLine(LocalMessageType.Room10017CreatWoodTG, LocalMessageType.Room10017CreatWoodTS)
 {
     protected override bool HasStock => StartBase.currentCount >= 2;
 }
@@ -75,7 +76,9 @@ public sealed class Room10017GroupCell5 : GroupCellBase
     }
 }
 
-/// <summary>Joins lids and body (value 2) into a barrel, whose own clip delivers it (value 3) and ends the cell.</summary>
+/// <summary>
+/// Joins lids and body (value 2) into a barrel, whose own clip delivers it (value 3) and ends the cell.
+/// </summary>
 public sealed class Room10017GroupCell6 : GroupCellBase
 {
     public Room10017GroupCell5 groupCell5 = null!;

@@ -6,7 +6,9 @@ public sealed class RoomGroup10018 : GroupBase;
 
 public sealed class WoodManager10018() : RoomSpawner(10018);
 
-/// <summary>At value 2 the piece plays the cell's second clip if the equipment for it is built, and else moves on.</summary>
+/// <summary>
+/// At value 2 the piece plays the cell's second clip if the equipment for it is built, and else moves on.
+/// </summary>
 public abstract class OptionalStepCell : GroupCellBase
 {
     public List<ActorItem> actorItems = [];
@@ -41,7 +43,8 @@ public sealed class Room10018GroupCell3 : GroupCellBase
 {
     private const float StartDelay = 1.1f;
 
-    protected override void BeginWork(Wood wood) => DOVirtualHelper.DelayedCall(StartDelay, () => wood.PlayAnimation(id));
+    protected override void BeginWork(Wood wood) =>
+        DOVirtualHelper.DelayedCall(StartDelay, () => wood.PlayAnimation(id));
 }
 
 public sealed class Room10018GroupPart4 : OptionalStepCell;

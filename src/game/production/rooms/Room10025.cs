@@ -19,7 +19,8 @@ public sealed class WoodManager10025() : RoomSpawner(10025)
     public Room10025ChuansongTai CreatPanel()
     {
         var table = panelTrans.Children.FirstOrDefault(idle => !idle.Active)
-            ?? ABResourceManager.Instance.GetGameObject("level1_prefab", "1_mczz_chuansongtai1_1").Instantiate(panelTrans);
+            ?? ABResourceManager.Instance.GetGameObject("level1_prefab", "1_mczz_chuansongtai1_1")
+                .Instantiate(panelTrans);
         table.Active = true;
         return table.Require<Room10025ChuansongTai>();
     }

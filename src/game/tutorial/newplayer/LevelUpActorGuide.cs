@@ -28,7 +28,8 @@ public sealed class LevelUpActorGuide() : FurnishingGuide(GuideType.LevelUpActor
     /// <summary>The rest of the chain, and its first task, count on the free star of every item.</summary>
     protected override void MakeUp()
     {
-        foreach (var item in Enumerable.Range(0, Items).Select(Item).Where(item => item.Schedule1().Star < StarsAfterwards))
+        foreach (var item in Enumerable.Range(0, Items).Select(Item)
+            .Where(item => item.Schedule1().Star < StarsAfterwards))
         {
             item.OnLevelUp();
         }

@@ -63,12 +63,13 @@ public sealed class UIGuideClick : UIPage
         mHand.Position = Vector3.Clamp(place(this), -reach, reach);
 
         // It reaches in from the lower right, unless the screen ends there.
-        mHand.LocalEuler = Vector3.UnitZ * (mHand.Position.X > reach.X - HandLength, mHand.Position.Y < HandLength - reach.Y) switch
-        {
-            (true, true) => 180,
-            (true, false) => -90,
-            (false, true) => 90,
-            _ => 0,
-        };
+        mHand.LocalEuler = Vector3.UnitZ
+            * (mHand.Position.X > reach.X - HandLength, mHand.Position.Y < HandLength - reach.Y) switch
+            {
+                (true, true) => 180,
+                (true, false) => -90,
+                (false, true) => 90,
+                _ => 0,
+            };
     }
 }

@@ -39,7 +39,9 @@ public class GoodsBase : Component
         ShowStock();
     }
 
-    /// <summary>Saves a purchase at once, so that quitting cannot lose it; the pile shows it when it is unloaded.</summary>
+    /// <summary>
+    /// Saves a purchase at once, so that quitting cannot lose it; the pile shows it when it is unloaded.
+    /// </summary>
     internal void Expect(int count)
     {
         onTheRoad += count;

@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Workers;
 
-/// <summary>Breaks equipment on a schedule once the repair room is built, and hands the jobs to the mechanics.</summary>
+/// <summary>
+/// Breaks equipment on a schedule once the repair room is built, and hands the jobs to the mechanics.
+/// </summary>
 public class FixManager : BehaviourBase
 {
     public List<BaseRoom> lineList1 = [];

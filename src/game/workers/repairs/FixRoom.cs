@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Workers;
 
-/// <summary>The repair room: hands its landing pads to the mechanics. Any beyond the last pad share the first.</summary>
+/// <summary>
+/// The repair room: hands its landing pads to the mechanics. Any beyond the last pad share the first.
+/// </summary>
 public class FixRoom : BehaviourBase
 {
     public List<Node> workerPositionList = [];

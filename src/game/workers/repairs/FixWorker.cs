@@ -74,7 +74,8 @@ public class FixWorker : WorkerBase
         animator.Play(FlyClip);
         Node.Face(spot.Position);
         Vector3[] legs = [Node.Position with { Y = flyH }, spot.Position with { Y = flyH }, spot.Position];
-        var seconds = GetMoveTime(Node.Position, legs[0]) + GetMoveTime(legs[0], legs[1]) + GetMoveTime(legs[1], legs[2]);
+        var seconds = GetMoveTime(Node.Position, legs[0]) + GetMoveTime(legs[0], legs[1])
+            + GetMoveTime(legs[1], legs[2]);
         Node.MoveAlong(legs, seconds).WithEase(Ease.Linear).OnComplete(() =>
         {
             Node.Euler = Node.Euler with { Y = spot.Euler.Y };

@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Workers;
 
-/// <summary>What every kind of worker has: an identity, legs, a saved record, a notice period and an appetite.</summary>
+/// <summary>
+/// What every kind of worker has: an identity, legs, a saved record, a notice period and an appetite.
+/// </summary>
 public abstract class WorkerBase : BehaviourBase
 {
     public Animator animator = null!;

@@ -14,7 +14,8 @@ public class WorkerManager : Component
 
     private static readonly LocalMessageType[] LevelMessages =
     [
-        LocalMessageType.EnterSence, LocalMessageType.LeaveSence, LocalMessageType.GroupReady, LocalMessageType.GroupEnd,
+        LocalMessageType.EnterSence, LocalMessageType.LeaveSence, LocalMessageType.GroupReady,
+        LocalMessageType.GroupEnd,
     ];
 
     private static readonly PerRun<WorkerManager?> Current = new();
@@ -134,7 +135,8 @@ public class WorkerManager : Component
         return seconds;
     }
 
-    internal IReadOnlyList<WorkerBase> StaffOf(int roomId) => mRoomWoker.TryGetValue(roomId, out var staff) ? staff : [];
+    internal IReadOnlyList<WorkerBase> StaffOf(int roomId) =>
+        mRoomWoker.TryGetValue(roomId, out var staff) ? staff : [];
 
     protected override void Created()
     {

@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Workers;
 
-/// <summary>A tree room: its machines dig, plant, trim and fell each plot in turn, and every tree gives a log.</summary>
+/// <summary>
+/// A tree room: its machines dig, plant, trim and fell each plot in turn, and every tree gives a log.
+/// </summary>
 public class AfforestationRoom : BaseRoom
 {
     public const string LogBundle = "level1_prefab";

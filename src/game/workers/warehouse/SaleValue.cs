@@ -29,7 +29,8 @@ public static class SaleValue
         return sum;
     }
 
-    private static int RoomBefore(int roomId) => LocalModelManager.Instance.RoomSort_ItemTable[roomId].BuildPerRoom.ToInt();
+    private static int RoomBefore(int roomId) =>
+        LocalModelManager.Instance.RoomSort_ItemTable[roomId].BuildPerRoom.ToInt();
 
     private static float TreeFactor(int roomId)
     {

@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Workers;
 
-/// <summary>A developer's aid: the A key sends the cart to every shelf in turn and logs how long each run takes.</summary>
+/// <summary>
+/// A developer's aid: the A key sends the cart to every shelf in turn and logs how long each run takes.
+/// </summary>
 internal sealed class SalesTimer(ShelfManager warehouse)
 {
     private int? shelfIndex;

@@ -74,7 +74,8 @@ public class ShelfManager : BehaviourBase
         {
             if (product.Roomid == RoomId && GetItemRoomId(product.Id) is var maker and not 0)
             {
-                var shelf = mBaseRoom.actorItemDic[product.Furnitureid].Node.GetInChildren<Shelf>(includeInactive: true)!;
+                var shelf =
+                    mBaseRoom.actorItemDic[product.Furnitureid].Node.GetInChildren<Shelf>(includeInactive: true)!;
                 shelf.Init(product, maker);
                 shelves.Add(shelf);
             }
@@ -156,7 +157,8 @@ public class ShelfManager : BehaviourBase
     {
         if (NewTaskData.GetMoneyClickCount() == CollectionsBeforeReview)
         {
-            UIPage.ShowAlertType2(ReviewTitleText, ReviewMessageText, null, () => PravikNativeUtil.Instance?.pullupAppReview());
+            UIPage.ShowAlertType2(
+                ReviewTitleText, ReviewMessageText, null, () => PravikNativeUtil.Instance?.pullupAppReview());
         }
 
         TrackingManager.Instance.TrackGameEvent(TrackActionName.af_ClickMoney, null);

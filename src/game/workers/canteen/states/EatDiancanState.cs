@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Workers;
 
-/// <summary>The diner orders at the counter and stays there until a seat is free. With no cashier it storms off.</summary>
+/// <summary>
+/// The diner orders at the counter and stays there until a seat is free. With no cashier it storms off.
+/// </summary>
 public class EatDiancanState(EatRoomWorker diner) : StateTemplate<EatRoomWorker>(WorkerState.EatDiancanState, diner)
 {
     private float offsetTime;
