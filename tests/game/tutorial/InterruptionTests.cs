@@ -58,7 +58,7 @@ public class InterruptionTests
         using var game = GameDriver.Launched(Preset.Fresh);
         new Pupil(game).FollowUntil(() => Arrow() is not null, TwelveMinutes);
 
-        game.Restart();
+        NotificationCenter.Post(LocalMessageType.CC_RESTART_GAME);
 
         Assert.Null(Arrow());
 
