@@ -13,7 +13,8 @@ public class PlaythroughTests
         bot.Play(75 * 60);
 
         var diary = bot.Diary;
-        string[] features = ["bazaar battle", "research", "supplier", "boxes", "tasks", "milestones", "workshop", "recruit"];
+        string[] features =
+            ["bazaar battle", "research", "supplier", "boxes", "tasks", "milestones", "workshop", "recruit"];
         Assert.InRange(diary.RoomsBuilt.GetValueOrDefault(10009) / 60, 40, 75);
         Assert.InRange(diary.LongestWait.Seconds, 0, 300);
         Assert.InRange(diary.LongestVacancy, 0, 300);

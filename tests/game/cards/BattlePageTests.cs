@@ -51,7 +51,8 @@ public sealed class BattlePageTests
         using var game = GameDriver.Launched();
         var page = UIPage.ShowPage<UISelectTalent>();
         page.OpenUI(HeldByOne, HeldByOne);
-        game.Pick(Alder, Gus).Tap(page.StartCombatBtn).WaitUntil(() => page.JIDialogBox.Active).Wait(0.3f).Tap(page.BackBtn);
+        game.Pick(Alder, Gus).Tap(page.StartCombatBtn).WaitUntil(() => page.JIDialogBox.Active).Wait(0.3f)
+            .Tap(page.BackBtn);
 
         UIPage.ShowPage<UISelectTalent>().OpenUI(HeldByFive, HeldByFive);
         game.Wait(15);
@@ -60,7 +61,10 @@ public sealed class BattlePageTests
         Assert.All(page.DiRoleList, view => Assert.True(view.Node.ActiveInTree));
         Assert.All(
             page.JIList.GetAllInChildren<SelectItem>(includeInactive: true),
-            cell => Assert.Equal((1, false, SelectItem.RestHeight), (cell.slider.Value, cell.guang_ka.Active, cell.Node.LocalPosition.Y)));
+            cell =>
+                Assert.Equal(
+                    (1, false, SelectItem.RestHeight),
+                    (cell.slider.Value, cell.guang_ka.Active, cell.Node.LocalPosition.Y)));
         Assert.Equal([1, 1, 0, 0, 0, 1, 1, 1, 1, 1], page.CardCombatCamera.Pos.Select(place => place.Children.Count));
     }
 }

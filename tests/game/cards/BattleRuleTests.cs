@@ -33,9 +33,11 @@ public sealed class BattleRuleTests
     {
         using var game = GameDriver.Launched();
 
-        var rounds = CardFight.Fight([new(Rock, 30), new(Scissors, 1, bufferHP: 0.1f), new(Paper, 30)], [new(Gus, 1, bufferHP: 30)]);
+        var rounds = CardFight.Fight(
+            [new(Rock, 30), new(Scissors, 1, bufferHP: 0.1f), new(Paper, 30)], [new(Gus, 1, bufferHP: 30)]);
 
-        Assert.Equal([Rock, Scissors, Paper, Rock, Paper], rounds.Take(5).Select(round => round.LeftTeam.CurrentEntity.ID));
+        Assert.Equal(
+            [Rock, Scissors, Paper, Rock, Paper], rounds.Take(5).Select(round => round.LeftTeam.CurrentEntity.ID));
         Assert.True(rounds[1].LeftTeam is { IsDead: true, CurrentCardHP: 0, Power: > 0 });
     }
 
@@ -66,16 +68,19 @@ public sealed class BattleRuleTests
     public void No_room_with_a_price_falls_to_the_starting_cards_and_no_team_is_beyond_a_trained_crew()
     {
         using var game = GameDriver.Launched();
-        var best = Tables.Card_info.GetAllBeans().TakeLast(5).Select(card => new FakeCardEntity(card.Id, CardDataModel.TopLevel)).ToList();
+        var best = Tables.Card_info.GetAllBeans().TakeLast(5)
+            .Select(card => new FakeCardEntity(card.Id, CardDataModel.TopLevel)).ToList();
 
         Assert.All(
             Tables.Room_ItemTable.GetAllBeans().Where(room => room.Price > 0),
-            room => Assert.False(Wins([new(Alder, 4), new(Gus, 1), new(Pippa, 1)], Tables.CardEnemy_info[room.Battle_id])));
+            room =>
+                Assert.False(Wins([new(Alder, 4), new(Gus, 1), new(Pippa, 1)], Tables.CardEnemy_info[room.Battle_id])));
         Assert.All(
             Tables.CardEnemy_info.GetAllBeans().Concat<EnemyTeamRow>(Tables.BazaarEnemy_info.GetAllBeans()),
             team => Assert.True(Wins(best, team)));
 
-        static bool Wins(List<FakeCardEntity> crew, EnemyTeamRow team) => CardFight.IsVictory(CardFight.Fight(crew, team.Fighters()));
+        static bool Wins(List<FakeCardEntity> crew, EnemyTeamRow team) =>
+            CardFight.IsVictory(CardFight.Fight(crew, team.Fighters()));
     }
 
     [Fact]

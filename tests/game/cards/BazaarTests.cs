@@ -58,7 +58,8 @@ public sealed class BazaarTests
         Assert.Equal((2, 1, map.items[1].Node), (Ladder.GetScreening(), Ladder.GetSection(), map.Role.Parent));
         Assert.Equal(1, MoneyManager.Instance.GetKeyCount(BuyCommodity.Key_100));
 
-        game.Restart().Strike(Key.Escape).OpenTab(UITop.BazaarTab).Tap(Shown<UIOfferKeyView>().uIOfferKeyViewItem.VSBtn);
+        game.Restart().Strike(Key.Escape).OpenTab(UITop.BazaarTab)
+            .Tap(Shown<UIOfferKeyView>().uIOfferKeyViewItem.VSBtn);
         map = Shown<UIExplore>();
         Assert.Equal(map.items[1].Node, map.Role.Parent);
         Assert.Equal([false, false, true], map.items.Select(area => area.mask.Active));

@@ -28,7 +28,8 @@ internal static class CardPlay
     {
         game.Tap(slot.ChooiceBtn).Wait(0.1f);
         var picker = Shown<UIManagerView>();
-        return game.Tap(picker.ItemLIst.Single(row => row.mCardDataEntity.id == card).AssignBtn).Wait(0.1f).Tap(picker.DispatchBtn);
+        return game.Tap(picker.ItemLIst.Single(row => row.mCardDataEntity.id == card).AssignBtn).Wait(0.1f)
+            .Tap(picker.DispatchBtn);
     }
 
     /// <summary>Taps cards on the battle page, once it has come together.</summary>

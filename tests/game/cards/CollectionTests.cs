@@ -37,7 +37,8 @@ public sealed class CollectionTests
         Assert.Equal(
             """
             {"id":10002,"UnlockTime":2,"Lv":2,"MaxLv":60,"Star":1,"MaxStar":5,"FragmentCount":6,
-            "Skills1":{"SkillId":101,"SkillLv":1},"Skills2":{"SkillId":401,"SkillLv":1},"Skills3":{"SkillId":1,"SkillLv":1}}
+            "Skills1":{"SkillId":101,"SkillLv":1},"Skills2":{"SkillId":401,"SkillLv":1},
+            "Skills3":{"SkillId":1,"SkillLv":1}}
             """.ReplaceLineEndings(""),
             game.Read("CardMsg_10002"));
         Assert.Equal([Pippa, Alder, Gus], Collection.GetAllCardList().Take(3).Select(card => card.id));
@@ -48,7 +49,8 @@ public sealed class CollectionTests
     {
         using var game = GameDriver.Launched();
         Collection.UnlockCard(Pippa, 4);
-        game.OpenTab(UITop.CardTab).Tap(Shown<UICard>().noList.Children[0].Child("Button")).Tap(Shown<UICardMessage>().GetCardBtn);
+        game.OpenTab(UITop.CardTab).Tap(Shown<UICard>().noList.Children[0].Child("Button"))
+            .Tap(Shown<UICardMessage>().GetCardBtn);
 
         Shown<UIShopingView>();
         Assert.False(Collection[Pippa].IsUnlock());

@@ -12,7 +12,8 @@ public sealed class JobTests
     [InlineData(Pippa, 1, 132, 120, 4, 16)]
     [InlineData(10013, 10, 300, 240, 8, 24)]
     [InlineData(Pippa, 600, 7200, 7320, 244, 488)]
-    public void Level_and_skills_set_the_length_and_yield_of_jobs(int id, int level, int buying, int hiring, int fewest, int most)
+    public void Level_and_skills_set_the_length_and_yield_of_jobs(
+        int id, int level, int buying, int hiring, int fewest, int most)
     {
         using var game = GameDriver.Launched();
         var card = Collection[id];
@@ -51,7 +52,8 @@ public sealed class JobTests
     [Fact]
     public void Recruits_join_the_reserve_and_are_placed_from_the_staff_page()
     {
-        using var game = new GameDriver().Use(Preset.TutorialDone).Prepare(() => Presets.Build(LegRoom)).Save("WorkerCount1", 0).Launch();
+        using var game = new GameDriver().Use(Preset.TutorialDone).Prepare(() => Presets.Build(LegRoom))
+            .Save("WorkerCount1", 0).Launch();
         UIPage.ShowPage<UIRecruit>().Hirelick();
         var (staff, keys) = (Shown<UIRecruit>(), Keys);
         var row = staff.items.Single(item => item.Room.RoomId == LegRoom);
@@ -62,7 +64,8 @@ public sealed class JobTests
         Assert.False(staff.HireBtn.Interactable);
         Assert.StartsWith("01:3", staff.HireText.Text, StringComparison.Ordinal);
 
-        game.WaitUntil(UIPage.IsPageShow<UIRecruitComplete>, 100).Tap(Shown<UIRecruitComplete>().okBtn).Tap(dialog.CLoseBtn);
+        game.WaitUntil(UIPage.IsPageShow<UIRecruitComplete>, 100).Tap(Shown<UIRecruitComplete>().okBtn)
+            .Tap(dialog.CLoseBtn);
         var recruits = Reserve;
         Assert.InRange(recruits, 4, 15);
         Assert.Equal((keys + 20, recruits.Text()), (Keys, staff.ReserveCount.Text));
@@ -80,7 +83,8 @@ public sealed class JobTests
 
         var picker = UIPage.ShowPage<UIManagerView>(CardUseScene.Purchase);
         Assert.Equal(Gus, Assert.Single(picker.ItemLIst, row => row.Node.Active).mCardDataEntity.id);
-        Assert.Equal("""[{"cardID":10001,"startTime":0,"endTime":0,"type":4,"workdmsg":"10001"}]""", game.Read("CardWorkMsg_1"));
+        Assert.Equal(
+            """[{"cardID":10001,"startTime":0,"endTime":0,"type":4,"workdmsg":"10001"}]""", game.Read("CardWorkMsg_1"));
         Assert.False(Jobs.IsPurchaseWorking(MaterialType.Mutou1));
     }
 
@@ -132,7 +136,8 @@ public sealed class JobTests
         Controller.AddPurchaseWork(Alder, MaterialType.Mutou1);
         Controller.AddPurchaseWork(Gus, MaterialType.Mutou2);
         var due = Keys + Controller.mAllCardWorkBases.Cast<CardWorkPurchase>().Sum(job => job.GetMaxNumber() / 18 * 10);
-        Jobs.AllCardWorkMsgItems.ForEach(job => (job.startTime, job.endTime) = (job.startTime - 999, job.endTime - 999));
+        Jobs.AllCardWorkMsgItems.ForEach(job =>
+            (job.startTime, job.endTime) = (job.startTime - 999, job.endTime - 999));
 
         game.Wait(3);
         Shown<UIPurchaseComplete>();

@@ -6,7 +6,10 @@ public sealed class PurchaseTests : ShopTest
     public void Every_diamond_pack_gives_its_diamonds_and_bonus_once_after_two_restarts()
     {
         RestartTwice();
-        foreach (var (pack, gems) in new[] { (100, 100), (300, 300), (1000, 1100), (3000, 3450), (5000, 6250), (10000, 12000) })
+        foreach (var (pack, gems) in new[]
+        {
+            (100, 100), (300, 300), (1000, 1100), (3000, 3450), (5000, 6250), (10000, 12000),
+        })
         {
             HaveGems(0);
 

@@ -9,7 +9,8 @@ public abstract class ShopTest : IDisposable
 
     protected static UIShopingView Shop => UIPage.GetPage<UIShopingView>()!;
 
-    protected static int Fragments => DataModelManager.Model<CardDataModel>().GetAllCardList().Sum(card => card.FragmentCount);
+    protected static int Fragments =>
+        DataModelManager.Model<CardDataModel>().GetAllCardList().Sum(card => card.FragmentCount);
 
     public void Dispose()
     {

@@ -15,7 +15,8 @@ public class BuilderTests : EquipmentTest
 
         Assert.Equal([hammer], Hammers());
 
-        static List<ActorBuildEffectItem> Hammers() => LevelEffectManager.Instance.Node.GetAllInChildren<ActorBuildEffectItem>();
+        static List<ActorBuildEffectItem> Hammers() =>
+            LevelEffectManager.Instance.Node.GetAllInChildren<ActorBuildEffectItem>();
     }
 
     [Fact]

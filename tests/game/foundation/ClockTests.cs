@@ -15,7 +15,8 @@ public class ClockTests : BareRun
     [InlineData(4, NewYear, 5, NewYearSeconds + 7)]
     [InlineData(5, NewYear, 5, ServerTime.Unset)]
     [InlineData(0, "<html>", 1, ServerTime.Unset)]
-    public void The_clock_is_asked_for_five_times_three_seconds_apart(int failures, string reply, int requests, long now)
+    public void The_clock_is_asked_for_five_times_three_seconds_apart(
+        int failures, string reply, int requests, long now)
     {
         var service = new FlakyService(failures, reply);
         Begin(host => host with { Http = service });

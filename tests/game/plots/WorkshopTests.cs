@@ -4,7 +4,8 @@ namespace CinderMill.Game.Tests;
 
 public sealed class WorkshopTests : IDisposable
 {
-    private static readonly PlotType[] Chain = [PlotType.molteniron, PlotType.swordNO2, PlotType.swordNO3, PlotType.swordNO4];
+    private static readonly PlotType[] Chain =
+        [PlotType.molteniron, PlotType.swordNO2, PlotType.swordNO3, PlotType.swordNO4];
 
     private readonly GameDriver game = GameDriver.Launched();
 
@@ -68,7 +69,8 @@ public sealed class WorkshopTests : IDisposable
 
         game.Visit(furnace.working).Wait(5);
 
-        Assert.Equal((0, 2, false), (Wallet.GetGoods(GoodsType.mineral), furnace.plotGoods!.GetGoods(), furnace.IsGoods));
+        Assert.Equal(
+            (0, 2, false), (Wallet.GetGoods(GoodsType.mineral), furnace.plotGoods!.GetGoods(), furnace.IsGoods));
     }
 
     [Fact]

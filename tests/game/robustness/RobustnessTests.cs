@@ -39,7 +39,8 @@ public sealed class RobustnessTests
         game.Restart().Wait(10);
         GC.Collect();
 
-        Assert.Empty(remains.Select(weak => weak.Target).OfType<Node>().Where(node => node.IsDestroyed).Select(node => node.Name));
+        Assert.Empty(remains.Select(weak => weak.Target).OfType<Node>().Where(node => node.IsDestroyed)
+            .Select(node => node.Name));
     }
 
     [Fact]

@@ -27,7 +27,8 @@ public class IncomeTests
         {
             PlayerDataModule.SetInt($"UnLockRoom{PlankRoom}", 0);
             Array.ForEach([SawRoom, PlankRoom], room => Presets.Staff(room, 0));
-            Array.ForEach(Enum.GetValues<MaterialType>(), material => PlayerDataModule.SetInt($"caigou_{material}", 900));
+            Array.ForEach(
+                Enum.GetValues<MaterialType>(), material => PlayerDataModule.SetInt($"caigou_{material}", 900));
             Open(warehouse);
             for (var room = warehouse + 3; room < newest + (isBuilt ? 1 : 0); room++)
             {

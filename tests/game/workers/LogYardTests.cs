@@ -49,7 +49,8 @@ public class LogYardTests
     [InlineData(2, 1, 3, 0)]
     [InlineData(2, 5, 3, 4)]
     [InlineData(3, -2, 1, 0)]
-    public void The_claw_delivers_what_it_takes_however_the_pile_changes_on_its_way(int logs, int change, int carried, int left)
+    public void The_claw_delivers_what_it_takes_however_the_pile_changes_on_its_way(
+        int logs, int change, int carried, int left)
     {
         using var game = Launch(() => SetLogs(logs));
         var drops = Hear<Int2>(LocalMessageType.CC_Material_Arrive);
@@ -77,7 +78,8 @@ public class LogYardTests
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void Using_up_the_first_logs_starts_the_purchase_lesson_unless_the_player_is_new(bool isExperienced, bool starts)
+    public void Using_up_the_first_logs_starts_the_purchase_lesson_unless_the_player_is_new(
+        bool isExperienced, bool starts)
     {
         using var game = Launch();
         game.Save("mShelfTreeCount", 39).Save("GuideBase_MaterialBuyGuide", 0);

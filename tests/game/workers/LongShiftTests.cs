@@ -9,7 +9,8 @@ public class LongShiftTests
     {
         using var game = Launch(() => PlayerDataModule.SetInt("WorkerCount1", 1000), Preset.AllBuilt);
         var (leavers, replaced) = (Hear<int>(LocalMessageType.FireWorker), 0);
-        var (meals, repairs) = (Hear<object>(LocalMessageType.WorkerEatOver), Hear<object>(LocalMessageType.FinishFixRoomBrokenItem));
+        var (meals, repairs) =
+            (Hear<object>(LocalMessageType.WorkerEatOver), Hear<object>(LocalMessageType.FinishFixRoomBrokenItem));
         var trees = Hear<object>(LocalMessageType.ADDTree);
 
         Play(minutes: 50);
@@ -18,7 +19,9 @@ public class LongShiftTests
 
         var lines = RoomManager.Instance.Rooms.Where(room => room.groupBase is not null).Select(room => room.RoomId);
         Assert.Empty(lines.Except(made.Select(piece => piece.value1)));
-        Assert.All(new[] { leavers.Count, meals.Count, repairs.Count, trees.Count }, count => Assert.InRange(count, 10, 10_000));
+        Assert.All(
+            new[] { leavers.Count, meals.Count, repairs.Count, trees.Count },
+            count => Assert.InRange(count, 10, 10_000));
         Assert.Empty(game.Log.Errors);
 
         void Play(int minutes)

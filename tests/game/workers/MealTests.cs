@@ -13,7 +13,8 @@ public class MealTests
     {
         using var game = Launch(() => Open(Canteen, cashiers));
         var (called, anyoneSat) = (Hear<int>(LocalMessageType.WorkerStartEat), false);
-        var seats = Diner.Node.GetAllInChildren<Animator>(true).FindAll(figure => figure.Node.Name == EatRoomTable.FigureName);
+        var seats = Diner.Node.GetAllInChildren<Animator>(true)
+            .FindAll(figure => figure.Node.Name == EatRoomTable.FigureName);
         game.Wait(EatRoom.EatTime - 5);
         Assert.Empty(called);
         PineYard.mShelf.SetCount(60);
@@ -30,7 +31,8 @@ public class MealTests
         Assert.Equal([Warehouse, .. Enumerable.Range(SawRoom, 6)], called);
         Deliver(LocalMessageType.ADDTree, 1);
         game.WaitForOutput(SawRoom).WaitForOutput(PlankRoom);
-        Assert.DoesNotContain(Everyone(), worker => worker.GetCurrentState() is WorkerState.Eat or WorkerState.WarehouseEat);
+        Assert.DoesNotContain(
+            Everyone(), worker => worker.GetCurrentState() is WorkerState.Eat or WorkerState.WarehouseEat);
 
         static IEnumerable<WorkerBase> Everyone() => new[] { Warehouse, SawRoom, PlankRoom }.SelectMany(Staff);
     }

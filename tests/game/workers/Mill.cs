@@ -37,7 +37,8 @@ internal static class Mill
 
     public static IReadOnlyList<WorkerBase> Staff(int room) => WorkerManager.Self.StaffOf(room);
 
-    public static void Post(LocalMessageType type, object? payload = null) => NotificationCenter.Post(type, null, payload);
+    public static void Post(LocalMessageType type, object? payload = null) =>
+        NotificationCenter.Post(type, null, payload);
 
     public static void Deliver(LocalMessageType type, int logs) =>
         Post(type, new EndSchedule { Type = MaterialType.Mutou1, Count = logs });
@@ -54,6 +55,7 @@ internal static class Mill
     public static GameDriver WaitForOutput(this GameDriver game, int room, int pieces = 2, float seconds = 240)
     {
         var made = Hear<Int2>(LocalMessageType.WoodRuntoPartEnd);
-        return game.WaitUntil(() => made.Count(piece => piece.value1 == room) >= pieces, seconds, $"output of room {room}");
+        return game.WaitUntil(
+            () => made.Count(piece => piece.value1 == room) >= pieces, seconds, $"output of room {room}");
     }
 }

@@ -33,7 +33,8 @@ public class RepairTests
     public void One_mechanic_mends_every_saved_breakdown_in_turn()
     {
         using var game = Launch(() => Open(RepairShop, 1));
-        int[] broken = [.. new[] { PlankRoom, SawRoom }.Select(room => RoomManager.Instance[room].brokenItemList[0].actorItemID)];
+        int[] broken =
+            [.. new[] { PlankRoom, SawRoom }.Select(room => RoomManager.Instance[room].brokenItemList[0].actorItemID)];
         game.Save("FixListh_1", $"{broken[0]},404,{broken[1]},{broken[0]}").Away(1);
         var mended = Hear<FixList>(LocalMessageType.FinishFixRoomBrokenItem);
 

@@ -55,7 +55,9 @@ public class ResignationTests
         leaver.FireSelf();
         WorkerManager.Self.Hire(PlankRoom);
 
-        Post(LocalMessageType.GroupEnd, new WorkerMachineData(null, new MachineData { RoomId = PlankRoom, GroupId = cell }));
+        Post(
+            LocalMessageType.GroupEnd,
+            new WorkerMachineData(null, new MachineData { RoomId = PlankRoom, GroupId = cell }));
 
         Assert.Equal(WorkerState.Fire, leaver.GetCurrentState());
         Assert.True(WorkerManager.Self.GroupHasWorker(PlankRoom, cell));
@@ -73,7 +75,9 @@ public class ResignationTests
 
         Assert.Contains("""{"RoomId":10005,"Count":1}""", game.Read("WorkerData1"), StringComparison.Ordinal);
         Assert.Contains(
-            $$"""{"RoomID":10005,"workerList":[{"id":1,"creatTime":{{hired}},"isFire":0,"fireTime":0,"setFireTime":0}]}""",
+            $$"""
+            {"RoomID":10005,"workerList":[{"id":1,"creatTime":{{hired}},"isFire":0,"fireTime":0,"setFireTime":0}]}
+            """,
             records,
             StringComparison.Ordinal);
         Assert.Equal((records, "19"), (game.Read("WorkerData21"), game.Read("WorkerCount1")));

@@ -12,7 +12,8 @@ public class TreeRoomTests
     {
         using var game = Launch(() => Presets.Build(id));
         var room = (AfforestationRoom)RoomManager.Instance[id];
-        var (felled, logs) = (Hear<ActorItem>(LocalMessageType.Createwood), Hear<EndSchedule>(LocalMessageType.ADDTree));
+        var (felled, logs) =
+            (Hear<ActorItem>(LocalMessageType.Createwood), Hear<EndSchedule>(LocalMessageType.ADDTree));
         var trimmed = Hear<ActorItem>(LocalMessageType.JianshuEnd);
 
         game.Wait(330).WaitUntil(() => room.tracar.type == TansType.None, 200);

@@ -7,7 +7,8 @@ public class WarehouseTests
     [Theory]
     [InlineData(10001, 10001001, "40")]
     [InlineData(10007, 10010001, "0")]
-    public void A_shelf_drops_what_it_cannot_hold_and_an_unbuilt_warehouse_holds_nothing(int product, int shelf, string stock)
+    public void A_shelf_drops_what_it_cannot_hold_and_an_unbuilt_warehouse_holds_nothing(
+        int product, int shelf, string stock)
     {
         using var game = Launch(() => Presets.Staff(Warehouse, 0));
 
@@ -31,7 +32,8 @@ public class WarehouseTests
         game.WaitUntil(() => Store.GetSaveMoney() > 0);
 
         var batch = (int)((Effect(10006) + Effect(PlankRoom) + PriceOf(10003)) * 12);
-        Assert.Equal((long)((int)(batch * (1 + Effect(Nursery))) * FaConfig.Instance.GetShouyiNumber()), Store.GetSaveMoney());
+        Assert.Equal(
+            (long)((int)(batch * (1 + Effect(Nursery))) * FaConfig.Instance.GetShouyiNumber()), Store.GetSaveMoney());
         Assert.Equal("3", game.Read("ProductItem_10001003"));
         Assert.Equal(Store.mShelfCar.mCarPos.Position.Y, Store.mShelfCar.Node.Position.Y, 0.001f);
 

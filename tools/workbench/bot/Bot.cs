@@ -109,7 +109,10 @@ public sealed class Bot
             if (room.IsUnlocked && Diary.RoomsBuilt.TryAdd(room.RoomId, now))
             {
                 var level = DataModelManager.Model<GameLevelData>().GameLevel();
-                Diary.Write(now, $"built {room.RoomId} {Texts.Get(room.room_Item.Name)}; level {level}, {(long)ledger.Income} coins a minute, {MoneyManager.Instance.GetMoney()} in hand");
+                Diary.Write(
+                    now,
+                    $"built {room.RoomId} {Texts.Get(room.room_Item.Name)}; level {level}, "
+                    + $"{(long)ledger.Income} coins a minute, {MoneyManager.Instance.GetMoney()} in hand");
             }
 
             if (!room.CanProduction() || room.GetCurrentWorkerCount() > 0 || room.GetRoomAllWorkerCount() == 0)
@@ -117,7 +120,8 @@ public sealed class Bot
                 lastStaffed[room.RoomId] = now;
             }
 
-            Diary.LongestVacancy = Math.Max(Diary.LongestVacancy, now - lastStaffed.GetValueOrDefault(room.RoomId, now));
+            Diary.LongestVacancy = Math.Max(
+                Diary.LongestVacancy, now - lastStaffed.GetValueOrDefault(room.RoomId, now));
         }
 
         foreach (var yard in PurchaseRoomManager.self.List)
@@ -127,7 +131,8 @@ public sealed class Bot
                 lastStocked[yard.Type] = now;
             }
 
-            Diary.LongestShortage = Math.Max(Diary.LongestShortage, now - lastStocked.GetValueOrDefault(yard.Type, now));
+            Diary.LongestShortage = Math.Max(
+                Diary.LongestShortage, now - lastStocked.GetValueOrDefault(yard.Type, now));
         }
     }
 }

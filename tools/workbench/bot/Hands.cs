@@ -19,7 +19,9 @@ internal sealed class Hands(GameDriver game)
     /// <summary>A page that the errand expects to be open.</summary>
     public static T Page<T>()
         where T : UIPage =>
-        UIPage.IsPageShow<T>() ? UIPage.GetPage<T>()! : throw new ErrandBrokenException($"{typeof(T).Name} is not open");
+        UIPage.IsPageShow<T>()
+            ? UIPage.GetPage<T>()!
+            : throw new ErrandBrokenException($"{typeof(T).Name} is not open");
 
     /// <summary>Taps a control, once it has been scrolled to and whatever popped up over it is dismissed.</summary>
     public Hands Tap(Component target)
@@ -58,7 +60,8 @@ internal sealed class Hands(GameDriver game)
     {
         var middle = game.Size / 2;
         var reach = game.Size * new Vector2(0.4f, 0.45f);
-        for (var drags = 0; drags < 40 && Vector2.Abs(Offset()) is var way && (way.X > reach.X / 3 || way.Y > reach.Y / 3); drags++)
+        for (var drags = 0; drags < 40 && Vector2.Abs(Offset()) is var way
+            && (way.X > reach.X / 3 || way.Y > reach.Y / 3); drags++)
         {
             var pull = Vector2.Clamp(Offset() * new Vector2(0.7f, 0.5f), -reach, reach);
             if (UIPage.OpenPages.Count > 0 || GuideManager.Instance.IsLeading)
@@ -67,7 +70,8 @@ internal sealed class Hands(GameDriver game)
             }
 
             // A press on a bubble would not take hold of the ground.
-            var grip = middle + pull / 2 + (UiPointer.At(Sight.Flip(middle + pull / 2)) is null ? Vector2.Zero : new Vector2(0, 70));
+            var grip = middle + pull / 2
+                + (UiPointer.At(Sight.Flip(middle + pull / 2)) is null ? Vector2.Zero : new Vector2(0, 70));
             game.Drag(grip, grip - pull, 0.1f);
         }
 
@@ -97,7 +101,8 @@ internal sealed class Hands(GameDriver game)
     public void GoHome()
     {
         var (lesson, deadline) = (Pupil.Lesson, game.Played + Patience);
-        while (!LevelManager.IsEnterScene || Pupil.Prompt is not null || GuideManager.Instance.IsLeading || UIPage.OpenPages.Count > 0)
+        while (!LevelManager.IsEnterScene || Pupil.Prompt is not null || GuideManager.Instance.IsLeading
+            || UIPage.OpenPages.Count > 0)
         {
             if (Pupil.Lesson != lesson)
             {
@@ -106,7 +111,8 @@ internal sealed class Hands(GameDriver game)
 
             if (game.Played > deadline)
             {
-                throw new StepFailedException($"The bot is stuck at guide {lesson}, with {string.Join(", ", Sight.Pages)} shown.");
+                throw new StepFailedException(
+                    $"The bot is stuck at guide {lesson}, with {string.Join(", ", Sight.Pages)} shown.");
             }
 
             StepBack();
@@ -118,7 +124,8 @@ internal sealed class Hands(GameDriver game)
     {
         var own = target.GetInParents<UIPage>();
         return UIPage.OpenPages.Exists(page => page != own
-            && (own is null || own.isPermanent || (page.type, page.Node.SiblingIndex).CompareTo((own.type, own.Node.SiblingIndex)) > 0));
+            && (own is null || own.isPermanent
+                || (page.type, page.Node.SiblingIndex).CompareTo((own.type, own.Node.SiblingIndex)) > 0));
     }
 
     private void StepBack()
@@ -150,7 +157,9 @@ internal sealed class Hands(GameDriver game)
         }
     }
 
-    /// <summary>Closes the top page: a manager's report by its button, since that is what leads on to the cards.</summary>
+    /// <summary>
+    /// Closes the top page: a manager's report by its button, since that is what leads on to the cards.
+    /// </summary>
     private void Dismiss()
     {
         var confirm = UIPage.OpenPages

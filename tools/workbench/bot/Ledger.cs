@@ -15,7 +15,8 @@ internal sealed class Ledger
         this.game = game;
         NotificationCenter.self.AddObserver(this, LocalMessageType.CC_WoodArrive, message =>
             deliveries.Add((game.Played, message.Payload<Int2>().value1, message.Payload<Int2>().value2)));
-        NotificationCenter.self.AddObserver(this, LocalMessageType.CC_ShelfManager_Money, message => NoteSale((ShelfManager)message.sender!));
+        NotificationCenter.self.AddObserver(
+            this, LocalMessageType.CC_ShelfManager_Money, message => NoteSale((ShelfManager)message.sender!));
         NotificationCenter.self.AddObserver(this, LocalMessageType.CC_GetRoomMoney, _ => NoteCollection());
     }
 
@@ -35,14 +36,17 @@ internal sealed class Ledger
         {
             var product = LocalModelManager.Instance.Price_info[delivery.Product];
             var maker = RoomManager.Instance[product.SourceRoomid];
-            var perUnit = maker.GetTreeRoom() == item.RoomID ? product.Price : AddsToPriceOf(item.RoomID, maker) ? 1 : 0;
+            var perUnit = maker.GetTreeRoom() == item.RoomID
+                ? product.Price
+                : AddsToPriceOf(item.RoomID, maker) ? 1 : 0;
             return delivery.Units * perUnit * gain / Minutes;
         });
     }
 
     private static bool AddsToPriceOf(int roomId, BaseRoom maker) =>
         maker.RoomId == roomId
-        || (RoomManager.Instance.GetBaseRoom(maker.RoomSort.BuildPerRoom.ToInt()) is { RoomSort.BuildPerRoom: not "0" } before
+        || (RoomManager.Instance.GetBaseRoom(
+            maker.RoomSort.BuildPerRoom.ToInt()) is { RoomSort.BuildPerRoom: not "0" } before
             && AddsToPriceOf(roomId, before));
 
     private void NoteSale(ShelfManager warehouse)

@@ -13,19 +13,23 @@ internal sealed class Battles(Hands hands) : Errands(hands)
     private static List<CardDataEntity> Album => CardDataModel.Current.GetAllCardList();
 
     private static List<CardDataEntity> Crew =>
-        [.. Album.Where(card => card.IsUnlock()).OrderByDescending(card => card.GetHPEffect()).Take(SelectTalentData.Slots)];
+        [.. Album.Where(card => card.IsUnlock()).OrderByDescending(card => card.GetHPEffect())
+            .Take(SelectTalentData.Slots)];
 
     private static float Strength => new TeamCard(Crew.ConvertAll(FakeCardEntity.Of)).HPMax;
 
     public Errand OpenBox => new("boxes", () =>
         Pupil.HasPassed(GuideType.GetCardGuide)
-        && BoxTier.All.FirstOrDefault(tier => Wallet.GetKeyCount(tier.Key) > 0 || (tier.OpensByAd && DiamondShop.AdsCount() > 0)) is { } box
+        && BoxTier.All.FirstOrDefault(tier =>
+            Wallet.GetKeyCount(tier.Key) > 0 || (tier.OpensByAd && DiamondShop.AdsCount() > 0)) is { } box
             ? () => Unbox(box)
             : null)
     { Rest = 45 };
 
     public Errand ClaimCard => new("new card", () =>
-        IsOpen(UITop.CardTab) && Album.Find(card => !card.IsUnlock() && card.FragmentCount >= CardDataModel.FragmentToCardCount) is { } card
+        IsOpen(UITop.CardTab)
+            && Album.Find(card =>
+                !card.IsUnlock() && card.FragmentCount >= CardDataModel.FragmentToCardCount) is { } card
             ? () => Hands.Tap(Inspect(card).GetCardBtn)
             : null);
 
@@ -49,7 +53,8 @@ internal sealed class Battles(Hands hands) : Errands(hands)
 
     /// <summary>Judges a battle by the two totals of life that its page shows.</summary>
     public bool Favours(EnemyTeamRow team) =>
-        Strength >= Math.Max(new TeamCard(team.Fighters()).HPMax, strengthAtLastTry.GetValueOrDefault(team) * RetryMargin);
+        Strength
+            >= Math.Max(new TeamCard(team.Fighters()).HPMax, strengthAtLastTry.GetValueOrDefault(team) * RetryMargin);
 
     /// <summary>Fields the strongest cards on the open battle page and watches the battle to its end.</summary>
     public void Fight(EnemyTeamRow team)
@@ -102,7 +107,8 @@ internal sealed class Battles(Hands hands) : Errands(hands)
 
     private void FightInBazaar(EnemyTeamRow team)
     {
-        Hands.Tap(Top.Toggles[UITop.BazaarTab]).Tap(Page<UIOfferKeyView>().CombatBtn).Tap(Page<UICombatEnd>().ChallengeBtn);
+        Hands.Tap(Top.Toggles[UITop.BazaarTab]).Tap(Page<UIOfferKeyView>().CombatBtn)
+            .Tap(Page<UICombatEnd>().ChallengeBtn);
         Fight(team);
     }
 }

@@ -11,18 +11,24 @@ internal sealed class Building(Hands hands, Ledger ledger, Battles battles) : Er
 
     private static KejishuData Techs => DataModelManager.Model<KejishuData>();
 
-    private static BaseRoom? NextSite => RoomManager.Instance.Rooms.FirstOrDefault(room => !room.IsUnlocked && !room.IsBuilding());
+    private static BaseRoom? NextSite =>
+        RoomManager.Instance.Rooms.FirstOrDefault(room => !room.IsUnlocked && !room.IsBuilding());
 
-    /// <summary>A new room earns nothing until it has all its equipment, so nothing else is bought before that.</summary>
+    /// <summary>
+    /// A new room earns nothing until it has all its equipment, so nothing else is bought before that.
+    /// </summary>
     private static BaseRoom? Unfurnished => BuiltRooms.FirstOrDefault(room => !room.CanProduction());
 
     public Errand Furnish => new("furnish", () =>
-        Unfurnished is { } room && room.actorItems.Where(item => !item.UnLockActorItem()).Take(3).Sum(item => item.LevelUpCost()) <= Wallet.GetMoney()
+        Unfurnished is { } room
+            && room.actorItems.Where(item => !item.UnLockActorItem()).Take(3).Sum(item => item.LevelUpCost())
+                <= Wallet.GetMoney()
             ? () => BuyStars(room, item => !item.UnLockActorItem())
             : null);
 
     public Errand WinRoom => new("room battle", () =>
-        NextSite is { } site && IsReady(site) && battles.Favours(LocalModelManager.Instance.CardEnemy_info[site.room_Item.Battle_id])
+        NextSite is { } site && IsReady(site)
+            && battles.Favours(LocalModelManager.Instance.CardEnemy_info[site.room_Item.Battle_id])
             ? () => Challenge(site)
             : null);
 
@@ -41,7 +47,8 @@ internal sealed class Building(Hands hands, Ledger ledger, Battles battles) : Er
 
     public Errand Upgrade => new("stars", () =>
     {
-        var best = BuiltRooms.SelectMany(room => room.actorItems).Where(item => item.CanAffordStar && IsWorthIt(item)).MinBy(item => item.LevelUpCost());
+        var best = BuiltRooms.SelectMany(room => room.actorItems).Where(item => item.CanAffordStar && IsWorthIt(item))
+            .MinBy(item => item.LevelUpCost());
         return Unfurnished is null && best is not null ? () => BuyStars(best.baseRoom, IsWorthIt) : null;
     })
     { Rest = 20 };
@@ -56,7 +63,8 @@ internal sealed class Building(Hands hands, Ledger ledger, Battles battles) : Er
             : null);
 
     public Errand Research => new("research", () =>
-        IsOffered(Menu.KejiButton) && !Techs.HasUnlockKeji() && CardWorkDataModel.Current.HasFreeManager() && NextTech() is { } tech
+        IsOffered(Menu.KejiButton) && !Techs.HasUnlockKeji() && CardWorkDataModel.Current.HasFreeManager()
+            && NextTech() is { } tech
             ? () => Study(tech)
             : null)
     { Rest = 10 };
@@ -64,28 +72,34 @@ internal sealed class Building(Hands hands, Ledger ledger, Battles battles) : Er
     private static bool IsReady(BaseRoom site) =>
         site.RoomCanBuild()
         && site.jiahao.ActiveInTree
-        && (site.room_Item.Unlock_type2.ToInt() is var tech && (tech == 0 || Techs.IsUnLock(tech) == KejiState.UnlockComplete));
+        && (site.room_Item.Unlock_type2.ToInt() is var tech
+            && (tech == 0 || Techs.IsUnLock(tech) == KejiState.UnlockComplete));
 
     private static bool LeadsTo(KejiEntity tech, int goal) =>
-        tech.Id == goal || (goal != 0 && Techs.GetKejiEntity(goal)!.Prerequisites().Any(before => LeadsTo(tech, before)));
+        tech.Id == goal
+            || (goal != 0 && Techs.GetKejiEntity(goal)!.Prerequisites().Any(before => LeadsTo(tech, before)));
 
     private KejiEntity? NextTech()
     {
         // Plans are worked towards while the two rooms before theirs are still to be built.
-        var plans = RoomManager.Instance.Rooms.Where(room => !room.IsUnlocked).Take(3).Select(room => room.room_Item.Unlock_type2.ToInt());
+        var plans = RoomManager.Instance.Rooms.Where(room => !room.IsUnlocked).Take(3)
+            .Select(room => room.room_Item.Unlock_type2.ToInt());
         return Techs.GetAllKejiEntities()
             .Where(tech => Techs.IsUnLock(tech.Id) == KejiState.Unlock && tech.GetUnlockCoin() <= Wallet.GetMoney())
-            .Where(tech => tech.GetUnlockCoin() <= ledger.Income * PettyMinutes * 4 || plans.Any(plan => LeadsTo(tech, plan)))
+            .Where(tech =>
+                tech.GetUnlockCoin() <= ledger.Income * PettyMinutes * 4 || plans.Any(plan => LeadsTo(tech, plan)))
             .MinBy(tech => tech.GetUnlockCoin());
     }
 
     private bool IsWorthIt(ActorItem item) =>
-        !item.IsAtTopStar && item.LevelUpCost() <= Math.Max(ledger.Income * PettyMinutes, ledger.GainFrom(item) * PaybackMinutes);
+        !item.IsAtTopStar
+            && item.LevelUpCost() <= Math.Max(ledger.Income * PettyMinutes, ledger.GainFrom(item) * PaybackMinutes);
 
     private void BuyStars(BaseRoom room, Func<ActorItem, bool> isWanted)
     {
         Hands.Open(room);
-        while (room.actorItems.Where(item => item.CanAffordStar && isWanted(item)).MinBy(item => item.LevelUpCost()) is { } item)
+        while (room.actorItems.Where(item => item.CanAffordStar && isWanted(item))
+            .MinBy(item => item.LevelUpCost()) is { } item)
         {
             var (panel, level) = (Page<UIUp>(), item.currentLevel);
             if (panel.actorItem != item)

@@ -13,7 +13,8 @@ internal sealed class Claims(Hands hands, Ledger ledger) : Errands(hands)
 
     public Errand Levels => new("level rewards", () => Top.RedDot.Active ? ClaimLevel : null) { Rest = 10 };
 
-    public Errand Supplier => new("supplier", () => IsOffered(Menu.GongyinshiButton) ? PlanSupplies() : null) { Rest = 900 };
+    public Errand Supplier =>
+        new("supplier", () => IsOffered(Menu.GongyinshiButton) ? PlanSupplies() : null) { Rest = 900 };
 
     private static TaskKind? MetTask() => NewTaskData.ShownKinds
         .Where(kind => NewTaskData.Due(kind) is { } task && new TaskCondition(task).IsMet)
@@ -35,7 +36,8 @@ internal sealed class Claims(Hands hands, Ledger ledger) : Errands(hands)
         Hands.Tap(Menu.productionBtn);
         Hands.Tap(Page<UIProductionProgress>().cellList.First(cell => cell.currentModel.roomID == room).clickBtn);
         var page = Page<UIAchievement>();
-        foreach (var goal in new[] { page.cell1, page.cell2 }.Where(goal => goal.Node.Active && goal.currentInfo.IsClaimable))
+        foreach (var goal in new[] { page.cell1, page.cell2 }.Where(goal =>
+            goal.Node.Active && goal.currentInfo.IsClaimable))
         {
             Hands.Tap(goal.rewardBtn);
         }

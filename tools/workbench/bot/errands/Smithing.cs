@@ -9,10 +9,12 @@ internal sealed class Smithing(Hands hands) : Errands(hands)
     private const int Savings = 400;
     private const float Patience = 30;
 
-    private static readonly PlotType[] Chain = [PlotType.molteniron, PlotType.swordNO2, PlotType.swordNO3, PlotType.swordNO4];
+    private static readonly PlotType[] Chain =
+        [PlotType.molteniron, PlotType.swordNO2, PlotType.swordNO3, PlotType.swordNO4];
 
     /// <summary>Only once: the factory stands still meanwhile, and soon earns more than a sword a minute.</summary>
-    public Errand Visit => new("workshop", () => IsOffered(Menu.WorkshopBtn) && Wallet.GetMoney() >= Savings ? Forge : null)
+    public Errand Visit => new(
+        "workshop", () => IsOffered(Menu.WorkshopBtn) && Wallet.GetMoney() >= Savings ? Forge : null)
     {
         Rest = float.PositiveInfinity,
     };
@@ -37,7 +39,9 @@ internal sealed class Smithing(Hands hands) : Errands(hands)
         Persist(() => Game.Wait(2).LeaveWorkshop());
     }
 
-    /// <summary>A manager's job may end at any moment, and its pop-up takes the stick out of the player's hand.</summary>
+    /// <summary>
+    /// A manager's job may end at any moment, and its pop-up takes the stick out of the player's hand.
+    /// </summary>
     private void Persist(Action move, Func<bool>? thenWaitFor = null)
     {
         try

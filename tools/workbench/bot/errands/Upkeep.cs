@@ -9,14 +9,17 @@ internal sealed class Upkeep(Hands hands) : Errands(hands)
     private static bool HasFreeManager => CardWorkDataModel.Current.HasFreeManager();
 
     public Errand Collect => new("collect", () =>
-        BuiltRooms.Select(room => room.Get<ShelfManager>()).OfType<ShelfManager>().MaxBy(store => store.GetSaveMoney()) is { } store
+        BuiltRooms.Select(room => room.Get<ShelfManager>()).OfType<ShelfManager>()
+            .MaxBy(store => store.GetSaveMoney()) is { } store
         && store.GetSaveMoney() > 0
             ? () => TakeTakings(store)
             : null)
     { Rest = 25, IsChore = true };
 
     public Errand Staff => new("staff", () =>
-        WorkerData.Current.GetWorkerNumber() > 0 && BuiltRooms.FirstOrDefault(IsShortHanded) is { } room ? () => Place(room) : null)
+        WorkerData.Current.GetWorkerNumber() > 0 && BuiltRooms.FirstOrDefault(IsShortHanded) is { } room
+            ? () => Place(room)
+            : null)
     { Rest = 20, IsChore = true };
 
     public Errand Recruit => new("recruit", () =>
@@ -26,15 +29,18 @@ internal sealed class Upkeep(Hands hands) : Errands(hands)
             : null);
 
     public Errand BuyLogs => new("logs", () =>
-        HasFreeManager && PurchaseRoomManager.self.List.Where(NeedsLogs).MinBy(yard => yard.mShelf.GetCount()) is { } yard
+        HasFreeManager
+            && PurchaseRoomManager.self.List.Where(NeedsLogs).MinBy(yard => yard.mShelf.GetCount()) is { } yard
             ? () => SendTruck(yard)
             : null);
 
-    public Errand Boost => Offer("boost", () => MenuData.Instance.GetEarningsStatic() ? null : Menu.EarBtn, () => Page<UIEarnings>().ADBtn);
+    public Errand Boost => Offer(
+        "boost", () => MenuData.Instance.GetEarningsStatic() ? null : Menu.EarBtn, () => Page<UIEarnings>().ADBtn);
 
     public Errand SpeedUp => Offer("speed-up", () => Top.SpeedBtn, () => Page<UISpeed>().ADBtn);
 
-    public Errand Investor => Offer("investor", () => Top.investorBtn, () => Page<UIInvestor>().adBtn) with { Rest = 90 };
+    public Errand Investor =>
+        Offer("investor", () => Top.investorBtn, () => Page<UIInvestor>().adBtn) with { Rest = 90 };
 
     private static bool IsShortHanded(BaseRoom room) =>
         room.CanProduction() && room.GetCurrentWorkerCount() < room.GetRoomAllWorkerCount();
@@ -45,7 +51,9 @@ internal sealed class Upkeep(Hands hands) : Errands(hands)
         && !CardWorkDataModel.Current.IsPurchaseWorking(yard.Type);
 
     private Errand Offer(string name, Func<Button?> prompt, Func<AdsButton> accept) => new(name, () =>
-        prompt() is { } button && IsOffered(button) && Hands.CanTap(button) ? () => Hands.Tap(button).Tap(accept()) : null)
+        prompt() is { } button && IsOffered(button) && Hands.CanTap(button)
+            ? () => Hands.Tap(button).Tap(accept())
+            : null)
     { Rest = 30, IsChore = true };
 
     private void TakeTakings(ShelfManager store)
@@ -68,7 +76,8 @@ internal sealed class Upkeep(Hands hands) : Errands(hands)
 
             // An empty room stops every room behind it, so those come first.
             while (WorkerData.Current.GetWorkerNumber() > 0
-                && Page<UIRecruit>().items.Where(row => row.IsUnder()).MinBy(row => row.Room.GetCurrentWorkerCount()) is { } row)
+                && Page<UIRecruit>().items.Where(row => row.IsUnder())
+                    .MinBy(row => row.Room.GetCurrentWorkerCount()) is { } row)
             {
                 Hands.Tap(row.HireBtn);
             }
