@@ -66,6 +66,14 @@ public sealed class Bot
         Diary.Write(game.Played, IsFinished ? "every room is at work" : "time is up");
     }
 
+    /// <summary>Makes it ignore an errand for good, by the name that the diary gives it.</summary>
+    public void Shun(string name)
+    {
+        var shunned = Array.Find(errands, errand => errand.Name == name)
+            ?? throw new StepFailedException($"There is no errand \"{name}\".");
+        restingUntil[shunned] = double.PositiveInfinity;
+    }
+
     private bool TryErrand()
     {
         foreach (var errand in errands.Where(errand => restingUntil.GetValueOrDefault(errand) <= game.Played))

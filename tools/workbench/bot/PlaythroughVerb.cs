@@ -11,12 +11,17 @@ internal sealed class PlaythroughVerb : IVerb
             Description = "Of game time, at most.",
             DefaultValueFactory = _ => 600,
         };
-        var command = new Command("playthrough", "Plays from a fresh save and reports the pace.") { minutes };
+        var without = new Option<string[]>("--without")
+        {
+            Description = "An errand to ignore, such as \"tasks\", to see what it is worth.",
+        };
+        var command = new Command("playthrough", "Plays from a fresh save and reports the pace.") { minutes, without };
         var options = new DriverOptions(command);
         command.SetAction(given =>
         {
             using var game = options.NewDriver(given);
             var bot = new Bot(game.Use(Preset.Fresh).Launch());
+            Array.ForEach(given.GetValue(without) ?? [], bot.Shun);
             bot.Diary.Wrote += Console.WriteLine;
             try
             {
