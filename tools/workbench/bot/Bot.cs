@@ -120,7 +120,8 @@ public sealed class Bot
                 Diary.Write(
                     now,
                     $"built {room.RoomId} {Texts.Get(room.room_Item.Name)}; level {level}, "
-                    + $"{(long)ledger.Income} coins a minute, {MoneyManager.Instance.GetMoney()} in hand");
+                    + $"{(long)ledger.Income} coins a minute, {MoneyManager.Instance.GetMoney()} in hand; "
+                    + $"the crew has {Battles.Strength:0} life, the room's team {Battles.StrengthOf(room):0}");
             }
 
             if (!room.CanProduction() || room.GetCurrentWorkerCount() > 0 || room.GetRoomAllWorkerCount() == 0)

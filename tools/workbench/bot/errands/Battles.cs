@@ -16,7 +16,7 @@ internal sealed class Battles(Hands hands) : Errands(hands)
         [.. Album.Where(card => card.IsUnlock()).OrderByDescending(card => card.GetHPEffect())
             .Take(SelectTalentData.Slots)];
 
-    private static float Strength => new TeamCard(Crew.ConvertAll(FakeCardEntity.Of)).HPMax;
+    public static float Strength => new TeamCard(Crew.ConvertAll(FakeCardEntity.Of)).HPMax;
 
     public Errand OpenBox => new("boxes", () =>
         Pupil.HasPassed(GuideType.GetCardGuide)
@@ -50,6 +50,10 @@ internal sealed class Battles(Hands hands) : Errands(hands)
             ? () => FightInBazaar(team)
             : null)
     { Rest = 60 };
+
+    public static float StrengthOf(BaseRoom site) => site.room_Item.Battle_id is var team and not 0
+        ? new TeamCard(LocalModelManager.Instance.CardEnemy_info[team].Fighters()).HPMax
+        : 0;
 
     /// <summary>Judges a battle by the two totals of life that its page shows.</summary>
     public bool Favours(EnemyTeamRow team) =>

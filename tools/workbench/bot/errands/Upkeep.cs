@@ -3,7 +3,7 @@ namespace CinderMill.Workbench.Playthrough;
 /// <summary>Keeping the factory going: takings, staff, logs and the free boosts.</summary>
 internal sealed class Upkeep(Hands hands) : Errands(hands)
 {
-    private const int LowReserve = 10;
+    private const int LowReserve = 18;
     private const int LowLogs = 40;
 
     private static bool HasFreeManager => CardWorkDataModel.Current.HasFreeManager();
