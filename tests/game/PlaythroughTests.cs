@@ -15,7 +15,7 @@ public class PlaythroughTests
         var diary = bot.Diary;
         string[] features =
             ["bazaar battle", "research", "supplier", "boxes", "tasks", "milestones", "workshop", "recruit"];
-        Assert.InRange(diary.RoomsBuilt.GetValueOrDefault(10009) / 60, 40, 75);
+        Assert.All([10009, 10031], room => Assert.InRange(diary.RoomsBuilt.GetValueOrDefault(room) / 60, 45, 75));
         Assert.InRange(diary.LongestWait.Seconds, 0, 300);
         Assert.InRange(diary.LongestVacancy, 0, 300);
         Assert.Empty(features.Except(diary.Done.Keys));
