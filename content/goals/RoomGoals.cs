@@ -24,7 +24,7 @@ public sealed class RoomGoals : IContentModule
 
                 // The tutorial claims the first room's as soon as one piece is made.
                 ActionValue1 = room.Id == FirstRoom ? 1 : (int)(50 * room.Itemcount),
-                Rewards1 = makesProducts ? 10 + 5 * (index / 2) : 0,
+                Rewards1 = makesProducts ? 30 + 10 * index : 0,
                 ActionType2 = ProductionRewardInfo.Stars,
                 Rewards2 = 50 + 10 * index,
             });

@@ -95,7 +95,7 @@ public class GoalTests
         Assert.False(Menu.productiotnRedpoint.Active);
 
         game.Away(1).Wait(0.5f);
-        Assert.Equal(10, Wallet.GetGems());
+        Assert.Equal(LocalModelManager.Instance.Production_TaskItem[10004].Rewards1, Wallet.GetGems());
         Assert.False(Menu.productiotnRedpoint.Active);
     }
 

@@ -30,8 +30,9 @@ public sealed class Bot
         [
             upkeep.BuyLogs, upkeep.Recruit, upkeep.Staff, upkeep.Collect, building.Furnish, building.WinRoom,
             building.BuyRoom, building.Hurry, building.Research, upkeep.Boost, upkeep.SpeedUp, upkeep.Investor,
-            claims.Tasks, claims.Milestones, claims.Levels, battles.ClaimCard, battles.OpenBox, battles.CollectKeys,
-            battles.Train, battles.Climb, new Smithing(hands).Visit, building.Upgrade, claims.Supplier,
+            claims.Tasks, claims.Milestones, claims.Levels, battles.ClaimCard, battles.OpenBox, battles.BuyBox,
+            battles.CollectKeys, battles.Train, battles.Climb, new Smithing(hands).Visit, building.Upgrade,
+            claims.Supplier,
             building.Indulge(() => game.Played - Diary.LastProgress > PatienceSeconds),
         ];
     }
@@ -120,7 +121,8 @@ public sealed class Bot
                 Diary.Write(
                     now,
                     $"built {room.RoomId} {Texts.Get(room.room_Item.Name)}; level {level}, "
-                    + $"{(long)ledger.Income} coins a minute, {MoneyManager.Instance.GetMoney()} in hand; "
+                    + $"{(long)ledger.Income} coins a minute, {MoneyManager.Instance.GetMoney()} in hand, "
+                    + $"{MoneyManager.Instance.GetGems()} diamonds; "
                     + $"the crew has {Battles.Strength:0} life, the room's team {Battles.StrengthOf(room):0}");
             }
 

@@ -8,6 +8,9 @@ internal sealed class Battles(Hands hands) : Errands(hands)
     /// <summary>After a defeat, the crew must have grown by this much before it tries the same team again.</summary>
     private const float RetryMargin = 1.08f;
 
+    /// <summary>Diamonds kept back for finishing a long build.</summary>
+    private const int DiamondReserve = 150;
+
     private readonly Dictionary<EnemyTeamRow, float> strengthAtLastTry = [];
 
     private static List<CardDataEntity> Album => CardDataModel.Current.GetAllCardList();
@@ -25,6 +28,15 @@ internal sealed class Battles(Hands hands) : Errands(hands)
             ? () => Unbox(box)
             : null)
     { Rest = 45 };
+
+    /// <summary>Diamonds beyond the reserve go on the dearest box that they open.</summary>
+    public Errand BuyBox => new("diamond boxes", () =>
+        Pupil.HasPassed(GuideType.GetCardGuide)
+        && BoxTier.All.Where(tier => !tier.OpensByAd && Wallet.GetGems() >= tier.Price + DiamondReserve)
+            .MaxBy(tier => tier.Price) is { } box
+            ? () => Unbox(box, withDiamonds: true)
+            : null)
+    { Rest = 60 };
 
     public Errand ClaimCard => new("new card", () =>
         IsOpen(UITop.CardTab)
@@ -93,11 +105,11 @@ internal sealed class Battles(Hands hands) : Errands(hands)
         }
     }
 
-    private void Unbox(BoxTier tier)
+    private void Unbox(BoxTier tier, bool withDiamonds = false)
     {
         Hands.Tap(Top.Toggles[UITop.ShopTab]);
         Hands.Tap(Page<UIShopingView>().Node.GetAllInChildren<ShopBag>().First(offer => offer.date == tier.Box).button);
-        Hands.Tap(Page<UIBoxShop>().OpenBtn);
+        Hands.Tap(withDiamonds ? Page<UIBoxShop>().OpenBtn2 : Page<UIBoxShop>().OpenBtn);
         Game.TryWaitUntil(UIPage.IsPageShow<UIGetCardSuipian>, 5);
     }
 
