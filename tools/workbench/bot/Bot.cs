@@ -31,7 +31,7 @@ public sealed class Bot
             upkeep.BuyLogs, upkeep.Recruit, upkeep.Staff, upkeep.Collect, building.Furnish, building.WinRoom,
             building.BuyRoom, building.Hurry, building.Research, upkeep.Boost, upkeep.SpeedUp, upkeep.Investor,
             claims.Tasks, claims.Milestones, claims.Levels, battles.ClaimCard, battles.OpenBox, battles.BuyBox,
-            battles.CollectKeys, battles.Train, battles.Climb, new Smithing(hands).Visit, building.Upgrade,
+            battles.CollectKeys, battles.Train, battles.Climb, new Smithing(hands, ledger).Visit, building.Upgrade,
             claims.Supplier,
             building.Indulge(() => game.Played - Diary.LastProgress > PatienceSeconds),
         ];

@@ -3,30 +3,48 @@ using static CinderMill.Workbench.Driving.WorkshopDriving;
 namespace CinderMill.Workbench.Playthrough;
 
 /// <summary>A visit to the workshop: opens the plots that a sword needs, then makes and sells a few.</summary>
-internal sealed class Smithing(Hands hands) : Errands(hands)
+internal sealed class Smithing(Hands hands, Ledger ledger) : Errands(hands)
 {
-    private const int Swords = 4;
+    private const int Swords = 8;
     private const int Savings = 400;
-    private const float Patience = 30;
+    private const float Patience = 45;
+    private const int SwordPrice = 100;
 
     private static readonly PlotType[] Chain =
         [PlotType.molteniron, PlotType.swordNO2, PlotType.swordNO3, PlotType.swordNO4];
 
-    /// <summary>Only once: the factory stands still meanwhile, and soon earns more than a sword a minute.</summary>
-    public Errand Visit => new(
-        "workshop", () => IsOffered(Menu.WorkshopBtn) && Wallet.GetMoney() >= Savings ? Forge : null)
+    /// <summary>Coins a minute that the smithing of the last visit earned, walking out included.</summary>
+    private double earnings = double.PositiveInfinity;
+
+    /// <summary>
+    /// The factory stands still meanwhile, so the workshop is worth a visit only while it pays better than the
+    /// factory did of late.
+    /// </summary>
+    public Errand Visit => new("workshop", () =>
+        IsOffered(Menu.WorkshopBtn) && Wallet.GetMoney() >= Savings && ledger.Income < earnings ? Forge : null)
     {
-        Rest = float.PositiveInfinity,
+        Rest = 60,
     };
 
     private void Forge()
     {
+        // Should it come to nothing, it is not tried again.
+        earnings = 0;
         Persist(() => Game.EnterWorkshop());
         foreach (var plot in Chain.Select(Plot).Where(plot => !plot.Plot.Active))
         {
             Persist(() => Game.Buy(plot));
         }
 
+        // The plots are bought once, so only the smithing itself says what a visit is worth.
+        var from = Game.Played;
+        var swords = Smith();
+        earnings = SwordPrice * swords / Math.Max(1, (Game.Played - from) / 60);
+    }
+
+    /// <summary>Makes and sells swords, then leaves, and says how many were sold.</summary>
+    private int Smith()
+    {
         Persist(() => Game.Visit(Plot(PlotType.mine).leave), () => Wallet.GetGoods(GoodsType.mineral) >= Swords);
         foreach (var plot in Chain.Select(Plot))
         {
@@ -35,8 +53,10 @@ internal sealed class Smithing(Hands hands) : Errands(hands)
         }
 
         var stall = Plot(PlotType.sell).Node.Child(PlayerController.SellZone);
+        var swords = Wallet.GetGoods(GoodsType.swordNo3);
         Persist(() => Game.Visit(stall), () => Wallet.GetGoods(GoodsType.swordNo3) == 0);
         Persist(() => Game.Wait(2).LeaveWorkshop());
+        return swords - Wallet.GetGoods(GoodsType.swordNo3);
     }
 
     /// <summary>
