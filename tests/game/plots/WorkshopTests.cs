@@ -117,6 +117,22 @@ public sealed class WorkshopTests : IDisposable
         Assert.Equal(SellState.Price, Wallet.GetMoney());
     }
 
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("minimise")]
+    public void A_sword_that_is_still_on_its_way_to_the_counter_is_paid_for_once_when_the_window_closes(string how)
+    {
+        Enter(coins: 0);
+        game.Visit(Plot(PlotType.sell).Node.Child(PlayerController.SellZone));
+        Wallet.SetGoods(GoodsType.swordNo3, 1);
+
+        game.WaitUntil(() => Wallet.GetGoods(GoodsType.swordNo3) == 0, 3);
+        Assert.Equal(0, Wallet.GetMoney());
+        _ = how == "quit" ? game.Launch() : game.Minimise(seconds: 1).Wait(3);
+
+        Assert.Equal(SellState.Price, Wallet.GetMoney());
+    }
+
     [Fact]
     public void The_cottage_door_opens_for_the_character_and_closes_behind_them()
     {

@@ -43,6 +43,25 @@ public class GoalTests
         Assert.Equal(kinds, Scene.FindAll<TaskItem>().Select(shown => shown.pos).Order());
     }
 
+    [Fact]
+    public void A_large_coin_reward_of_a_task_is_written_short_and_diamonds_in_full()
+    {
+        using var game = LaunchedWith();
+        var builds = LocalModelManager.Instance.Task_TaskItem.GetAllBeans()
+            .Where(task => new TaskCondition(task).Kind == TaskKind.BuildRoom)
+            .ToList();
+        var richest = builds.MaxBy(task => task.Rewards)!;
+        Assert.True(richest.Rewards >= 100_000);
+        builds.Except([richest])
+            .ToList()
+            .ForEach(task => PlayerDataModule.SetInt($"Task_{task.Id}", (int)TaskState.drawdown));
+
+        UIPage.ShowPage<UITask>();
+
+        Assert.Equal(MoneyManager.NumberToDispose(richest.Rewards), Row(TaskKind.BuildRoom).MoneyText.Text);
+        Assert.Equal(NewTaskData.Due(TaskKind.Research)!.Rewards.Text(), Row(TaskKind.Research).MoneyText.Text);
+    }
+
     [Theory]
     [InlineData(TaskKind.RaiseItem, nameof(UIUp))]
     [InlineData(TaskKind.PlayerLevel, nameof(UIUp))]

@@ -55,6 +55,21 @@ public class MenuTests
             Scene.FindAll<AlertContent>().Select(cell => (cell.text.Text, MathF.Round(cell.Box.AnchoredPosition.Y)));
     }
 
+    [Theory]
+    [InlineData(AlertType.Money, 5738918, "+5,739K")]
+    [InlineData(AlertType.Money, 9999, "+9999")]
+    [InlineData(AlertType.Materials, 12345, "+12345")]
+    public void Large_sums_of_money_are_written_short_in_the_notices_and_logs_in_full(
+        AlertType kind, int amount, string shown)
+    {
+        using var game = LaunchedWith();
+
+        UIAlertView.SetMessage(amount, TipsEnum.Shelf10001, kind);
+        game.Wait(1.5f);
+
+        Assert.Equal(shown, Scene.FindAll<AlertContent>().Single().text.Text);
+    }
+
     [Fact]
     public void Three_buttons_lead_to_broken_items_however_many_there_are()
     {

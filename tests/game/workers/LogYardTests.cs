@@ -45,6 +45,20 @@ public class LogYardTests
     }
 
     [Theory]
+    [InlineData(732, false)]
+    [InlineData(3600, true)]
+    public void A_load_of_any_size_lands_on_the_pile_and_only_a_large_one_is_logged(int logs, bool isLogged)
+    {
+        using var game = Launch(() => SetLogs(0));
+
+        Deliver(LocalMessageType.CC_Complete_CarBuy, logs);
+        game.Wait(3);
+
+        Assert.Equal(logs, PineYard.mShelf.GetCount() + PineYard.mZhuabi.CurrentCount);
+        Assert.Equal(isLogged, game.Log.Errors.Contains($"采购完成数量太多!错误! {logs}"));
+    }
+
+    [Theory]
     [InlineData(2, 0, 2, 0)]
     [InlineData(2, 1, 3, 0)]
     [InlineData(2, 5, 3, 4)]

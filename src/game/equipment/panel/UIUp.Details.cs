@@ -159,7 +159,10 @@ public partial class UIUp
         lvup.Active = true;
         DiamondIcon.Active = isBuilding || item.Currency == StarCurrency.Diamonds;
         MoneyIcon.Active = !DiamondIcon.Active;
-        BtnMoneyText.Text = (isBuilding ? item.FinishPrice : item.LevelUpCost()).Text();
+        // Diamonds are always shown in full.
+        BtnMoneyText.Text = MoneyIcon.Active
+            ? MoneyManager.NumberToDispose(item.LevelUpCost())
+            : (isBuilding ? item.FinishPrice : item.LevelUpCost()).Text();
         if (isBuilding)
         {
             timeDown.Text =

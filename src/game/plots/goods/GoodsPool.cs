@@ -33,9 +33,16 @@ public sealed class GoodsPool : BehaviourBase
     {
         Current.Value = this;
 
-        // A good in the air has left one count and not yet reached the other.
-        RegistMessage(
-            LocalMessageType.LeaveSence, _ => Node.GetAllInChildren<GoodsItem>().ForEach(good => good.Deliver()));
+        RegistMessage(LocalMessageType.LeaveSence, _ => DeliverAll());
+    }
+
+    // The window may be closing: losing focus is the last save that a quit makes.
+    protected override void FocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            DeliverAll();
+        }
     }
 
     protected override void Step()
@@ -55,6 +62,9 @@ public sealed class GoodsPool : BehaviourBase
             SetGoods(GoodsType.mineral, (player.bag ?? player.Node).Position, testA.Position, 0, 0, null);
         }
     }
+
+    // A good in the air has left one count and not yet reached the other.
+    private void DeliverAll() => Node.GetAllInChildren<GoodsItem>().ForEach(good => good.Deliver());
 
     private GoodsItem Take(GoodsType goodsType)
     {

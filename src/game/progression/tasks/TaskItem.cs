@@ -48,7 +48,7 @@ public sealed class TaskItem : Component
 
         Money.Active = task_Task.Rewards_type == PaysCoins;
         Dianomd.Active = task_Task.Rewards_type == PaysDiamonds;
-        MoneyText.Text = task_Task.Rewards.Text();
+        MoneyText.Text = Money.Active ? MoneyManager.NumberToDispose(task_Task.Rewards) : task_Task.Rewards.Text();
 
         Background.Active = isClaimable;
         BtnText.Text = Texts.Get(isClaimable ? ClaimText : GoText);

@@ -75,7 +75,7 @@ public class CarBuyManager : BehaviourBase
         mZhuabi.mShelf = mShelf;
         mZhuabi.NextRoomId = NextRoomId;
         RegistMessage(LocalMessageType.EnterSence, _ => EnterLevel());
-        RegistMessage(LocalMessageType.LeaveSence, _ => pendingRequests = 0);
+        RegistMessage(LocalMessageType.LeaveSence, _ => LeaveLevel());
         OnThisMaterial(LocalMessageType.CC_Start_CarBuy, SendTruck);
         OnLogs(LocalMessageType.CC_Complete_CarBuy, OnPurchaseComplete);
         OnLogs(LocalMessageType.CC_Cancel_CarBuy, OnPurchaseCancelled);
@@ -130,6 +130,12 @@ public class CarBuyManager : BehaviourBase
             mZhuabi.ChangeSpeed(mZhuabi.AccelerateSpeed);
             RefreshCarState();
         }
+    }
+
+    private void LeaveLevel()
+    {
+        pendingRequests = 0;
+        mZhuabi.Abandon();
     }
 
     private void Request()

@@ -44,6 +44,22 @@ public class CarZhuabi : Component
 
     internal void SetOff() => follower.Follow(path);
 
+    /// <summary>
+    /// Stops the car for a level that has been left, and puts the logs in its claw back on the pile: the level lingers
+    /// behind the loading page, and logs taken or carried there would vanish with it.
+    /// </summary>
+    internal void Abandon()
+    {
+        follower.Stop();
+        StopAllRoutines();
+        goods.ShowFirst(0);
+        if (CurrentCount > 0)
+        {
+            mShelf.SetCount(CurrentCount);
+            CurrentCount = 0;
+        }
+    }
+
     protected override void Created()
     {
         follower = Require<WaypointFollower>();

@@ -33,6 +33,11 @@ public class ShelfCar : Component
 
     public bool IsWorking { get; private set; }
 
+    /// <summary>The batch on the cart, from its loading to its sale.</summary>
+    public int CarriedCount { get; private set; }
+
+    private Shelf? carriedFrom;
+
     public void Init() => mCarGoods.ForEach(slot => slot.Init());
 
     /// <summary>Starts a sale run.</summary>
@@ -40,6 +45,22 @@ public class ShelfCar : Component
     {
         SetWorking(true);
         MoveToPos(shelf.CarPos.Position, () => After(LoadingSeconds, () => ShelfGoodsToCar(shelf, count)));
+    }
+
+    /// <summary>
+    /// Stops the cart for a level that has been left, and puts its batch back on the shelf: the level lingers behind
+    /// the loading page, where a sale would go unpaid and goods on the cart would vanish with it.
+    /// </summary>
+    public void Abandon()
+    {
+        eAction = null;
+        Agent.Enabled = false;
+        if (carriedFrom is { } shelf)
+        {
+            shelf.ChangeCount(CarriedCount);
+            GetCurrentCarGoods(shelf.Info.Id)?.ShowGoods(0);
+            (carriedFrom, CarriedCount) = (null, 0);
+        }
     }
 
     public void MoveToPos(Vector3 pos, Action carAction)
@@ -92,6 +113,7 @@ public class ShelfCar : Component
     {
         GetCurrentCarGoods(shelf.Info.Id)?.ShowGoods(count);
         shelf.ChangeCount(-count);
+        (carriedFrom, CarriedCount) = (shelf, count);
         MoveToPos(mElevatorPos.Position, () => After(BoardingSeconds, () => RideElevator(shelf, count)));
     }
 
@@ -120,6 +142,7 @@ public class ShelfCar : Component
     {
         Node.Rotation = mCarPos.Rotation;
         SetWorking(false);
+        (carriedFrom, CarriedCount) = (null, 0);
         Manager.AddSaveMoneyCount(SaleValue.Of(shelf, count));
         Manager.EndWork();
         if (GuideManager.Instance.mCurrentGuideBase is { isGuideStart: true } guide

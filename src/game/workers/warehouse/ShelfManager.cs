@@ -90,7 +90,7 @@ public class ShelfManager : BehaviourBase
     /// <summary>Sends the cart to the first shelf that has stock, if the cart and its driver are free.</summary>
     public void StartWork()
     {
-        if (!HasWorker() || mShelfCar.IsWorking)
+        if (!HasWorker() || mShelfCar.IsWorking || !LevelManager.IsEnterScene)
         {
             return;
         }
@@ -175,6 +175,7 @@ public class ShelfManager : BehaviourBase
         salesTimer = new SalesTimer(this);
         RegistMessage(LocalMessageType.CC_WoodArrive, OnDelivery);
         RegistMessage(LocalMessageType.EnterSence, _ => EnterLevel());
+        RegistMessage(LocalMessageType.LeaveSence, _ => mShelfCar.Abandon());
         RegistMessage(LocalMessageType.ActorUp, OnItemUpgraded);
         OnThisRoom(LocalMessageType.RoomBuildAchieve, RefreshShelves);
         OnThisRoom(LocalMessageType.HireWorker, () => DOVirtualHelper.DelayedCall(ShortDelay, ShowFakeWorker, true));

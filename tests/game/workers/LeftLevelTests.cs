@@ -1,0 +1,36 @@
+using static CinderMill.Game.Tests.Workers.Mill;
+
+namespace CinderMill.Game.Tests.Workers;
+
+/// <summary>The level that was left plays on behind the loading page for a moment, and must not lose goods there.</summary>
+public class LeftLevelTests
+{
+    private const string TabletopStock = "ProductItem_10001003";
+
+    [Fact]
+    public void Logs_in_the_claw_go_back_to_the_pile_when_the_level_restarts()
+    {
+        using var game = Launch(() => SetLogs(20));
+        game.WaitUntil(() => PineYard.mZhuabi.CurrentCount > 0);
+        var logs = PineYard.mShelf.GetCount() + PineYard.mZhuabi.CurrentCount;
+
+        game.Restart();
+
+        Assert.Equal(logs, PineYard.mShelf.GetCount() + PineYard.mZhuabi.CurrentCount);
+    }
+
+    [Fact]
+    public void A_batch_on_the_sales_cart_goes_back_to_its_shelf_unsold_when_the_level_restarts()
+    {
+        using var game = Launch(() => PlayerDataModule.SetInt(TabletopStock, 15));
+        game.WaitUntil(() => Store.mShelfCar.CarriedCount > 0);
+        var (goods, takings) = (Stock() + Store.mShelfCar.CarriedCount, Store.GetSaveMoney());
+
+        game.Restart();
+
+        Assert.Equal((goods, takings), (Stock() + Store.mShelfCar.CarriedCount, Store.GetSaveMoney()));
+        Assert.DoesNotContain(game.Log.Errors, error => error.StartsWith("没有进入场景", StringComparison.Ordinal));
+
+        int Stock() => game.Read(TabletopStock)!.ToInt();
+    }
+}
