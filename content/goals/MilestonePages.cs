@@ -144,7 +144,8 @@ public sealed class MilestonePages : IContentModule
             rewardBtnText = button.AddCaption(),
             rewardImage = button.Require<Image>(),
             btnSprite1 = Plate.Button(Skin.Green).ToSprite(ButtonHeight),
-            btnSprite2 = Plate.Button(Skin.Blue).ToSprite(ButtonHeight),
+            // Gold, as the task list dresses its own unfinished rows.
+            btnSprite2 = Plate.Button(Skin.Gold).ToSprite(ButtonHeight),
         });
     }
 }
