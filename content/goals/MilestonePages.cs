@@ -23,7 +23,7 @@ public sealed class MilestonePages : IContentModule
     {
         var root = Pages.Root();
         root.AddShade();
-        var (panel, title, close) = root.AddDialog(1760, Skin.Gold, Pages.SheetWidth);
+        var (panel, title, close) = root.AddDialog(1660, Skin.Gold, Pages.SheetWidth);
         title.Says(content, "Goals", "工厂目标");
         var road =
             panel.AddGridList("Road", At.Fill(Frame.Margin, Frame.Top, Frame.Margin, 44), columns: 1, Cell, spacing: 0);
