@@ -30,7 +30,9 @@ public sealed class IntroPage : IContentModule
             VideoPlayer = root.Add(
                 new VideoPlayer { Film = content.Resources.Add(IntroFilm.Create(picture).Node).Require<Animator>() }),
             Jixu = GuidePages.AddContinueMark(root, At.Centre(0, 800, 560, 70), TextStyle.Bold(48), content),
-            SkipButton = root.AddButton("Skip", At.TopRight(36, 60, 220, 100), Skin.Blue).Says(content, "Skip", "跳过"),
+            // In the column, so that in a wide window it stays by the page rather than in the far corner.
+            SkipButton = root.AddBox("Column", At.Column()).AddButton("Skip", At.TopRight(36, 60, 220, 100), Skin.Blue)
+                .Says(content, "Skip", "跳过"),
             captions =
             [
                 .. Captions.Select((caption, beat) =>
