@@ -44,7 +44,7 @@ public sealed class ConstructionPages : IContentModule
         sign.AddAmount("Caption", At.Fill(16, 0, 20, 0), "hammer", TextStyle.Bold(36))
             .Says(content, "Building", "建造中");
         sign.Child("Caption/Icon").Sways(20);
-        var finish = site.Footer.AddButton("SpeedBtn", At.Size(440, 142));
+        var finish = site.Footer.AddButton("SpeedBtn", At.Size(440, 142), Skin.Gold);
         finish.AddHeading().Says(content, "Finish now", "立即完成");
         return site.Root.Add(new UIBuildingRoom
         {

@@ -23,7 +23,7 @@ public sealed class MilestonePages : IContentModule
     {
         var root = Pages.Root();
         root.AddShade();
-        var (panel, title, close) = root.AddDialog(1760, Skin.Gold, Pages.SheetWidth);
+        var (panel, title, close) = root.AddDialog(1660, Skin.Gold, Pages.SheetWidth);
         title.Says(content, "Goals", "工厂目标");
         var road =
             panel.AddGridList("Road", At.Fill(Frame.Margin, Frame.Top, Frame.Margin, 44), columns: 1, Cell, spacing: 0);
@@ -144,7 +144,8 @@ public sealed class MilestonePages : IContentModule
             rewardBtnText = button.AddCaption(),
             rewardImage = button.Require<Image>(),
             btnSprite1 = Plate.Button(Skin.Green).ToSprite(ButtonHeight),
-            btnSprite2 = Plate.Button(Skin.Blue).ToSprite(ButtonHeight),
+            // Gold, as the task list dresses its own unfinished rows.
+            btnSprite2 = Plate.Button(Skin.Gold).ToSprite(ButtonHeight),
         });
     }
 }

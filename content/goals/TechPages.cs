@@ -9,7 +9,7 @@ public sealed class TechPages : IContentModule
     {
         var root = Pages.Root();
         root.AddShade();
-        var (panel, title, close) = root.AddDialog(1760, Skin.Teal, Pages.SheetWidth);
+        var (panel, title, close) = root.AddDialog(1660, Skin.Teal, Pages.SheetWidth);
         title.Says(content, "Research", "科技研究");
         var tree = panel.AddScrollView("Tree", At.Fill(Frame.Margin, Frame.Top, Frame.Margin, 44));
         content.AddPage(root.Add(new UIKejishuView

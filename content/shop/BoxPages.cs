@@ -8,7 +8,7 @@ public sealed class BoxPages : IContentModule
     /// <summary>When the box, having rattled, gives way to what is in it.</summary>
     private const float BurstSeconds = UIOpenBoxEffectView.Seconds - 0.75f;
 
-    private const float ListHeight = 700;
+    private const float ListHeight = 750;
 
     private static readonly Vector2 Cell = CardFaces.Size;
 
@@ -126,12 +126,13 @@ public sealed class BoxPages : IContentModule
         var column = root.AddBox("Panel", At.Size(Pages.Width, 1480));
         column.AddRays("Light", At.Top(0, 0, 760, 760));
         column.AddRibbon("Ribbon", At.Top(0, 0, 800, 150), Skin.Violet).Says(content, "In the box", "宝箱奖励");
-        var picture = column.AddImage("Box", At.Top(0, 170, 420, 420), boxes[0]);
+        var picture = column.AddImage("Box", At.Top(0, 210, 340, 340), boxes[0]);
         picture.Node.PopsIn().Bobs();
 
-        // The strut keeps a few cards in the middle of the list; more than two rows scroll.
+        // The strut keeps a few cards in the middle of the list; more than two rows scroll, and enough of the third
+        // shows to say so.
         var middle = new StackLayout { Alignment = Box.Middle };
-        var list = column.AddScrollView("Card", At.Band(600, ListHeight, margin: 30), middle, inWell: false);
+        var list = column.AddScrollView("Card", At.Band(560, ListHeight, margin: 30), middle, inWell: false);
         list.Content.Node.AddBox("Strut", At.Size(0, ListHeight - middle.Padding.Total.Y));
         var grid = list.Content.Node.AddGrid("Cards", At.Size(1000, Cell.Y), columns: 4, Cell, spacing: 18);
         grid.Require<Layout>().FitsHeight = true;

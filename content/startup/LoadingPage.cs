@@ -41,7 +41,7 @@ public sealed class LoadingPage : IContentModule
             type = UIPageType.Gradation5,
             IsClose = false,
             slider = bar,
-            versionCodeText = root.AddLabel("Version", At.Bottom(0, 60, 600, 44), TextStyle.Body(28).In(Skin.Navy.Top)),
+            versionCodeText = root.AddLabel("Version", At.Bottom(0, 60, 600, 44), TextStyle.Body(28).In(Skin.Navy.Lip)),
         }));
         content.AddPage(Cover(content));
     }

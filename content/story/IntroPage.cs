@@ -7,10 +7,10 @@ public sealed class IntroPage : IContentModule
 
     private static readonly (string English, string Chinese)[] Captions =
     [
-        ("Grandpa's letter was short: \"The old mill is yours now. Bring a hammer.\"", "爷爷的信很短：“老工坊归你了，记得带把锤子。”"),
+        ("Grandpa's letter was short: \"The old mill is yours now. Bring a hammer.\"", "爷爷的信很短：\n“老工坊归你了，记得带把锤子。”"),
         ("The saws had gone cold, but Ember the forewoman never gave up.", "锯子早已生锈，可领班小焰一直守在这里。"),
         ("One whistle from her, and the old crew came running.", "她一声口哨，老伙计们全都赶了回来。"),
-        ("Smoke rises over Cinder Mill again. The rest is up to you, boss!", "余烬工坊又升起了炊烟。接下来就看你的了，老板！"),
+        ("Smoke rises over Cinder Mill again. The rest is up to you, boss!", "余烬工坊又升起了炊烟。\n接下来就看你的了，老板！"),
     ];
 
     public void Build(ContentSet content)
@@ -30,7 +30,9 @@ public sealed class IntroPage : IContentModule
             VideoPlayer = root.Add(
                 new VideoPlayer { Film = content.Resources.Add(IntroFilm.Create(picture).Node).Require<Animator>() }),
             Jixu = GuidePages.AddContinueMark(root, At.Centre(0, 800, 560, 70), TextStyle.Bold(48), content),
-            SkipButton = root.AddButton("Skip", At.TopRight(36, 60, 220, 100), Skin.Blue).Says(content, "Skip", "跳过"),
+            // In the column, so that in a wide window it stays by the page rather than in the far corner.
+            SkipButton = root.AddBox("Column", At.Column()).AddButton("Skip", At.TopRight(36, 60, 220, 100), Skin.Blue)
+                .Says(content, "Skip", "跳过"),
             captions =
             [
                 .. Captions.Select((caption, beat) =>

@@ -14,6 +14,9 @@ public sealed class CardRewardPages : IContentModule
     private static UIGetCardSuipian Fragments(ContentSet content)
     {
         var party = Celebration.Create(content, Skin.Violet, height: 1040);
+
+        // Lifted, so that the skip button below it stays clear of the goal bar at the foot of a tall screen.
+        At.Centre(0, -70, Pages.SheetWidth, 1040).Place(party.Stage.Require<Box>());
         var (face, name, type) = AddCard(party.Stage);
         return party.Root.Add(new UIGetCardSuipian
         {

@@ -49,7 +49,7 @@ public sealed class PurchasePages : IContentModule
 
         locked.AddLabel("Name", (0, 22, 560, 60), TextStyle.OnPaper().In(Skin.Caption).Left()).Says(material.Language);
         locked.AddLabel("Hint", (0, 86, 500, 116), TextStyle.Body(33).Left().Top())
-            .Says(content, "Build this timber's saw room first.", "请先建造加工这种木材的锯木车间。");
+            .Says(content, "Build this timber's saw room first.", "请先建造这种木材的锯木车间。");
         locked.AddIcon("Lock", At.Right(64, -4, 96, 96), "lock");
 
         work.AddLabel("Name", (116, 22, 350, 52), TextStyle.OnPaper(42).Left()).Says(material.Language);
