@@ -134,6 +134,22 @@ public sealed class WorkshopTests : IDisposable
     }
 
     [Fact]
+    public void The_character_pays_nothing_more_once_the_workshop_is_left()
+    {
+        Enter(coins: 100);
+        var plot = Plot(PlotType.swordNO3);
+        var index = PlotManager.Instance!.plotItems.IndexOf(plot);
+        game.WalkTo(PadFor(plot)).WaitUntil(() => plot.Money < 90, 10);
+
+        // The workshop lingers behind the loading page, with the character still on the pad.
+        game.LeaveWorkshop();
+        var record = game.Read("StatisticsPlot_")!.Split('|')[index];
+
+        Assert.Equal(Wallet.GetMoney(), record.Split(',')[2].ToInt());
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
     public void The_cottage_door_opens_for_the_character_and_closes_behind_them()
     {
         game.Save("StatisticsPlot_", string.Join('|', Enumerable.Range(1, 20).Select(id => $"{id},1,0")));

@@ -174,6 +174,12 @@ public sealed class PlayerController : BehaviourBase, ITriggerListener
 
     protected override void Step()
     {
+        // A workshop that was left lingers behind the loading page, and must not go on paying or selling.
+        if (GlobalManager.IsOPen && !LevelManager.IsEnterScene)
+        {
+            return;
+        }
+
         Walk();
         if (StartWorker)
         {
