@@ -47,7 +47,9 @@ public sealed class BeddingRoom : IRoomModule
             animator2 = room.Mechanism("Airer", BirchMachines.Blower(Blue, Effects.Steam), new(1.4f, -3.1f)),
         };
         var bed = line.Piece(new WoodManager10027(), beds);
-        line.Cell(sprung, drop).Standing(drop.Beside(-0.45f, 0.8f), drop.Beside(0, 0.4f)).Working(FigureClips.Lever).AsksAt(CreatWoodType.Start)
+        // Off to the side of the drop, or the wrapper in front would hide him.
+        line.Cell(sprung, drop).Standing(drop.Beside(-0.45f, 0.8f), drop.Beside(0, 0.4f)).Working(FigureClips.Lever)
+            .AsksAt(CreatWoodType.Start)
             .Clip(bed).TakeFromPile().Value(1).HopTo(new(1.4f, Back)).Value(2).WorkAt(drop, WithMattress)
             .SlideTo(new Vector2(-0.8f, Back)).End();
         line.Cell(new Room10027GroupCell2(), stitcher).Before(stitcher)
