@@ -48,7 +48,7 @@ public sealed class BedAssembly : IRoomModule
             Machines.Nailer(Red), new(-0.8f, Middle));
         var tester = line.Machine(
             "Bounce Tester|弹跳测试机", "The only one allowed to jump on the beds.|全厂只有它可以在床上蹦。",
-            BirchMachines.BounceTester, new(-2.9f, Middle), seconds: 1.8f);
+            BirchMachines.BounceTester, new(-2.9f, Middle), seconds: 1.8f, repairSpot: new(0.9f, 0.75f));
         var scanner = line.Machine(
             "Wobble Scanner|平稳检测仪", "Spots a short leg at once.|哪条床腿短了，一扫便知。",
             Machines.Scanner(Blue), new(-3f, Front), seconds: 0.9f);

@@ -22,7 +22,7 @@ public sealed class StaveRoom : IRoomModule
             new(0.3f, BackLane), seconds: 1.3f);
         var splitter = line.Machine(
             "Wedge Splitter|劈木机", "Splits along the grain, so no stave leaks.|顺纹劈开，桶板才不会渗漏。",
-            Machines.Splitter(Red), new(-1.6f, BackLane), seconds: 1);
+            Machines.Splitter(Red), new(-1.6f, BackLane), seconds: 1, repairSpot: new(-0.15f, -0.65f));
         var clamp = line.Machine(
             "Holding Ram|固定器", "Keeps the round from jumping.|牢牢顶住木段，不让它跳动。",
             Cooperage.Steady, new(-1.6f, -0.8f), seconds: 1, behaviour: new Room10014gudingqiMachine());
