@@ -66,7 +66,7 @@ internal sealed class PlotBuilder
     public PlotBuilder Behind(Model left, Model middle)
     {
         Put(left, 1.7f, -0.95f, yaw: -30, scale: 0.8f);
-        Put(middle, 0, -2.08f, scale: 0.8f);
+        Put(middle, 0, -1.8f, scale: 0.8f);
         return this;
     }
 

@@ -117,12 +117,29 @@ internal static class SmithyMachines
             default, Red, 6, new(0.01f, -0.24f), new(0.23f, 0.04f), new(0.13f, 0.17f))),
             new(0, 1.02f, -0.2f), Spin(Vector3.UnitY, 1) + Stamp(new(0, -0.26f, 0.28f), 3));
 
+    /// <summary>The stall's sign, in a picture that reads the same in every language.</summary>
+    private static void CrossedSwords(MeshBuilder mesh, Vector3 at)
+    {
+        foreach (var side in Sides)
+        {
+            using var blade = mesh.At(at.X, at.Y, at.Z + (side + 1) * 0.002f, roll: side * 40);
+            mesh.Decal(new(0, 0.025f, 0), 0.045f, 0.27f, White);
+            mesh.Decal(new(0, -0.085f, 0.002f), 0.12f, 0.03f, Gold);
+            mesh.Decal(new(0, -0.12f, 0.002f), 0.035f, 0.06f, DarkWood);
+        }
+
+        foreach (var side in Sides)
+        {
+            mesh.Dot(new(at.X + side * 0.33f, at.Y, at.Z), 0.05f, Gold, 12);
+        }
+    }
+
     public static void Stall(MeshBuilder mesh)
     {
         mesh.Box(new(0, 0, 0.3f), new(1.7f, 0.42f, 0.4f), Timber, 0.03f);
         mesh.Box(new(0, 0.4f, 0.3f), new(1.8f, 0.06f, 0.5f), Cream);
         mesh.Slab(new(0, 0.1f, 0.5f), new(0.95f, 0.25f, 0.03f), Red);
-        mesh.Text("SWORDS", new(0, 0.225f, 0.518f), 0.22f, White);
+        CrossedSwords(mesh, new(0, 0.225f, 0.518f));
         mesh.Add(SmithyGoods.ModelOf(GoodsType.swordNo3), 0.45f, 0.46f, 0.3f, yaw: 70);
         for (var coin = 0; coin < 3; coin++)
         {

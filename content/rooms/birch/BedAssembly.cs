@@ -48,10 +48,10 @@ public sealed class BedAssembly : IRoomModule
             Machines.Nailer(Red), new(-0.8f, Middle));
         var tester = line.Machine(
             "Bounce Tester|弹跳测试机", "The only one allowed to jump on the beds.|全厂只有它可以在床上蹦。",
-            BirchMachines.BounceTester, new(-2.9f, Middle), seconds: 1.8f);
+            BirchMachines.BounceTester, new(-2.9f, Middle), seconds: 1.8f, repairSpot: new(0.9f, 0.75f));
         var scanner = line.Machine(
             "Wobble Scanner|平稳检测仪", "Spots a short leg at once.|哪条床腿短了，一扫便知。",
-            Machines.Scanner(Blue), new(-2.5f, Front), seconds: 0.9f);
+            Machines.Scanner(Blue), new(-3f, Front), seconds: 0.9f);
         var stamper = line.Machine(
             "Seal Stamper|合格盖章机", "Only sound beds get the seal.|结实的床才能盖上合格章。",
             Machines.Stamper(Leaf), new(0.6f, Front), seconds: 0.8f);
@@ -73,7 +73,7 @@ public sealed class BedAssembly : IRoomModule
             .Clip(bed).SlideTo(bolter.At).Action().WorkAt(bolter).SlideTo(new Vector2(-1.85f, Middle)).End();
 
         var gated = new Room10025GroupCell4 { actorItems = [scanner.Item.Actor, stamper.Item.Actor] };
-        var testing = line.Cell(gated, tester, scanner, stamper).Standing(new(-1.75f, 0.85f), tester.At);
+        var testing = line.Cell(gated, tester, scanner, stamper).Standing(new(-1.35f, 1.02f), tester.At);
         testing.Clip(bed).WorkAt(tester).SlideTo(new(Turn, Middle), new(Turn, Front), new(-3.4f, Front)).Value(1);
         var tested = bed.Pose;
         testing.Clip(bed, "JtoK").PassThrough(scanner).WorkAt(stamper).DropOnPile().End();

@@ -65,7 +65,7 @@ public sealed class BedFrameRoom : IRoomModule
         room.Equip(WallProps.HelmetRack, WallSide.Back, -2.7f);
         room.Equip(WallProps.Chart, WallSide.Left, 1);
         room.Prop("Boards", Props.BoardPile.Model, new(-0.4f, 3.05f));
-        room.PlaceTube(new(1.55f, -0.5f), yaw: 0);
+        room.PlaceTube(new(1.45f, 0.15f), yaw: 0);
         line.Finish(desk: new(-3.2f, 3.1f));
     }
 

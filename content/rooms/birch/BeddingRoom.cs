@@ -35,7 +35,7 @@ public sealed class BeddingRoom : IRoomModule
             Machines.RobotArm(Violet), new(Inner, 0.95f), yaw: -90);
         var wrapper = line.Machine(
             "Gift Wrapper|礼装机", "Too good to leave without a wrapping.|这么好的床，当然要精心包装。",
-            Machines.Wrapper(Yellow), new(0.25f, Middle));
+            Machines.Wrapper(Yellow), new(0.9f, Middle));
         line.Belt(
             "Dream Line|美梦流水线", "Runs so quietly that you could sleep on it.|安静得让人想在上面睡一觉。", Violet.Pale(0.3f),
             new(1.65f, Back), new(Outer, Back), new(Outer, Front), new(Inner, Front), new(Inner, Middle),
@@ -47,7 +47,9 @@ public sealed class BeddingRoom : IRoomModule
             animator2 = room.Mechanism("Airer", BirchMachines.Blower(Blue, Effects.Steam), new(1.4f, -3.1f)),
         };
         var bed = line.Piece(new WoodManager10027(), beds);
-        line.Cell(sprung, drop).Before(drop).Working(FigureClips.Lever).AsksAt(CreatWoodType.Start)
+        // Off to the side of the drop, or the wrapper in front would hide him.
+        line.Cell(sprung, drop).Standing(drop.Beside(-0.45f, 0.8f), drop.Beside(0, 0.4f)).Working(FigureClips.Lever)
+            .AsksAt(CreatWoodType.Start)
             .Clip(bed).TakeFromPile().Value(1).HopTo(new(1.4f, Back)).Value(2).WorkAt(drop, WithMattress)
             .SlideTo(new Vector2(-0.8f, Back)).End();
         line.Cell(new Room10027GroupCell2(), stitcher).Before(stitcher)

@@ -6,7 +6,12 @@ public sealed class RoomItem
     private const float PriceStepPerItem = 0.15f;
     private const float PriceFactorPerStar = 1.9f;
 
+    /// <summary>How far from the machine a mechanic lands.</summary>
+    private const float RepairGap = 0.35f;
+
     private readonly bool isPrebuilt;
+    private Bounds extent;
+    private Vector2? givenRepairSpot;
 
     internal RoomItem(
         RoomFrame room, Node node, int position, string name, string about, Func<int, Node> model, ItemTerms terms)
@@ -36,7 +41,8 @@ public sealed class RoomItem
 
         if (terms.Breaks)
         {
-            MakeBreakable(models[^1].Extent(), terms.RepairSpot);
+            (extent, givenRepairSpot) = (models[^1].Extent(), terms.RepairSpot);
+            MakeBreakable(terms.RepairSpot);
         }
     }
 
@@ -108,13 +114,45 @@ public sealed class RoomItem
         return model;
     }
 
-    private void MakeBreakable(Bounds extent, Vector2? repairSpot)
+    /// <summary>
+    /// Moves the mechanic's landing to the first place beside the machine that is clear: along its front, at one end
+    /// or the other, or along its back. One that is given is kept.
+    /// </summary>
+    internal void FindRepairSpot(Func<Vector3, bool> isClear)
     {
-        var spot = repairSpot?.AtHeight() ?? new Vector3(extent.Centre.X, 0, extent.Max.Z + 0.35f);
+        if (Actor.repairmanPosition is not { } spot || givenRepairSpot is not null)
+        {
+            return;
+        }
+
+        var (front, back, across) =
+            (extent.Max.Z + RepairGap, extent.Min.Z - RepairGap, extent.Size.X * 0.4f);
+        Vector3[] sides =
+        [
+            new(extent.Centre.X, 0, front), new(extent.Centre.X - across, 0, front),
+            new(extent.Centre.X + across, 0, front), new(extent.Min.X - RepairGap, 0, extent.Centre.Z),
+            new(extent.Max.X + RepairGap, 0, extent.Centre.Z), new(extent.Centre.X, 0, back),
+            new(extent.Centre.X - across, 0, back), new(extent.Centre.X + across, 0, back),
+        ];
+        if (Array.Find(sides, side => isClear(Node.PointToWorld(side))) is var clear && clear != default)
+        {
+            Face(spot, clear);
+        }
+    }
+
+    private void MakeBreakable(Vector2? repairSpot)
+    {
+        var spot = repairSpot?.AtHeight() ?? new Vector3(extent.Centre.X, 0, extent.Max.Z + RepairGap);
         Actor.isBroken = true;
         Actor.brokenEffect = Node.AddBreakdown("Breakdown", extent.Centre with { Y = extent.Max.Y * 0.75f });
         Actor.brokenEffect.Active = false;
-        Actor.repairmanPosition = Node.AddChild("RepairSpot", spot);
-        Actor.repairmanPosition.LocalRotation = Rotations.Facing(extent.Centre with { Y = 0 } - spot);
+        Actor.repairmanPosition = Node.AddChild("RepairSpot");
+        Face(Actor.repairmanPosition, spot);
+    }
+
+    private void Face(Node spot, Vector3 at)
+    {
+        spot.LocalPosition = at;
+        spot.LocalRotation = Rotations.Facing(extent.Centre with { Y = 0 } - at);
     }
 }

@@ -6,6 +6,10 @@ public sealed class FloorCheck : IContentCheck
     private const float ForkliftHalfWidth = 0.3f;
     private const float WorkerRadius = 0.08f;
     private const float Stride = 0.1f;
+    private const float MechanicRadius = 0.2f;
+
+    /// <summary>Nearer than this to a worker's place, a mechanic would stand in him.</summary>
+    private const float Elbowroom = 0.6f;
 
     public void Check(ContentSet content)
     {
@@ -24,6 +28,14 @@ public sealed class FloorCheck : IContentCheck
                 RequireClear(place, [place.Position], WorkerRadius);
             }
 
+            foreach (var machine in room.Node.GetAllInChildren<MachineBase>())
+            {
+                var landing = machine.Node.Get<ActorItem>()?.repairmanPosition;
+                content.Problems.Require(
+                    landing is null || IsLanding(room, machine.Node, landing.Position), machine.Node,
+                    "has no clear place for a mechanic");
+            }
+
             var dock = cells.OfType<GroupCellEndBase>().Single();
             foreach (var route in new[] { dock.go1, dock.go2, dock.back2, dock.go3, dock.back3 }.OfType<Node>())
             {
@@ -36,6 +48,22 @@ public sealed class FloorCheck : IContentCheck
                 content.Problems.Require(hit is null, subject, $"runs into {hit?.Node.Name}");
             }
         }
+    }
+
+    /// <summary>
+    /// Whether a mechanic who comes to mend a machine can stand there: on the floor, in nothing else, and clear of
+    /// the workers.
+    /// </summary>
+    internal static bool IsLanding(RoomFrame room, Node machine, Vector3 point)
+    {
+        var local = point - room.Lot.Position;
+        var inner = room.Lot.Size / 2 - new Vector2(RoomShell.Thickness / 2 + MechanicRadius);
+        var people = room.Group.GetAllInChildren<GroupCellBase>().Select(cell => cell.peoplePosition).OfType<Node>()
+            .Append(room.People.Children[0]);
+        return Math.Abs(local.X) < inner.X && Math.Abs(local.Z) < inner.Y
+            && !room.Node.GetAllInChildren<NavBlocker>(includeInactive: true)
+                .Exists(obstacle => !obstacle.Node.IsBelow(machine) && Touches(obstacle, point, MechanicRadius))
+            && people.All(person => Vector3.Distance(person.Position, point) >= Elbowroom);
     }
 
     private static IEnumerable<Vector3> Along(Node route) =>

@@ -55,15 +55,18 @@ public sealed class Line
     /// </summary>
     /// <param name="seconds">Of one working cycle.</param>
     /// <param name="clip">Makes the clip of one of its states, where the machine's own cycle will not do.</param>
+    /// <param name="repairSpot">Where a mechanic lands, in its own space, where no side of it is free.</param>
     public Station Machine(
         string name, string about, Machine machine, Vector2 at, float yaw = 0, float seconds = 1.6f,
-        MachineBase? behaviour = null, IEnumerable<string>? states = null, Func<string, AnimationClip>? clip = null)
+        MachineBase? behaviour = null, IEnumerable<string>? states = null, Func<string, AnimationClip>? clip = null,
+        Vector2? repairSpot = null)
     {
         behaviour ??= new MachineBase();
         states ??= (behaviour as CyclingMachine)?.Clips ?? [MachineBase.DefaultClip];
         clip ??= _ => machine.Cycle(seconds).Build(seconds);
         var graph = new AnimatorGraph { States = [.. states.Select(state => new AnimatorState(state, clip(state)))] };
-        var item = Room.Item(name, about, stars => machine.Create("Model", stars, graph), at, yaw, ItemTerms.Breakable);
+        var terms = ItemTerms.Breakable with { RepairSpot = repairSpot };
+        var item = Room.Item(name, about, stars => machine.Create("Model", stars, graph), at, yaw, terms);
         machines.Add(new Station(item, item.Node.Add(behaviour), at, yaw, seconds));
         return machines[^1];
     }
@@ -115,6 +118,10 @@ public sealed class Line
         FloorPaint.Add(this, machines, posts);
         new Clutter(this).Add(posts);
         WallClutter.Add(Room);
+        foreach (var machine in machines)
+        {
+            machine.Item.FindRepairSpot(point => FloorCheck.IsLanding(Room, machine.Item.Node, point));
+        }
     }
 
     /// <summary>Makes the belts below a node slide.</summary>

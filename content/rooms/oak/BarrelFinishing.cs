@@ -73,7 +73,7 @@ public sealed class BarrelFinishing : IRoomModule
         room.Equip(Props.Trophy, new(4.1f, -2.5f), yaw: -90);
         room.Equip(WallProps.JarShelf, WallSide.Back, -2);
         room.Equip(WallProps.Certificate, WallSide.Left, 0.8f);
-        room.Prop("Show barrel", line.Product, new(-4.05f, 3.05f), yaw: -45, scale: 1.5f);
+        room.Prop("Show barrel", line.Product, new(-4f, 3f), yaw: -45, scale: 1.15f);
         room.PlaceTube(new(2.9f, -2.85f), yaw: 0);
         line.Finish(desk: new(-1.2f, 3.1f), load: 4);
     }

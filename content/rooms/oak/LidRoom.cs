@@ -27,7 +27,7 @@ public sealed class LidRoom : IRoomModule
             Machines.Clamp(Red), new(0.3f, BackLane), seconds: 1.2f, behaviour: new Room10015Part2Machine2());
         var carousel = line.Machine(
             "Rounding Carousel|旋转锯台", "One ride, and a square comes off round.|转上一圈，方板就变成了圆盖。",
-            Cooperage.Carousel(Green.Shade(0.85f)), new(-0.9f, 0.15f), seconds: 2.8f);
+            Cooperage.Carousel(Green.Shade(0.85f)), new(-0.9f, 0.15f), seconds: 2.8f, repairSpot: new(1f, 0.65f));
         var sander = line.Machine(
             "Lid Sander|桶盖砂光机", "Leaves the rim smooth to the hand.|把盖沿打磨得光滑顺手。",
             Machines.DrumSander(Violet), new(-0.2f, 1.75f), seconds: 1.2f);

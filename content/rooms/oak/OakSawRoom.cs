@@ -21,7 +21,7 @@ public sealed class OakSawRoom : IRoomModule
             Machines.Polisher(Yellow), new(1.3f, -0.62f), yaw: -90, seconds: 1.3f);
         var saw = line.Machine(
             "Round Saw|圆段锯", "Cuts oak to the height of a barrel.|把橡木锯成一只桶的高度。", Machines.CrossCutSaw(Red),
-            new(-0.6f, 0.25f));
+            new(-0.6f, 0.25f), repairSpot: new(1.05f, -0.75f));
         var grader = line.Machine(
             "Grading Stamp|定级机", "Only the tightest grain gets its mark.|纹理最细密的才能盖章。",
             Machines.Stamper(Violet), new(-0.7f, 1.75f), seconds: 1.2f);

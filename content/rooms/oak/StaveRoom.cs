@@ -22,13 +22,13 @@ public sealed class StaveRoom : IRoomModule
             new(0.3f, BackLane), seconds: 1.3f);
         var splitter = line.Machine(
             "Wedge Splitter|劈木机", "Splits along the grain, so no stave leaks.|顺纹劈开，桶板才不会渗漏。",
-            Machines.Splitter(Red), new(-1.6f, BackLane), seconds: 1);
+            Machines.Splitter(Red), new(-1.6f, BackLane), seconds: 1, repairSpot: new(-0.15f, -0.65f));
         var clamp = line.Machine(
             "Holding Ram|固定器", "Keeps the round from jumping.|牢牢顶住木段，不让它跳动。",
             Cooperage.Steady, new(-1.6f, -0.8f), seconds: 1, behaviour: new Room10014gudingqiMachine());
         var saw = line.Machine(
             "Stave Saw|桶板锯", "Gets two blanks out of every quarter.|每块木料锯出两片毛坯。",
-            Machines.BandSaw(Blue), new(-3.3f, 0.1f), yaw: -90, seconds: 1);
+            Machines.BandSaw(Blue), new(-3.3f, 0.9f), yaw: -90, seconds: 1);
         var jointer = line.Machine(
             "Stave Jointer|桶板刨", "Gives each stave its gentle curve.|为每片桶板刨出柔和的弧度。",
             Machines.Planer(Violet), new(-1.3f, 1.75f), seconds: 1);
@@ -43,7 +43,7 @@ public sealed class StaveRoom : IRoomModule
             .Wait(0.3f)
             .SlideTo(new Vector2(-0.7f, BackLane)).End();
         AddSplitting(line, round, splitter, clamp);
-        line.Cell(new Room10014GroupCell3(), saw).ReadiedByCode().Standing(new(-2.55f, 0.75f), new(-3.3f, 0.4f))
+        line.Cell(new Room10014GroupCell3(), saw).ReadiedByCode().Standing(new(-2.45f, 1.15f), new(-3.3f, 0.9f))
             .Working(FigureClips.Saw)
             .Clip(round).SlideTo(new Vector2(-3.3f, BackLane)).Value(1).PassThrough(saw, Blanks)
             .SlideTo(new Vector2(-3.3f, 1.3f)).End();

@@ -36,8 +36,9 @@ public sealed class LegRoom : IRoomModule
         var plank = line.Piece(new WoodManagerRoom3(), planks);
         line.Cell(marker).Clip(plank).TakeFromPile().HopTo(new(-3.4f, 1.4f), degrees: new(0, 90, 0))
             .WorkAt(marker, MarkedPlank).SlideTo(new Vector2(-3.4f, -1.1f)).End();
-        var split = line.Cell(splitter).Working(FigureClips.Lever).Clip(plank).SlideTo(new Vector2(-3.4f, -1.9f))
-            .WorkAt(splitter, Blank).SlideTo(new(-0.9f, -1.9f), new(-0.9f, -0.9f)).End();
+        var split = line.Cell(splitter).Standing(new(-2.2f, -1.1f), splitter.At).Working(FigureClips.Lever)
+            .Clip(plank).SlideTo(new Vector2(-3.4f, -1.9f)).WorkAt(splitter, Blank)
+            .SlideTo(new(-0.9f, -1.9f), new(-0.9f, -0.9f)).End();
         plank.Rest("Group2End", split.Pose);
         line.Cell(new Room10006GroupCell3(), borer)
             .Standing(new(-0.25f, -1.15f), new(-0.9f, -0.1f)).AsksAt(CreatWoodType.Start)

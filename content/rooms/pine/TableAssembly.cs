@@ -78,7 +78,7 @@ public sealed class TableAssembly : IRoomModule
             new(-3.5f, 0.55f), new(-3.5f, 1.7f), new(-0.3f, 1.7f), new(-0.3f, -0.35f));
 
         var top = line.Piece(spawner, tops);
-        line.Cell(sander).Standing(new(-1.65f, 0.98f), new(-2.1f, 1.7f))
+        line.Cell(sander).Standing(new(-2.75f, 0.98f), new(-2.4f, 1.7f))
             .Clip(top).TakeFromPile(2).HopTo(new(-3.5f, 0.9f)).SlideTo(new Vector2(-3.5f, 1.7f)).PassThrough(sander)
             .End();
         line.Cell(new Room10008GroupCell4(), drill).Standing(new(-0.45f, 2.4f), new(-0.9f, 1.8f))

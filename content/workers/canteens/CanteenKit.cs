@@ -11,7 +11,7 @@ internal sealed class CanteenKit
 
     private const int QueueWidth = 6;
     private const int Cashiers = 3;
-    private const float QueuePitch = 0.64f;
+    private const float QueuePitch = 0.68f;
 
     private int tables;
 
@@ -40,7 +40,9 @@ internal sealed class CanteenKit
         queue.Add<PaiduiPos>();
         Vector2[] places =
         [
-            new(0, 0.55f), .. Enumerable.Range(0, EatRoom.LargestSitting - 1).Select(i => WindingPlace(i, rowPitch)),
+            new(0, 0.55f),
+            .. Enumerable.Range(0, EatRoom.LargestSitting - 1)
+                .Select(i => WindingPlace(i, rowPitch, Stagger(yaw, rowPitch))),
         ];
         foreach (var (index, place) in places.Index())
         {
@@ -68,11 +70,25 @@ internal sealed class CanteenKit
         }
     }
 
-    private static Vector2 WindingPlace(int index, float rowPitch)
+    private static Vector2 WindingPlace(int index, float rowPitch, float stagger)
     {
         var (row, column) = int.DivRem(index + 1, QueueWidth);
         var across = (row % 2 == 0 ? column : QueueWidth - 1 - column) - (QueueWidth - 1) / 2f;
-        return new Vector2(across * QueuePitch, 1.15f + row * rowPitch);
+        return new Vector2(across * QueuePitch + row % 2 * stagger, 1.15f + row * rowPitch);
+    }
+
+    /// <summary>
+    /// How far every other row is set aside. Straight rows put each diner right behind another on screen, and a full
+    /// queue became a wall of hard hats; half a place aside, every face shows between two in front.
+    /// </summary>
+    private static float Stagger(float yaw, float rowPitch)
+    {
+        var turn = Rotations.Yaw(yaw);
+        var back = Vector3.Transform(new Vector3(0, 0, rowPitch), turn);
+        var across = Vector3.Transform(new Vector3(QueuePitch, 0, 0), turn);
+        var sign = MathF.Round((across.X + across.Z) / QueuePitch);
+        var shift = (QueuePitch / 2 - (back.X + back.Z)) * sign;
+        return shift - QueuePitch * MathF.Round(shift / QueuePitch);
     }
 
     /// <summary>A runner that winds along the queue, with a spot for each place.</summary>
