@@ -34,7 +34,7 @@ public sealed class BeddingRoom : IRoomModule
             "Pillow Arm|放枕机械臂", "Places the pillow and gives it a pat.|放好枕头，再轻轻拍一拍。",
             Machines.RobotArm(Violet), new(Inner, 0.95f), yaw: -90);
         var wrapper = line.Machine(
-            "Gift Wrapper|礼装机", "Too good to leave without a wrapping.|这么好的床，当然要精心包装。",
+            "Gift Wrapper|礼装机", "Too good to leave without a wrapping.|好床当然要包装得漂漂亮亮。",
             Machines.Wrapper(Yellow), new(0.9f, Middle));
         line.Belt(
             "Dream Line|美梦流水线", "Runs so quietly that you could sleep on it.|安静得让人想在上面睡一觉。", Violet.Pale(0.3f),

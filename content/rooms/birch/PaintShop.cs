@@ -24,7 +24,7 @@ public sealed class PaintShop : IRoomModule
             "Putty Hopper|腻子机", "Fills every knot and crack.|填平每个节疤和裂缝。",
             Machines.Filler(Yellow, Cream), new(0.7f, Back), seconds: 1.3f);
         var vat = line.Machine(
-            "Primer Vat|底漆池", "One dip coats every corner.|浸一下，每个角落都上好底漆。",
+            "Primer Vat|底漆池", "One dip coats every corner.|浸一下，角角落落都上漆。",
             BirchMachines.DippingVat, new(0.1f, Middle), seconds: 2);
         var booth = line.Machine(
             "Paint Booth|喷漆房", "In goes white, out comes colour.|白着进去，亮丽出来。",

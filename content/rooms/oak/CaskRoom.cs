@@ -39,7 +39,7 @@ public sealed class CaskRoom : IRoomModule
             "Cask Shaver|修桶机", "Takes the soot off the outside.|刮去桶身外的烟灰。", Machines.Polisher(Violet),
             new(-0.3f, 1.75f));
         line.Belt(
-            "Cask Belt|桶身传送带", "Staves go in and casks come out.|进去的是桶板，出来的是桶身。", Green.Shade(0.85f),
+            "Cask Belt|桶身传送带", "Staves go in and casks come out.|放进桶板，出来就是桶身。", Green.Shade(0.85f),
             new(-3.45f, BackLane), new(1.6f, BackLane), new(1.6f, MiddleLane), new(-3.4f, MiddleLane),
             new(-3.4f, 1.75f), new(1, 1.75f));
 

@@ -26,7 +26,7 @@ public sealed class LidRoom : IRoomModule
             "Panel Clamp|拼板夹", "Squeezes every seam shut.|把每条缝隙都压得严严实实。",
             Machines.Clamp(Red), new(0.3f, BackLane), seconds: 1.2f, behaviour: new Room10015Part2Machine2());
         var carousel = line.Machine(
-            "Rounding Carousel|旋转锯台", "One ride, and a square comes off round.|转上一圈，方板就变成了圆盖。",
+            "Rounding Carousel|旋转锯台", "One ride, and a square comes off round.|转一圈，方板就成了圆盖。",
             Cooperage.Carousel(Green.Shade(0.85f)), new(-0.9f, 0.15f), seconds: 2.8f, repairSpot: new(1f, 0.65f));
         var sander = line.Machine(
             "Lid Sander|桶盖砂光机", "Leaves the rim smooth to the hand.|把盖沿打磨得光滑顺手。",
