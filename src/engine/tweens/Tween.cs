@@ -43,22 +43,22 @@ public abstract class Tween(SceneObject? target, float duration)
         Value(target, static () => 0f, apply, 1f, seconds);
 
     public static Tween Value(SceneObject? target, Func<float> read, Action<float> write, float to, float seconds) =>
-        TweenRunner.Start(new Change<float>(target, seconds, read, write, to, float.Lerp));
+        TweenRunner.Start(new Change<float, Mix>(target, seconds, read, write, to));
 
     public static Tween Value(
         SceneObject? target, Func<Vector2> read, Action<Vector2> write, Vector2 to, float seconds) =>
-        TweenRunner.Start(new Change<Vector2>(target, seconds, read, write, to, Vector2.Lerp));
+        TweenRunner.Start(new Change<Vector2, Mix>(target, seconds, read, write, to));
 
     public static Tween Value(
         SceneObject? target, Func<Vector3> read, Action<Vector3> write, Vector3 to, float seconds) =>
-        TweenRunner.Start(new Change<Vector3>(target, seconds, read, write, to, Vector3.Lerp));
+        TweenRunner.Start(new Change<Vector3, Mix>(target, seconds, read, write, to));
 
     public static Tween Value(SceneObject? target, Func<Color> read, Action<Color> write, Color to, float seconds) =>
-        TweenRunner.Start(new Change<Color>(target, seconds, read, write, to, Color.Lerp));
+        TweenRunner.Start(new Change<Color, Mix>(target, seconds, read, write, to));
 
     public static Tween Value(
         SceneObject? target, Func<Quaternion> read, Action<Quaternion> write, Quaternion to, float seconds) =>
-        TweenRunner.Start(new Change<Quaternion>(target, seconds, read, write, to, Quaternion.Slerp));
+        TweenRunner.Start(new Change<Quaternion, Mix>(target, seconds, read, write, to));
 
     /// <summary>Kills every tween of the run, delayed calls too.</summary>
     public static void KillAll() => TweenRunner.Kill(static _ => true);
@@ -179,15 +179,36 @@ public abstract class Tween(SceneObject? target, float duration)
         }
     }
 
-    private sealed class Change<T>(
-        SceneObject? owner, float seconds, Func<T> read, Action<T> write, T to, Func<T, T, float, T> mix)
+    /// <summary>How each kind of value is mixed. A struct, so that the mixing is compiled into each kind's tween.</summary>
+    private interface IMix<T>
+    {
+        static abstract T Between(T from, T to, float progress);
+    }
+
+    private readonly struct Mix : IMix<float>, IMix<Vector2>, IMix<Vector3>, IMix<Color>, IMix<Quaternion>
+    {
+        public static float Between(float from, float to, float progress) => float.Lerp(from, to, progress);
+
+        public static Vector2 Between(Vector2 from, Vector2 to, float progress) => Vector2.Lerp(from, to, progress);
+
+        public static Vector3 Between(Vector3 from, Vector3 to, float progress) => Vector3.Lerp(from, to, progress);
+
+        public static Color Between(Color from, Color to, float progress) => Color.Lerp(from, to, progress);
+
+        public static Quaternion Between(Quaternion from, Quaternion to, float progress) =>
+            Quaternion.Slerp(from, to, progress);
+    }
+
+    private sealed class Change<T, TMix>(SceneObject? owner, float seconds, Func<T> read, Action<T> write, T to)
         : Tween(owner, seconds)
         where T : struct
+        where TMix : struct, IMix<T>
     {
         private T from;
 
         private protected override void Begin() => from = read();
 
-        private protected override void Apply(float progress) => write(progress == 1 ? to : mix(from, to, progress));
+        private protected override void Apply(float progress) =>
+            write(progress == 1 ? to : TMix.Between(from, to, progress));
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace CinderMill.Engine.Tweens;
 
 internal static class TweenRunner
@@ -16,24 +18,32 @@ internal static class TweenRunner
     public static void Step()
     {
         var (tweens, delta) = (Running.Value, Time.Delta);
+
+        // Tweens started meanwhile are only appended, so the span keeps showing those that were there.
+        var started = CollectionsMarshal.AsSpan(tweens);
         var anyEnded = false;
-        for (int i = 0, count = tweens.Count; i < count; i++)
+        for (var next = 0; next < started.Length;)
         {
-            var tween = tweens[i];
             try
             {
-                if (tween.IsActive)
+                for (; next < started.Length; next++)
                 {
-                    tween.Step(delta);
+                    var tween = started[next];
+                    if (tween.IsActive)
+                    {
+                        tween.Step(delta);
+                    }
+
+                    anyEnded |= !tween.IsActive;
                 }
             }
             catch (Exception exception)
             {
-                tween.Kill();
+                started[next].Kill();
                 Log.Exception(exception);
+                anyEnded = true;
+                next++;
             }
-
-            anyEnded |= !tween.IsActive;
         }
 
         if (anyEnded)

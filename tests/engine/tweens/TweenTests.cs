@@ -41,6 +41,33 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_failing_tween_ends_alone_and_one_started_by_a_callback_waits_for_the_next_step()
+    {
+        var node = Scene.Spawn("n");
+        var before = node.MoveLocalTo(Axis.X, 1, 1).WithEase(Ease.Linear);
+        var failing = Tween.Progress(null, 1, _ => throw new InvalidOperationException("bad tween"));
+        var after = node.MoveLocalTo(Axis.Y, 1, 1).WithEase(Ease.Linear).OnUpdate(() =>
+        {
+            if (Calls.Count == 0)
+            {
+                Calls.Add("started");
+                Tween.After(0, () => Calls.Add("late"));
+            }
+        });
+
+        Steps(1);
+        Assert.Equal(["started"], Calls);
+        Assert.False(failing.IsActive);
+        Assert.True(before.IsActive && after.IsActive);
+        Assert.Contains(Faults, fault => fault.Contains("bad tween", StringComparison.Ordinal));
+        Faults.Clear();
+
+        Steps(1);
+        Assert.Equal(["started", "late"], Calls);
+        AssertNear(new(2f / Time.StepsPerSecond, 2f / Time.StepsPerSecond, 0), node.LocalPosition);
+    }
+
+    [Fact]
     public void A_loop_back_and_forth_returns_to_its_start()
     {
         var node = Scene.Spawn("n");
