@@ -7,6 +7,9 @@ public readonly record struct BuildJob(long EndTime, int Seconds, int RoomId, in
     /// <summary>An item's id is its room's times this, plus its position.</summary>
     private const int ItemIdsPerRoom = 1000;
 
+    /// <summary>Every slot is looked at each second, so their keys are made once.</summary>
+    private static readonly string[] Keys = [.. Enumerable.Range(0, 128).Select(slot => $"BuildWorker{slot}")];
+
     public long Remaining => EndTime - ServerTime.Now;
 
     public BaseRoom Room => RoomManager.Instance[RoomId];
@@ -27,7 +30,7 @@ public readonly record struct BuildJob(long EndTime, int Seconds, int RoomId, in
         PlayerDataModule.SetString(
             Key(slot), $"{EndTime.Text()}|{Seconds}|{RoomId}{(ItemId is { } id ? $"|{id}" : "")}");
 
-    private static string Key(int slot) => $"BuildWorker{slot}";
+    private static string Key(int slot) => slot >= 0 && slot < Keys.Length ? Keys[slot] : $"BuildWorker{slot}";
 
     private static BuildJob? Parse(string record)
     {
