@@ -127,6 +127,7 @@ public class CarBuyManager : BehaviourBase
         pendingRequests = 0;
         if (GlobalManager.IsOPen)
         {
+            mZhuabi.ReturnLogsLeftInClaw();
             mZhuabi.ChangeSpeed(mZhuabi.AccelerateSpeed);
             RefreshCarState();
         }

@@ -35,6 +35,9 @@ public class CarZhuabi : Component
     /// <summary>The logs in the claw, from the grab to the drop.</summary>
     public int CurrentCount { get; private set; }
 
+    /// <summary>The logs in the claw, saved with the pile they left, so that a quit in mid-trip loses none.</summary>
+    private string ClawKey => $"ClawLogs_{mShelf.MaterialType}";
+
     public void ChangeSpeed(float speed)
     {
         AccelerateSpeed = speed;
@@ -57,6 +60,17 @@ public class CarZhuabi : Component
         {
             mShelf.SetCount(CurrentCount);
             CurrentCount = 0;
+            PlayerDataModule.SetInt(ClawKey, 0);
+        }
+    }
+
+    /// <summary>Puts back on the pile the logs that were in the claw when the game was closed.</summary>
+    internal void ReturnLogsLeftInClaw()
+    {
+        if (CurrentCount == 0 && PlayerDataModule.GetInt(ClawKey) is var left and > 0)
+        {
+            mShelf.SetCount(left);
+            PlayerDataModule.SetInt(ClawKey, 0);
         }
     }
 
@@ -90,6 +104,7 @@ public class CarZhuabi : Component
         var taken = Math.Min(mShelf.GetCount(), LogsPerGrab - CurrentCount);
         CurrentCount += taken;
         mShelf.SetCount(-taken);
+        PlayerDataModule.SetInt(ClawKey, CurrentCount);
         if (mShelf.MaterialType == MaterialType.Mutou1)
         {
             PurchaseLesson.CountGrab();
@@ -105,6 +120,7 @@ public class CarZhuabi : Component
         goods.ShowFirst(0);
         var load = new Int2(NextRoomId, CurrentCount);
         CurrentCount = 0;
+        PlayerDataModule.SetInt(ClawKey, 0);
         NotificationCenter.Post(LocalMessageType.CC_Material_Arrive, this, load);
     }
 }

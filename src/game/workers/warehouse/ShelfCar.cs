@@ -38,7 +38,25 @@ public class ShelfCar : Component
 
     private Shelf? carriedFrom;
 
+    /// <summary>The batch on the cart, saved with the shelf it left, so that a quit in mid-run loses nothing.</summary>
+    private string BatchKey => $"ShelfCarBatch_{Manager.mBaseRoom.RoomId}";
+
     public void Init() => mCarGoods.ForEach(slot => slot.Init());
+
+    /// <summary>
+    /// Sells a batch that was still on the cart when the game was closed, as if its run had ended meanwhile.
+    /// </summary>
+    public void SettleUnsoldBatch()
+    {
+        var batch = PlayerDataModule.GetString(BatchKey).Split('|');
+        PlayerDataModule.SetString(BatchKey, "");
+        if (batch is [var product, var count]
+            && Manager.AllShelfs.FirstOrDefault(shelf => shelf.Info.Id == product.ToInt()) is { } shelf
+            && count.ToInt() > 0)
+        {
+            Manager.AddSaveMoneyCount(SaleValue.Of(shelf, count.ToInt()));
+        }
+    }
 
     /// <summary>Starts a sale run.</summary>
     public void MoveToShelf(Shelf shelf, int count)
@@ -60,6 +78,7 @@ public class ShelfCar : Component
             shelf.ChangeCount(CarriedCount);
             GetCurrentCarGoods(shelf.Info.Id)?.ShowGoods(0);
             (carriedFrom, CarriedCount) = (null, 0);
+            PlayerDataModule.SetString(BatchKey, "");
         }
     }
 
@@ -114,6 +133,7 @@ public class ShelfCar : Component
         GetCurrentCarGoods(shelf.Info.Id)?.ShowGoods(count);
         shelf.ChangeCount(-count);
         (carriedFrom, CarriedCount) = (shelf, count);
+        PlayerDataModule.SetString(BatchKey, $"{shelf.Info.Id}|{count}");
         MoveToPos(mElevatorPos.Position, () => After(BoardingSeconds, () => RideElevator(shelf, count)));
     }
 
@@ -143,6 +163,7 @@ public class ShelfCar : Component
         Node.Rotation = mCarPos.Rotation;
         SetWorking(false);
         (carriedFrom, CarriedCount) = (null, 0);
+        PlayerDataModule.SetString(BatchKey, "");
         Manager.AddSaveMoneyCount(SaleValue.Of(shelf, count));
         Manager.EndWork();
         if (GuideManager.Instance.mCurrentGuideBase is { isGuideStart: true } guide

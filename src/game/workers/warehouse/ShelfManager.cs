@@ -214,6 +214,7 @@ public class ShelfManager : BehaviourBase
         IsInit = true;
         if (GlobalManager.IsOPen)
         {
+            mShelfCar.SettleUnsoldBatch();
             ShowFakeWorker();
         }
     }
