@@ -7,26 +7,16 @@ public class LeftLevelTests
 {
     private const string TabletopStock = "ProductItem_10001003";
 
-    [Fact]
-    public void Logs_in_the_claw_go_back_to_the_pile_when_the_level_restarts()
+    [Theory]
+    [InlineData("restart")]
+    [InlineData("quit")]
+    public void Logs_in_the_claw_are_back_on_the_pile_after_a_restart_or_a_quit(string how)
     {
         using var game = Launch(() => SetLogs(20));
         game.WaitUntil(() => PineYard.mZhuabi.CurrentCount > 0);
         var logs = PineYard.mShelf.GetCount() + PineYard.mZhuabi.CurrentCount;
 
-        game.Restart();
-
-        Assert.Equal(logs, PineYard.mShelf.GetCount() + PineYard.mZhuabi.CurrentCount);
-    }
-
-    [Fact]
-    public void Logs_that_were_in_the_claw_when_the_game_closed_are_back_on_the_pile_on_the_next_start()
-    {
-        using var game = Launch(() => SetLogs(20));
-        game.WaitUntil(() => PineYard.mZhuabi.CurrentCount > 0);
-        var logs = PineYard.mShelf.GetCount() + PineYard.mZhuabi.CurrentCount;
-
-        game.Launch();
+        _ = how == "restart" ? game.Restart() : game.Launch();
 
         Assert.Equal(logs, PineYard.mShelf.GetCount() + PineYard.mZhuabi.CurrentCount);
     }
