@@ -8,7 +8,6 @@ internal sealed class Smithing(Hands hands, Ledger ledger) : Errands(hands)
     private const int Swords = 8;
     private const int Savings = 400;
     private const float Patience = 45;
-    private const int SwordPrice = 100;
 
     private static readonly PlotType[] Chain =
         [PlotType.molteniron, PlotType.swordNO2, PlotType.swordNO3, PlotType.swordNO4];
@@ -39,7 +38,7 @@ internal sealed class Smithing(Hands hands, Ledger ledger) : Errands(hands)
         // The plots are bought once, so only the smithing itself says what a visit is worth.
         var from = Game.Played;
         var swords = Smith();
-        earnings = SwordPrice * swords / Math.Max(1, (Game.Played - from) / 60);
+        earnings = SellState.Price * swords / Math.Max(1, (Game.Played - from) / 60);
     }
 
     /// <summary>Makes and sells swords, then leaves, and says how many were sold.</summary>
