@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+
 namespace CinderMill.Engine.Tests;
 
 public class BundleTests : EngineTest
@@ -31,6 +34,49 @@ public class BundleTests : EngineTest
         Bundles.Open(Path.Combine(folder, "common"));
 
         Assert.Throws<DamagedContentException>(() => Bundles.Open(path)!.Load<Node>("Page"));
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void An_entry_that_claims_another_length_is_damaged(int change) => WithBundles(folder =>
+    {
+        var path = Path.Combine(folder, "page");
+        using (var archive = ZipFile.Open(path, ZipArchiveMode.Update))
+        {
+            foreach (var entry in archive.Entries.Where(entry => entry.Name != "index").ToList())
+            {
+                byte[] bytes;
+                using (var stream = entry.Open())
+                {
+                    bytes = new byte[stream.Length];
+                    stream.ReadExactly(bytes);
+                }
+
+                var claimed = BinaryPrimitives.ReadInt32LittleEndian(bytes);
+                BinaryPrimitives.WriteInt32LittleEndian(bytes, change == int.MaxValue ? change : claimed + change);
+                entry.Delete();
+                using var replaced = archive.CreateEntry(entry.FullName).Open();
+                replaced.Write(bytes);
+            }
+        }
+
+        Bundles.Open(Path.Combine(folder, "common"));
+        Assert.Throws<DamagedContentException>(() => Bundles.Open(path)!.Load<Node>("Page"));
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void A_file_that_is_empty_or_all_zeros_is_no_bundle(int length) => WithBundles(folder =>
+    {
+        var path = Path.Combine(folder, "page");
+        File.WriteAllBytes(path, new byte[length]);
+
+        Assert.Null(Bundles.Open(path));
+        Assert.Contains("cannot be opened", Assert.Single(Faults));
+        Faults.Clear();
     });
 
     private static void WithBundles(Action<string> test)

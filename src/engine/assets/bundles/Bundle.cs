@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.IO.MemoryMappedFiles;
 
 namespace CinderMill.Engine.Assets;
 
@@ -17,11 +18,11 @@ public sealed class Bundle : IDisposable
     internal Bundle(string path)
     {
         Name = Path.GetFileName(path);
-        archive = ZipFile.OpenRead(path);
+        archive = OpenArchive(path);
         try
         {
-            using var stream = Open(IndexEntry);
-            index = BundleIndex.Read(stream);
+            using var entry = Open(IndexEntry);
+            index = BundleIndex.Read(entry.Stream);
         }
         catch
         {
@@ -76,8 +77,9 @@ public sealed class Bundle : IDisposable
 
         try
         {
-            using var reader = new EntryReader(Open($"{id}"), Resolve);
-            return reader.ReadEntry(entry => loaded[id] = entry);
+            using var entry = Open($"{id}");
+            using var reader = new EntryReader(entry.Stream, Resolve);
+            return reader.ReadEntry(asset => loaded[id] = asset);
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException)
         {
@@ -86,14 +88,36 @@ public sealed class Bundle : IDisposable
         }
     }
 
-    // Reading to the end is what makes zlib compare its checksum.
-    private MemoryStream Open(string entryName)
+    // A level opens a few thousand entries, and a file stream asks the system for its length at each of them.
+    private static ZipArchive OpenArchive(string path)
+    {
+        UnmanagedMemoryStream view;
+        using (var file = File.OpenHandle(path))
+        {
+            if (RandomAccess.GetLength(file) == 0)
+            {
+                throw new InvalidDataException("The file is empty.");
+            }
+
+            using var map = MemoryMappedFile.CreateFromFile(file, null, 0, MemoryMappedFileAccess.Read,
+                HandleInheritability.None, leaveOpen: false);
+            view = map.CreateViewStream(0, 0, MemoryMappedFileAccess.Read);
+        }
+
+        try
+        {
+            return new ZipArchive(view, ZipArchiveMode.Read);
+        }
+        catch
+        {
+            view.Dispose();
+            throw;
+        }
+    }
+
+    private PackedEntry Open(string entryName)
     {
         var entry = archive.GetEntry(entryName) ?? throw new InvalidDataException($"No entry {entryName}.");
-        using var packed = new ZLibStream(entry.Open(), CompressionMode.Decompress);
-        var bytes = new MemoryStream();
-        packed.CopyTo(bytes);
-        bytes.Position = 0;
-        return bytes;
+        return PackedEntry.Unpack(entry.Open(), entry.Length);
     }
 }

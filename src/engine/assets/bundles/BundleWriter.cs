@@ -47,17 +47,6 @@ public sealed class BundleWriter
         writer.Save(path, index, writer.Reach(index));
     }
 
-    private static byte[] Compress(byte[] bytes)
-    {
-        var packed = new MemoryStream();
-        using (var stream = new ZLibStream(packed, CompressionLevel.Fastest))
-        {
-            stream.Write(bytes);
-        }
-
-        return packed.ToArray();
-    }
-
     private BundleIndex IndexOf(BundleSource source)
     {
         var index = new BundleIndex();
@@ -118,7 +107,7 @@ public sealed class BundleWriter
         var files = contents.Order().Select(id => (Name: $"{id}", entries[id].Bytes))
             .Prepend((Name: Bundle.IndexEntry, Bytes: index.ToBytes()))
             .AsParallel().AsOrdered()
-            .Select(file => (file.Name, Bytes: Compress(file.Bytes)));
+            .Select(file => (file.Name, Bytes: PackedEntry.Pack(file.Bytes)));
 
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var archive = new ZipArchive(File.Create(path), ZipArchiveMode.Create);
