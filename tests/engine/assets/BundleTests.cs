@@ -79,6 +79,76 @@ public class BundleTests : EngineTest
         Faults.Clear();
     });
 
+    [Fact]
+    public void A_scene_unpacked_ahead_reads_as_it_was_baked_each_time_it_is_taken() => WithScene(path =>
+    {
+        Bundles.Open(path);
+        for (var take = 0; take < 2; take++)
+        {
+            Scene.Load("Yard");
+            Run.Step();
+            var probes = Scene.FindAll<Probe>();
+
+            Assert.Equal(Sheds, probes.Count);
+            var shapes = probes.ToDictionary(probe => int.Parse(probe.Node.Name), probe => probe.Shape!);
+            Assert.All(shapes, shed => Assert.Equal(MeshFor(shed.Key % 20 == 0 ? 0 : shed.Key).Indices, shed.Value.Indices));
+            Assert.Same(shapes[0], shapes[20]);
+        }
+    });
+
+    [Fact]
+    public void A_damaged_entry_of_a_scene_unpacked_ahead_is_reported() => WithScene(path =>
+    {
+        using (var archive = ZipFile.Open(path, ZipArchiveMode.Update))
+        {
+            var largest = archive.Entries.MaxBy(entry => entry.Length)!;
+            byte[] bytes;
+            using (var stream = largest.Open())
+            {
+                bytes = new byte[stream.Length];
+                stream.ReadExactly(bytes);
+            }
+
+            bytes[^5] ^= 0xFF;
+            largest.Delete();
+            using var replaced = archive.CreateEntry(largest.FullName).Open();
+            replaced.Write(bytes);
+        }
+
+        Bundles.Open(path);
+        Assert.Throws<DamagedContentException>(() => Scene.Load("Yard"));
+    });
+
+    private const int Sheds = 40;
+
+    private static Mesh MeshFor(int shed) => new()
+    {
+        Vertices = new Vertex[3 * (1 + shed % 20)],
+        Indices = [.. Enumerable.Range(0, 3 * (1 + shed % 20)).Select(index => index * shed)],
+    };
+
+    // Sheds 0 and 20 share a mesh, so that one entry is asked for twice.
+    private static void WithScene(Action<string> test)
+    {
+        var yard = new Node("Yard");
+        var meshes = new Dictionary<int, Mesh>();
+        for (var shed = 0; shed < Sheds; shed++)
+        {
+            var mesh = shed == 20 ? meshes[0] : MeshFor(shed);
+            meshes[shed] = mesh;
+            yard.AddChild($"{shed}").Add(new Probe { Shape = mesh });
+        }
+
+        var source = new BundleSource();
+        source.AddScene(yard);
+        var folder = Directory.CreateTempSubdirectory();
+        var path = Path.Combine(folder.FullName, "yard" + Bundles.SceneExtension);
+        BundleWriter.WriteAlone(path, source);
+        test(path);
+        Runtime.Current.Dispose();
+        folder.Delete(recursive: true);
+    }
+
     private static void WithBundles(Action<string> test)
     {
         var cell = new Node("Cell").Add(new Probe { Shape = Triangle });

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.IO.Compression;
 using System.IO.MemoryMappedFiles;
 
@@ -11,22 +12,29 @@ public sealed class Bundle : IDisposable
 {
     internal const string IndexEntry = "index";
 
+    // Past a few, more unpackers only wait for each other.
+    private const int MostUnpackers = 6;
+
+    private readonly MemoryMappedFile file;
     private readonly ZipArchive archive;
     private readonly BundleIndex index;
     private readonly Dictionary<int, object> loaded = [];
+    private readonly ConcurrentDictionary<string, Lazy<PackedEntry>> ahead = [];
 
     internal Bundle(string path)
     {
         Name = Path.GetFileName(path);
-        archive = OpenArchive(path);
+        file = Map(path);
         try
         {
+            archive = OpenArchive(file);
             using var entry = Open(IndexEntry);
             index = BundleIndex.Read(entry.Stream);
         }
         catch
         {
-            archive.Dispose();
+            archive?.Dispose();
+            file.Dispose();
             throw;
         }
     }
@@ -46,6 +54,7 @@ public sealed class Bundle : IDisposable
     public void Dispose()
     {
         archive.Dispose();
+        file.Dispose();
         loaded.Clear();
         Bundles.Forget(this);
     }
@@ -58,9 +67,12 @@ public sealed class Bundle : IDisposable
             return null;
         }
 
-        var scene = (Node)Resolve(id);
-        loaded.Remove(id);
-        return scene;
+        using (UnpackAhead())
+        {
+            var scene = (Node)Resolve(id);
+            loaded.Remove(id);
+            return scene;
+        }
     }
 
     private object Resolve(int id)
@@ -89,21 +101,21 @@ public sealed class Bundle : IDisposable
     }
 
     // A level opens a few thousand entries, and a file stream asks the system for its length at each of them.
-    private static ZipArchive OpenArchive(string path)
+    private static MemoryMappedFile Map(string path)
     {
-        UnmanagedMemoryStream view;
-        using (var file = File.OpenHandle(path))
+        using var handle = File.OpenHandle(path);
+        if (RandomAccess.GetLength(handle) == 0)
         {
-            if (RandomAccess.GetLength(file) == 0)
-            {
-                throw new InvalidDataException("The file is empty.");
-            }
-
-            using var map = MemoryMappedFile.CreateFromFile(file, null, 0, MemoryMappedFileAccess.Read,
-                HandleInheritability.None, leaveOpen: false);
-            view = map.CreateViewStream(0, 0, MemoryMappedFileAccess.Read);
+            throw new InvalidDataException("The file is empty.");
         }
 
+        return MemoryMappedFile.CreateFromFile(handle, null, 0, MemoryMappedFileAccess.Read,
+            HandleInheritability.None, leaveOpen: false);
+    }
+
+    private static ZipArchive OpenArchive(MemoryMappedFile file)
+    {
+        var view = file.CreateViewStream(0, 0, MemoryMappedFileAccess.Read);
         try
         {
             return new ZipArchive(view, ZipArchiveMode.Read);
@@ -115,9 +127,98 @@ public sealed class Bundle : IDisposable
         }
     }
 
+    /// <summary>
+    /// While a scene is read, helpers unpack the entries that it will ask for, the largest first. Whoever needs an
+    /// entry first unpacks it, and a reader that finds a helper at it waits. An entry that fails is reported to the
+    /// reader that asks for it. Only a bundle that holds nothing but scenes is read ahead, since all of it is needed.
+    /// </summary>
+    private ReadAhead? UnpackAhead()
+    {
+        var helpers = Math.Min(Environment.ProcessorCount - 1, MostUnpackers);
+        if (index.Assets.Count > 0 || helpers < 1)
+        {
+            return null;
+        }
+
+        var pending = archive.Entries.Where(entry => entry.Name != IndexEntry && !IsLoaded(entry.Name))
+            .OrderByDescending(entry => entry.Length).Select(entry => entry.Name).ToList();
+        return new ReadAhead(this, pending, helpers);
+
+        bool IsLoaded(string name) => int.TryParse(name, out var id) && loaded.ContainsKey(id);
+    }
+
+    private static PackedEntry Unpack(ZipArchive source, string entryName)
+    {
+        var entry = source.GetEntry(entryName) ?? throw new InvalidDataException($"No entry {entryName}.");
+        return PackedEntry.Unpack(entry.Open(), entry.Length);
+    }
+
     private PackedEntry Open(string entryName)
     {
-        var entry = archive.GetEntry(entryName) ?? throw new InvalidDataException($"No entry {entryName}.");
-        return PackedEntry.Unpack(entry.Open(), entry.Length);
+        if (ahead.TryRemove(entryName, out var ready))
+        {
+            return ready.Value;
+        }
+
+        return Unpack(archive, entryName);
+    }
+
+    private sealed class ReadAhead : IDisposable
+    {
+        private readonly Bundle bundle;
+        private readonly ThreadLocal<ZipArchive> archives;
+        private readonly Task helping;
+
+        public ReadAhead(Bundle bundle, List<string> pending, int helpers)
+        {
+            this.bundle = bundle;
+            archives = new(() => OpenArchive(bundle.file), trackAllValues: true);
+            foreach (var name in pending)
+            {
+                bundle.ahead[name] = new(() => Unpack(archives.Value!, name));
+            }
+
+            var next = -1;
+            helping = Task.WhenAll(Enumerable.Range(0, helpers).Select(_ => Task.Run(() =>
+            {
+                for (var at = Interlocked.Increment(ref next); at < pending.Count; at = Interlocked.Increment(ref next))
+                {
+                    if (bundle.ahead.TryGetValue(pending[at], out var entry))
+                    {
+                        TryUnpack(entry);
+                    }
+                }
+            })));
+        }
+
+        public void Dispose()
+        {
+            helping.Wait();
+            foreach (var spare in bundle.ahead.Values.Where(entry => entry.IsValueCreated))
+            {
+                spare.Value.Dispose();
+            }
+
+            bundle.ahead.Clear();
+            foreach (var own in archives.Values)
+            {
+                own.Dispose();
+            }
+
+            archives.Dispose();
+        }
+
+        // A failure is kept for the reader.
+        private static void TryUnpack(Lazy<PackedEntry> entry)
+        {
+            try
+            {
+                _ = entry.Value;
+            }
+            catch (Exception fault) when (fault is IOException or InvalidDataException)
+            {
+                // The reader that asks for it is given the same fault.
+            }
+        }
     }
 }

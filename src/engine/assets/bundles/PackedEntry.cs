@@ -17,6 +17,9 @@ internal sealed class PackedEntry : IDisposable
     private const int BestRatio = 1032;
     private const int LargestPooled = 1 << 26;
 
+    // Sound packs hardly at all, and unpacking it would cost more than reading it whole.
+    private const double WorthPacking = 0.9;
+
     private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Create(LargestPooled, maxArraysPerBucket: 8);
 
     private byte[]? pooled;
@@ -31,18 +34,11 @@ internal sealed class PackedEntry : IDisposable
 
     public MemoryStream Stream { get; }
 
+    /// <summary>Packs what packs well; the rest is stored as it is, which zlib still checks.</summary>
     public static byte[] Pack(ReadOnlySpan<byte> bytes)
     {
-        var packed = new MemoryStream();
-        Span<byte> header = stackalloc byte[HeaderSize];
-        BinaryPrimitives.WriteInt32LittleEndian(header, bytes.Length);
-        packed.Write(header);
-        using (var stream = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
-        {
-            stream.Write(bytes);
-        }
-
-        return packed.ToArray();
+        var packed = Pack(bytes, CompressionLevel.Fastest);
+        return packed.Length < bytes.Length * WorthPacking ? packed : Pack(bytes, CompressionLevel.NoCompression);
     }
 
     /// <summary>Reads to the end, which is what makes zlib compare its checksum.</summary>
@@ -86,5 +82,19 @@ internal sealed class PackedEntry : IDisposable
             pooled = null;
             Buffers.Return(buffer);
         }
+    }
+
+    private static byte[] Pack(ReadOnlySpan<byte> bytes, CompressionLevel level)
+    {
+        var packed = new MemoryStream();
+        Span<byte> header = stackalloc byte[HeaderSize];
+        BinaryPrimitives.WriteInt32LittleEndian(header, bytes.Length);
+        packed.Write(header);
+        using (var stream = new ZLibStream(packed, level, leaveOpen: true))
+        {
+            stream.Write(bytes);
+        }
+
+        return packed.ToArray();
     }
 }
