@@ -78,6 +78,16 @@ public abstract class Component : SceneObject
     {
     }
 
+    /// <summary>
+    /// Whether its kind steps at all. A delegate finds the override without searching all methods of the type.
+    /// </summary>
+    internal (bool Step, bool LateStep) FindOverrides()
+    {
+        return (IsOverride(Step), IsOverride(LateStep));
+
+        static bool IsOverride(Action method) => method.Method.DeclaringType != typeof(Component);
+    }
+
     /// <summary>Whenever <see cref="IsRunning"/> becomes false.</summary>
     protected virtual void Deactivated()
     {

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 
 namespace CinderMill.Engine.Scenes;
 
@@ -72,7 +71,8 @@ public sealed class Scene
             starting.Enqueue(component);
         }
 
-        var (step, lateStep) = Overrides.GetOrAdd(component.GetType(), FindOverrides);
+        var (step, lateStep) =
+            Overrides.GetOrAdd(component.GetType(), static (_, kind) => kind.FindOverrides(), component);
         Enlist(stepping, step);
         Enlist(lateStepping, lateStep);
 
@@ -146,15 +146,6 @@ public sealed class Scene
         {
             component.NotifyFirstFrame();
         }
-    }
-
-    private static (bool Step, bool LateStep) FindOverrides(Type type)
-    {
-        return (IsOverridden(nameof(Step)), IsOverridden(nameof(LateStep)));
-
-        bool IsOverridden(string method) =>
-            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
-            != typeof(Component);
     }
 }
 

@@ -11,12 +11,14 @@ public sealed class FieldLayout
 
     private static readonly ConcurrentDictionary<Type, FieldLayout> Known = new();
 
+    // Asking for attributes is slow, and every kind shares the fields of its bases, so each kind is asked once.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> OfferedByDeclarer = new();
+
     private readonly (FieldInfo Field, Codec Codec)[] entries;
 
     private FieldLayout(Type type)
     {
-        var candidates = Lineage(type).SelectMany(owner => owner.GetFields(Declared).OrderBy(f => f.MetadataToken))
-            .Where(IsOffered)
+        var candidates = Lineage(type).SelectMany(owner => OfferedByDeclarer.GetOrAdd(owner, OfferedBy))
             .Select(field => (Field: field, Codec: Codec.For(field.FieldType)))
             .ToList();
         entries = [.. candidates.Where(entry => entry.Codec is not null).Select(entry => (entry.Field, entry.Codec!))];
@@ -55,6 +57,9 @@ public sealed class FieldLayout
     }
 
     private static IEnumerable<Type> Lineage(Type? type) => type is null ? [] : [.. Lineage(type.BaseType), type];
+
+    private static FieldInfo[] OfferedBy(Type owner) =>
+        [.. owner.GetFields(Declared).OrderBy(field => field.MetadataToken).Where(IsOffered)];
 
     private static bool IsOffered(FieldInfo field)
     {
