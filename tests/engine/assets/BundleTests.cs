@@ -91,7 +91,8 @@ public class BundleTests : EngineTest
 
             Assert.Equal(Sheds, probes.Count);
             var shapes = probes.ToDictionary(probe => int.Parse(probe.Node.Name), probe => probe.Shape!);
-            Assert.All(shapes, shed => Assert.Equal(MeshFor(shed.Key % 20 == 0 ? 0 : shed.Key).Indices, shed.Value.Indices));
+            Assert.All(shapes, shed =>
+                Assert.Equal(MeshFor(shed.Key % 20 == 0 ? 0 : shed.Key).Indices, shed.Value.Indices));
             Assert.Same(shapes[0], shapes[20]);
         }
     });
