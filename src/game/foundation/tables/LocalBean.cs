@@ -7,6 +7,7 @@ namespace CinderMill.Game.Foundation;
 public abstract class LocalBean
 {
     private static readonly ConcurrentDictionary<Type, PropertyInfo[]> Columns = new();
+    private static readonly ConcurrentDictionary<Type, Column[]> Readers = new();
 
     private short messageLength;
 
@@ -28,9 +29,29 @@ public abstract class LocalBean
 
     private void ReadImpl(TableReader reader)
     {
-        foreach (var column in ColumnsOf(GetType()))
+        foreach (var column in Readers.GetOrAdd(GetType(), static type => [.. ColumnsOf(type).Select(Column.For)]))
         {
-            column.SetValue(this, reader.Read(column.PropertyType));
+            column.Read(this, reader);
         }
+    }
+
+    /// <summary>
+    /// Sets one column through a delegate. Setting a property by reflection would compile a stub for each column once
+    /// it has been set twice, and the tables have hundreds of columns.
+    /// </summary>
+    private abstract class Column
+    {
+        public static Column For(PropertyInfo property) => (Column)Activator.CreateInstance(
+            typeof(Column<,>).MakeGenericType(property.DeclaringType!, property.PropertyType), property)!;
+
+        public abstract void Read(LocalBean row, TableReader reader);
+    }
+
+    private sealed class Column<TRow, TValue>(PropertyInfo property) : Column
+        where TRow : LocalBean
+    {
+        private readonly Action<TRow, TValue> set = property.SetMethod!.CreateDelegate<Action<TRow, TValue>>();
+
+        public override void Read(LocalBean row, TableReader reader) => set((TRow)row, reader.Read<TValue>());
     }
 }

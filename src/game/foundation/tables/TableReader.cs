@@ -8,18 +8,48 @@ public sealed class TableReader(byte[] raws, int start)
 {
     public int Position { get; private set; } = start;
 
-    public object Read(Type type) => Type.GetTypeCode(type) switch
+    /// <summary>A value of a column's type. Each test is decided when the method is compiled for that type.</summary>
+    public T Read<T>()
     {
-        TypeCode.Int32 => readInt(),
-        TypeCode.Single => readFloat(),
-        TypeCode.String => readLocalString(),
-        TypeCode.Int16 => readShort(),
-        TypeCode.Boolean => readBool(),
-        TypeCode.Int64 => readLong(),
-        TypeCode.Double => readDouble(),
-        TypeCode.DateTime => readDate(),
-        _ => throw new NotSupportedException($"A column cannot be a {type.Name}."),
-    };
+        if (typeof(T) == typeof(int))
+        {
+            return (T)(object)readInt();
+        }
+
+        if (typeof(T) == typeof(float))
+        {
+            return (T)(object)readFloat();
+        }
+
+        if (typeof(T) == typeof(string))
+        {
+            return (T)(object)readLocalString();
+        }
+
+        if (typeof(T) == typeof(short))
+        {
+            return (T)(object)readShort();
+        }
+
+        if (typeof(T) == typeof(bool))
+        {
+            return (T)(object)readBool();
+        }
+
+        if (typeof(T) == typeof(long))
+        {
+            return (T)(object)readLong();
+        }
+
+        if (typeof(T) == typeof(double))
+        {
+            return (T)(object)readDouble();
+        }
+
+        return typeof(T) == typeof(DateTime)
+            ? (T)(object)readDate()
+            : throw new NotSupportedException($"A column cannot be a {typeof(T).Name}.");
+    }
 
     public int readInt() => BinaryPrimitives.ReadInt32BigEndian(Take(sizeof(int)));
 
