@@ -15,12 +15,12 @@ internal sealed class PackedEntry : IDisposable
 
     // Deflate packs no better than about a thousand to one.
     private const int BestRatio = 1032;
-    private const int LargestPooled = 1 << 26;
+    private const int LargestPooled = 1 << 20;
 
     // Sound packs hardly at all, and unpacking it would cost more than reading it whole.
     private const double WorthPacking = 0.9;
 
-    private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Create(LargestPooled, maxArraysPerBucket: 8);
+    private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Create(LargestPooled, maxArraysPerBucket: 4);
 
     private byte[]? pooled;
 
