@@ -122,11 +122,16 @@ public class BundleTests : EngineTest
 
     private const int Sheds = 40;
 
-    private static Mesh MeshFor(int shed) => new()
+    // The last shed's mesh is large enough to be unpacked outside the managed heap.
+    private static Mesh MeshFor(int shed)
     {
-        Vertices = new Vertex[3 * (1 + shed % 20)],
-        Indices = [.. Enumerable.Range(0, 3 * (1 + shed % 20)).Select(index => index * shed)],
-    };
+        var corners = shed == Sheds - 1 ? 30_000 : 3 * (1 + shed % 20);
+        return new()
+        {
+            Vertices = new Vertex[corners],
+            Indices = [.. Enumerable.Range(0, corners).Select(index => index * shed)],
+        };
+    }
 
     // Sheds 0 and 20 share a mesh, so that one entry is asked for twice.
     private static void WithScene(Action<string> test)

@@ -1,38 +1,55 @@
 using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 
 namespace CinderMill.Engine.Assets;
 
 /// <summary>
-/// One entry of a bundle file: its unpacked length, then its bytes packed by zlib. Unpacked, they lie in a pooled
-/// buffer that goes back when this is disposed. Entries are read once and dropped, and fresh buffers for them would
-/// cost more than the unpacking. Reading one entry may read others, so several are unpacked at a time.
+/// One entry of a bundle file: its unpacked length, then its bytes packed by zlib. Entries are read once and dropped.
+/// Small ones are unpacked into pooled buffers, large ones outside the managed heap, since a fresh large buffer for
+/// each would make the collector sweep the whole heap again and again while a level loads. Reading one entry may read
+/// others, so several are unpacked at a time.
 /// </summary>
-internal sealed class PackedEntry : IDisposable
+internal sealed unsafe class PackedEntry : IDisposable
 {
     private const int HeaderSize = sizeof(int);
 
     // Deflate packs no better than about a thousand to one.
     private const int BestRatio = 1032;
-    private const int LargestPooled = 1 << 20;
+
+    // Below the size at which arrays go to the large object heap.
+    private const int LargestPooled = 1 << 16;
 
     // Sound packs hardly at all, and unpacking it would cost more than reading it whole.
     private const double WorthPacking = 0.9;
 
-    private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Create(LargestPooled, maxArraysPerBucket: 4);
+    private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Create(LargestPooled, maxArraysPerBucket: 8);
 
+    private readonly int length;
     private byte[]? pooled;
+    private void* native;
 
-    private PackedEntry(byte[] buffer, int length)
+    private PackedEntry(int length)
     {
-        pooled = buffer.Length <= LargestPooled ? buffer : null;
+        this.length = length;
+        if (length <= LargestPooled)
+        {
+            pooled = Buffers.Rent(length);
 
-        // Reading a plain memory stream, unlike one of a derived kind, copies straight from its buffer.
-        Stream = new MemoryStream(buffer, 0, length, writable: false);
+            // Reading a plain memory stream, unlike one of a derived kind, copies straight from its buffer.
+            Stream = new MemoryStream(pooled, 0, length, writable: false);
+        }
+        else
+        {
+            native = NativeMemory.Alloc((nuint)length);
+            Stream = new UnmanagedMemoryStream((byte*)native, length);
+        }
     }
 
-    public MemoryStream Stream { get; }
+    public Stream Stream { get; }
+
+    private Span<byte> Bytes => pooled is { } buffer ? buffer.AsSpan(0, length) : new(native, length);
 
     /// <summary>Packs what packs well; the rest is stored as it is, which zlib still checks.</summary>
     public static byte[] Pack(ReadOnlySpan<byte> bytes)
@@ -54,12 +71,11 @@ internal sealed class PackedEntry : IDisposable
             throw new InvalidDataException($"An entry claims {length} bytes.");
         }
 
-        var buffer = length <= LargestPooled ? Buffers.Rent(length) : GC.AllocateUninitializedArray<byte>(length);
-        var unpacked = new PackedEntry(buffer, length);
+        var unpacked = new PackedEntry(length);
         try
         {
             using var packed = new ZLibStream(entry, CompressionMode.Decompress);
-            packed.ReadExactly(buffer.AsSpan(0, length));
+            packed.ReadExactly(unpacked.Bytes);
             if (packed.ReadByte() >= 0)
             {
                 throw new InvalidDataException("An entry is longer than it claims.");
@@ -81,6 +97,12 @@ internal sealed class PackedEntry : IDisposable
         {
             pooled = null;
             Buffers.Return(buffer);
+        }
+
+        if (native is not null)
+        {
+            NativeMemory.Free(native);
+            native = null;
         }
     }
 
