@@ -43,24 +43,11 @@ public class BundleTests : EngineTest
     public void An_entry_that_claims_another_length_is_damaged(int change) => WithBundles(folder =>
     {
         var path = Path.Combine(folder, "page");
-        using (var archive = ZipFile.Open(path, ZipArchiveMode.Update))
+        Rewrite(path, entry => entry.Name != "index", bytes =>
         {
-            foreach (var entry in archive.Entries.Where(entry => entry.Name != "index").ToList())
-            {
-                byte[] bytes;
-                using (var stream = entry.Open())
-                {
-                    bytes = new byte[stream.Length];
-                    stream.ReadExactly(bytes);
-                }
-
-                var claimed = BinaryPrimitives.ReadInt32LittleEndian(bytes);
-                BinaryPrimitives.WriteInt32LittleEndian(bytes, change == int.MaxValue ? change : claimed + change);
-                entry.Delete();
-                using var replaced = archive.CreateEntry(entry.FullName).Open();
-                replaced.Write(bytes);
-            }
-        }
+            var claimed = BinaryPrimitives.ReadInt32LittleEndian(bytes);
+            BinaryPrimitives.WriteInt32LittleEndian(bytes, change == int.MaxValue ? change : claimed + change);
+        });
 
         Bundles.Open(Path.Combine(folder, "common"));
         Assert.Throws<DamagedContentException>(() => Bundles.Open(path)!.Load<Node>("Page"));
@@ -100,21 +87,13 @@ public class BundleTests : EngineTest
     [Fact]
     public void A_damaged_entry_of_a_scene_unpacked_ahead_is_reported() => WithScene(path =>
     {
-        using (var archive = ZipFile.Open(path, ZipArchiveMode.Update))
+        string largest;
+        using (var archive = ZipFile.OpenRead(path))
         {
-            var largest = archive.Entries.MaxBy(entry => entry.Length)!;
-            byte[] bytes;
-            using (var stream = largest.Open())
-            {
-                bytes = new byte[stream.Length];
-                stream.ReadExactly(bytes);
-            }
-
-            bytes[^5] ^= 0xFF;
-            largest.Delete();
-            using var replaced = archive.CreateEntry(largest.FullName).Open();
-            replaced.Write(bytes);
+            largest = archive.Entries.MaxBy(entry => entry.Length)!.Name;
         }
+
+        Rewrite(path, entry => entry.Name == largest, bytes => bytes[^5] ^= 0xFF);
 
         Bundles.Open(path);
         Assert.Throws<DamagedContentException>(() => Scene.Load("Yard"));
@@ -153,6 +132,25 @@ public class BundleTests : EngineTest
         test(path);
         Runtime.Current.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    private static void Rewrite(string path, Func<ZipArchiveEntry, bool> which, Action<byte[]> change)
+    {
+        using var archive = ZipFile.Open(path, ZipArchiveMode.Update);
+        foreach (var entry in archive.Entries.Where(which).ToList())
+        {
+            byte[] bytes;
+            using (var stream = entry.Open())
+            {
+                bytes = new byte[stream.Length];
+                stream.ReadExactly(bytes);
+            }
+
+            change(bytes);
+            entry.Delete();
+            using var replaced = archive.CreateEntry(entry.FullName).Open();
+            replaced.Write(bytes);
+        }
     }
 
     private static void WithBundles(Action<string> test)

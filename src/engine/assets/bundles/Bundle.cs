@@ -19,7 +19,7 @@ public sealed class Bundle : IDisposable
     private readonly ZipArchive archive;
     private readonly BundleIndex index;
     private readonly Dictionary<int, object> loaded = [];
-    private readonly ConcurrentDictionary<string, Lazy<PackedEntry>> ahead = [];
+    private ReadAhead? readingAhead;
 
     internal Bundle(string path)
     {
@@ -67,11 +67,17 @@ public sealed class Bundle : IDisposable
             return null;
         }
 
-        using (UnpackAhead())
+        readingAhead = UnpackAhead();
+        try
         {
             var scene = (Node)Resolve(id);
             loaded.Remove(id);
             return scene;
+        }
+        finally
+        {
+            readingAhead?.Dispose();
+            readingAhead = null;
         }
     }
 
@@ -142,7 +148,7 @@ public sealed class Bundle : IDisposable
 
         var pending = archive.Entries.Where(entry => entry.Name != IndexEntry && !IsLoaded(entry.Name))
             .OrderByDescending(entry => entry.Length).Select(entry => entry.Name).ToList();
-        return new ReadAhead(this, pending, helpers);
+        return new ReadAhead(file, pending, helpers);
 
         bool IsLoaded(string name) => int.TryParse(name, out var id) && loaded.ContainsKey(id);
     }
@@ -153,29 +159,20 @@ public sealed class Bundle : IDisposable
         return PackedEntry.Unpack(entry.Open(), entry.Length);
     }
 
-    private PackedEntry Open(string entryName)
-    {
-        if (ahead.TryRemove(entryName, out var ready))
-        {
-            return ready.Value;
-        }
-
-        return Unpack(archive, entryName);
-    }
+    private PackedEntry Open(string entryName) => readingAhead?.Take(entryName) ?? Unpack(archive, entryName);
 
     private sealed class ReadAhead : IDisposable
     {
-        private readonly Bundle bundle;
+        private readonly ConcurrentDictionary<string, Lazy<PackedEntry>> entries = [];
         private readonly ThreadLocal<ZipArchive> archives;
         private readonly Task helping;
 
-        public ReadAhead(Bundle bundle, List<string> pending, int helpers)
+        public ReadAhead(MemoryMappedFile file, List<string> pending, int helpers)
         {
-            this.bundle = bundle;
-            archives = new(() => OpenArchive(bundle.file), trackAllValues: true);
+            archives = new(() => OpenArchive(file), trackAllValues: true);
             foreach (var name in pending)
             {
-                bundle.ahead[name] = new(() => Unpack(archives.Value!, name));
+                entries[name] = new(() => Unpack(archives.Value!, name));
             }
 
             var next = -1;
@@ -183,7 +180,7 @@ public sealed class Bundle : IDisposable
             {
                 for (var at = Interlocked.Increment(ref next); at < pending.Count; at = Interlocked.Increment(ref next))
                 {
-                    if (bundle.ahead.TryGetValue(pending[at], out var entry))
+                    if (entries.TryGetValue(pending[at], out var entry))
                     {
                         TryUnpack(entry);
                     }
@@ -191,15 +188,17 @@ public sealed class Bundle : IDisposable
             })));
         }
 
+        /// <summary>Null for an entry that is not read ahead; the fault of one that failed.</summary>
+        public PackedEntry? Take(string name) => entries.TryRemove(name, out var entry) ? entry.Value : null;
+
         public void Dispose()
         {
             helping.Wait();
-            foreach (var spare in bundle.ahead.Values.Where(entry => entry.IsValueCreated))
+            foreach (var spare in entries.Values.Where(entry => entry.IsValueCreated))
             {
                 spare.Value.Dispose();
             }
 
-            bundle.ahead.Clear();
             foreach (var own in archives.Values)
             {
                 own.Dispose();
@@ -208,7 +207,6 @@ public sealed class Bundle : IDisposable
             archives.Dispose();
         }
 
-        // A failure is kept for the reader.
         private static void TryUnpack(Lazy<PackedEntry> entry)
         {
             try
@@ -217,7 +215,7 @@ public sealed class Bundle : IDisposable
             }
             catch (Exception fault) when (fault is IOException or InvalidDataException)
             {
-                // The reader that asks for it is given the same fault.
+                // The reader that takes it is given the same fault.
             }
         }
     }
