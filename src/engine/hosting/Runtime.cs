@@ -84,7 +84,7 @@ public sealed class Runtime : IDisposable
         Delta = Time.RealDelta * TimeScale;
         ScaledTime += Delta;
 
-        Scene.FinishLoad();
+        var loaded = Scene.FinishLoad();
         NativeBridge.DeliverReplies();
         InputQueue.Step();
         Canvas.FitAll();
@@ -96,6 +96,11 @@ public sealed class Runtime : IDisposable
         Scene.LateStep();
         Scene.DestroyDoomed();
         Layout.StepAll();
+        if (loaded)
+        {
+            LoadingCollections.Release();
+        }
+
         if (Damage is not null)
         {
             throw Damage;
@@ -128,6 +133,7 @@ public sealed class Runtime : IDisposable
         }
 
         MakeCurrent();
+        LoadingCollections.Release();
         foreach (var slot in slots)
         {
             (slot as IRunSlot)?.Release();

@@ -59,10 +59,29 @@ public sealed class Scene
     /// <summary>
     /// Replaces the scene at the start of the next step with the one of that name in a loaded bundle.
     /// </summary>
-    public static SceneLoad Load(string sceneName) => Load(Bundles.TakeScene(sceneName));
+    public static SceneLoad Load(string sceneName)
+    {
+        LoadingCollections.Hold();
+        try
+        {
+            return Load(Bundles.TakeScene(sceneName));
+        }
+        catch
+        {
+            LoadingCollections.Release();
+            throw;
+        }
+    }
 
-    /// <summary>Replaces the scene at the start of the next step. The template's children become the roots.</summary>
-    public static SceneLoad Load(Node template) => Current.pendingLoad = new SceneLoad(template);
+    /// <summary>
+    /// Replaces the scene at the start of the next step. The template's children become the roots. Collections wait
+    /// until that step is over.
+    /// </summary>
+    public static SceneLoad Load(Node template)
+    {
+        LoadingCollections.Hold();
+        return Current.pendingLoad = new SceneLoad(template);
+    }
 
     internal void SetRunning(Component component, bool running, bool needsFirstFrame)
     {
@@ -91,11 +110,12 @@ public sealed class Scene
 
     internal void DestroyLater(SceneObject target) => doomed.Enqueue(target);
 
-    internal void FinishLoad()
+    /// <summary>Puts the scene asked for in place of this one, and says whether there was one.</summary>
+    internal bool FinishLoad()
     {
         if (pendingLoad is not { } load)
         {
-            return;
+            return false;
         }
 
         pendingLoad = null;
@@ -109,6 +129,7 @@ public sealed class Scene
         roots.ForEach(root => root.Attach(this, null, start: false));
         roots.ForEach(root => root.NotifyActivity());
         load.IsDone = true;
+        return true;
     }
 
     internal void Step()
