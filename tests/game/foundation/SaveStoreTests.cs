@@ -75,4 +75,19 @@ public class SaveStoreTests : BareRun
 
         Assert.Equal("old", App.Preferences.Get("Gems"));
     }
+
+    [Fact]
+    public void Each_value_is_enciphered_afresh_whatever_came_before_it()
+    {
+        const string Key = "12345678", Vector = "87654321";
+        var first = SystemSafety.StringEncryptByDES("42", Key, Vector);
+
+        Assert.Equal(first, SystemSafety.StringEncryptByDES("42", Key, Vector));
+        Assert.NotEqual(first, SystemSafety.StringEncryptByDES("42", "abcdefgh", Vector));
+        Assert.NotEqual(first, SystemSafety.StringEncryptByDES("42", Key, "abcdefgh"));
+        Assert.Equal(SystemSafety.Failure, SystemSafety.StringEncryptByDES("42", "123", Vector));
+        Assert.Equal("AAAAAAAAAAA=", SystemSafety.StringDecryptByDES("AAAAAAAAAAA=", Key, Vector));
+        Assert.Equal("42", SystemSafety.StringDecryptByDES(first, Key, Vector));
+        Assert.Equal(first, SystemSafety.StringEncryptByDES("42", Key, Vector));
+    }
 }

@@ -10,13 +10,17 @@ public static class SystemSafety
 {
     public const string Failure = "DES加密出错";
 
+    // Nearly every saved value passes through here, and setting a cipher up costs more than using it. A transform
+    // goes back to the start vector after each whole text, so one pair serves every value of the same key.
+    [ThreadStatic]
+    private static Transforms? kept;
+
     /// <summary>Gives <see cref="Failure"/> if it cannot be done.</summary>
     public static string StringEncryptByDES(string encryptInfo, string key, string iv)
     {
         try
         {
-            using var cipher = Cipher(key);
-            return Convert.ToBase64String(cipher.EncryptCbc(Bytes(encryptInfo), Bytes(iv)));
+            return Convert.ToBase64String(Transform(Cipher(key, iv).Encryptor, Bytes(encryptInfo)));
         }
         catch (Exception fault) when (fault is CryptographicException or ArgumentException)
         {
@@ -30,8 +34,8 @@ public static class SystemSafety
     {
         try
         {
-            using var cipher = Cipher(key);
-            return Encoding.UTF8.GetString(cipher.DecryptCbc(Convert.FromBase64String(encryptedString), Bytes(iv)));
+            var cipher = Cipher(key, iv);
+            return Encoding.UTF8.GetString(Transform(cipher.Decryptor, Convert.FromBase64String(encryptedString)));
         }
         catch (Exception fault) when (fault is CryptographicException or ArgumentException or FormatException)
         {
@@ -42,10 +46,48 @@ public static class SystemSafety
 
     private static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
 
-    private static DES Cipher(string key)
+    private static byte[] Transform(ICryptoTransform transform, byte[] input)
     {
-        var cipher = DES.Create();
-        cipher.Key = Bytes(key);
-        return cipher;
+        try
+        {
+            return transform.TransformFinalBlock(input, 0, input.Length);
+        }
+        catch
+        {
+            // Whatever state a failed text left behind, the next one starts from fresh transforms.
+            Forget();
+            throw;
+        }
     }
+
+    private static Transforms Cipher(string key, string iv)
+    {
+        if (kept is { } known && known.Key == key && known.Vector == iv)
+        {
+            return known;
+        }
+
+        Forget();
+        using var des = DES.Create();
+        var (keyBytes, vectorBytes) = (Bytes(key), Bytes(iv));
+        var encryptor = des.CreateEncryptor(keyBytes, vectorBytes);
+        try
+        {
+            return kept = new Transforms(key, iv, encryptor, des.CreateDecryptor(keyBytes, vectorBytes));
+        }
+        catch
+        {
+            encryptor.Dispose();
+            throw;
+        }
+    }
+
+    private static void Forget()
+    {
+        kept?.Encryptor.Dispose();
+        kept?.Decryptor.Dispose();
+        kept = null;
+    }
+
+    private sealed record Transforms(string Key, string Vector, ICryptoTransform Encryptor, ICryptoTransform Decryptor);
 }
