@@ -16,7 +16,7 @@ public static class NodeTweens
     private const float SharpestTurn = 12;
 
     public static Tween MoveTo(this Node node, Vector3 position, float seconds) =>
-        Tween.Value(node, () => node.Position, value => node.Position = value, position, seconds);
+        TweenRunner.Start(new Placement(node, Placed.Position, position, seconds));
 
     /// <summary>Moves along one world axis and leaves the others alone.</summary>
     public static Tween MoveTo(this Node node, Axis axis, float coordinate, float seconds) =>
@@ -28,7 +28,7 @@ public static class NodeTweens
             seconds);
 
     public static Tween MoveLocalTo(this Node node, Vector3 position, float seconds) =>
-        Tween.Value(node, () => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
+        TweenRunner.Start(new Placement(node, Placed.LocalPosition, position, seconds));
 
     public static Tween MoveLocalTo(this Node node, Axis axis, float coordinate, float seconds) =>
         Tween.Value(
@@ -39,7 +39,7 @@ public static class NodeTweens
             seconds);
 
     public static Tween ScaleTo(this Node node, Vector3 scale, float seconds) =>
-        Tween.Value(node, () => node.LocalScale, value => node.LocalScale = value, scale, seconds);
+        TweenRunner.Start(new Placement(node, Placed.LocalScale, scale, seconds));
 
     public static Tween ScaleTo(this Node node, float scale, float seconds) =>
         node.ScaleTo(new Vector3(scale), seconds);
@@ -66,5 +66,45 @@ public static class NodeTweens
                 node.TurnTowards(path.HeadingAt(progress * path.Length), progress < 1 ? SharpestTurn : 180);
             }
         });
+    }
+
+    private enum Placed : byte
+    {
+        Position,
+        LocalPosition,
+        LocalScale,
+    }
+
+    /// <summary>
+    /// Most tweens move or scale a node. Reaching the node directly, rather than through a pair of delegates, spares
+    /// every step two objects' worth of memory to fetch for each of them.
+    /// </summary>
+    private sealed class Placement(Node node, Placed what, Vector3 to, float seconds) : Tween(node, seconds)
+    {
+        private Vector3 from;
+
+        private protected override void Begin() => from = what switch
+        {
+            Placed.Position => node.Position,
+            Placed.LocalPosition => node.LocalPosition,
+            _ => node.LocalScale,
+        };
+
+        private protected override void Apply(float progress)
+        {
+            var value = progress == 1 ? to : Vector3.Lerp(from, to, progress);
+            switch (what)
+            {
+                case Placed.Position:
+                    node.Position = value;
+                    break;
+                case Placed.LocalPosition:
+                    node.LocalPosition = value;
+                    break;
+                default:
+                    node.LocalScale = value;
+                    break;
+            }
+        }
     }
 }

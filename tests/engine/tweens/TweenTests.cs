@@ -26,6 +26,27 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
+    public void Each_placement_tween_moves_its_own_property_from_where_it_stood_at_the_first_step()
+    {
+        var parent = Scene.Spawn("parent");
+        (parent.LocalPosition, parent.LocalScale) = (new(10, 0, 0), new(2));
+        var (world, local, scaled) = (parent.AddChild("world"), parent.AddChild("local"), parent.AddChild("scaled"));
+        world.MoveTo(new(14, 0, 0), 1).WithEase(Ease.Linear);
+        local.MoveLocalTo(new(0, 4, 0), 1).WithEase(Ease.Linear);
+        scaled.ScaleTo(3, 1).WithEase(Ease.Linear);
+        local.LocalPosition = new(0, 2, 0);
+
+        Seconds(0.5f);
+        AssertNear(new(12, 0, 0), world.Position);
+        AssertNear(new(0, 3, 0), local.LocalPosition);
+        AssertNear(new(2), scaled.LocalScale);
+
+        Seconds(0.5f);
+        Assert.Equal((new Vector3(14, 0, 0), new Vector3(0, 4, 0)), (world.Position, local.LocalPosition));
+        Assert.Equal((Vector3.One, new Vector3(3)), (world.LocalScale, scaled.LocalScale));
+    }
+
+    [Fact]
     public void Only_real_time_calls_fire_while_time_stands_still_and_killed_ones_never_do()
     {
         var node = Scene.Spawn("n");
