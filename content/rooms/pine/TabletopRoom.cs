@@ -36,7 +36,7 @@ public sealed class TabletopRoom : IRoomModule
             new(-3.4f, -1.8f), new(0.4f, -1.8f), new(0.4f, 0.45f), new(-2.2f, 0.45f), new(-2.2f, 1.75f), new(1, 1.75f));
 
         var plank = line.Piece(new WoodManagerRoom4(), planks);
-        line.Cell(crane).Standing(new(-2.1f, -2.4f), new(-2.6f, -1.8f)).Working(FigureClips.Lever)
+        line.Cell(crane).Standing(new(-1.75f, -2.4f), new(-2.6f, -1.8f)).Working(FigureClips.Lever)
             .AsksAt(CreatWoodType.Start)
             .Clip(plank).TakeFromPile().Run(crane).HopTo(crane.At).Wait(0.5f).SlideTo(new Vector2(-1.9f, -1.8f)).End();
         var sanded = line.Cell(jointer).Standing(new(0.05f, -2.42f), new(-0.4f, -1.8f))
