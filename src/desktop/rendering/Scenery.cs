@@ -9,7 +9,7 @@ internal sealed class Scenery : IDisposable
     /// <summary>
     /// Small enough that most of what lies off screen is culled, large enough to keep draw calls few.
     /// </summary>
-    private const float ChunkSize = 5;
+    private const float ChunkSize = 8;
     private const double CalmSeconds = 2;
 
     /// <summary>Anything smaller that turns up later is stock on a pile, and will soon go again.</summary>

@@ -45,8 +45,15 @@ internal sealed class Bench : IDisposable
         {
             window.Quality = window.BestPlayableQuality;
             game.Look(BusiestRoom, ViewSize);
-            yield return ("frame_ms", new Samples(Frames, window.Present, game.Step).Median);
-            yield return ("draw_calls", window.DrawCalls);
+            // Most frames only lay the moving things over a kept picture; the dearest redraw that and the shadows.
+            var mostCalls = 0;
+            var frames = new Samples(Frames, window.Present, () =>
+            {
+                mostCalls = Math.Max(mostCalls, window.DrawCalls);
+                game.Step();
+            });
+            yield return ("frame_ms", frames.Median);
+            yield return ("draw_calls", Math.Max(mostCalls, window.DrawCalls));
             yield return ("pan_ms", Pan(window));
             yield return ("memory_mb", GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
         }
