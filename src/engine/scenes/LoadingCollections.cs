@@ -4,7 +4,8 @@ namespace CinderMill.Engine.Scenes;
 
 /// <summary>
 /// Holds off garbage collections while a scene loads. Nearly all that a load allocates lives on with the scene,
-/// so a collection midway only copies it from one generation to the next and keeps the player waiting.
+/// so a collection midway only copies it from one generation to the next and keeps the player waiting. The hold ends
+/// with one collection, while the loading page still shows, so that the first moments of play don't pay for it.
 /// </summary>
 /// <remarks>
 /// The hold is for the whole process, so a second run loading at the same time shares it, and whichever ends first
@@ -48,6 +49,7 @@ internal static class LoadingCollections
         try
         {
             GC.EndNoGCRegion();
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
         }
         catch (InvalidOperationException)
         {
