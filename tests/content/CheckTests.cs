@@ -1,3 +1,6 @@
+using CinderMill.Content.Rooms;
+using CinderMill.Kits.Models;
+
 namespace CinderMill.Content.Tests;
 
 /// <summary>Every build shows that the real content passes. These show that a fault would not.</summary>
@@ -69,6 +72,28 @@ public class CheckTests
         content.Texts.Add(1, english, chinese);
 
         Assert.Equal([$"text 1: {why}"], Run<TextCheck>());
+    }
+
+    [Fact]
+    public void A_machine_effect_must_be_there_for_the_piece_that_asks_and_be_asked_for()
+    {
+        new CsvFiles().Build(content);
+        var room = Level.Of(content).AddRoom(10005, RoomTheme.Teal);
+        var line = new Line(room, new Room2Group());
+        var billets = line.Intake(Cargo.Billet, new(-3.5f, -1.3f));
+        var saw = line.Machine("Saw|锯", "Saws.|锯。", Machines.BandSaw(Palette.Blue), new(-1.3f, -1.3f));
+        var loader = line.Machine("Loader|吊机", "Lifts.|吊。", Machines.Loader(Palette.Blue), new(1, -1.3f));
+        var billet = line.Piece(new WoodManager(), billets);
+        line.Cell(saw, loader).AsksAt(CreatWoodType.Start).Clip(billet).TakeFromPile()
+            .Event(animationName.MachineEffectShow, loader).Event(animationName.MachineEffectHide, "1,3").End();
+        line.Finish(desk: new(-2.4f, 2.95f));
+
+        var problems = Run<EffectCheck>();
+
+        Assert.Contains(problems, problem => problem.EndsWith("asks for the effect of Loader, which has none"));
+        Assert.Contains(problems, problem => problem.EndsWith("of \"1,3\", which is no machine of its line"));
+        Assert.Contains(problems, problem => problem.EndsWith("Saw: has an effect that nothing shows"));
+        Assert.Equal(3, problems.Count);
     }
 
     private List<string> Run<T>()

@@ -62,12 +62,18 @@ public sealed class Line
         Vector2? repairSpot = null)
     {
         behaviour ??= new MachineBase();
+        machine = machine with { EffectsOnCall = true };
         states ??= (behaviour as CyclingMachine)?.Clips ?? [MachineBase.DefaultClip];
         clip ??= _ => machine.Cycle(seconds).Build(seconds);
         var graph = new AnimatorGraph { States = [.. states.Select(state => new AnimatorState(state, clip(state)))] };
         var terms = ItemTerms.Breakable with { RepairSpot = repairSpot };
-        var item = Room.Item(name, about, stars => machine.Create("Model", stars, graph), at, yaw, terms);
-        machines.Add(new Station(item, item.Node.Add(behaviour), at, yaw, seconds));
+        var item = Room.Item(
+            name, about, stars => WithEffects(machine.Create("Model", stars, graph), machine), at, yaw, terms);
+        var station = new Station(item, item.Node.Add(behaviour), at, yaw, seconds)
+        {
+            HasEffect = machine.EffectNames.Any(),
+        };
+        machines.Add(station);
         return machines[^1];
     }
 
@@ -124,6 +130,17 @@ public sealed class Line
         }
     }
 
+    /// <summary>Lets the pieces' clips show the machine's effects, which wait hidden until then.</summary>
+    private static Node WithEffects(Node model, Machine machine)
+    {
+        foreach (var name in machine.EffectNames)
+        {
+            model.Child(name).Add<RoomEffectBase>();
+        }
+
+        return model;
+    }
+
     /// <summary>Makes the belts below a node slide.</summary>
     internal static Node Running(Node conveyor)
     {
@@ -139,6 +156,12 @@ public sealed class Line
 /// <summary>A machine where it stands.</summary>
 public sealed record Station(RoomItem Item, MachineBase Behaviour, Vector2 At, float Yaw, float Seconds)
 {
+    /// <summary>It has sparks, chips, steam or the like to show while it works.</summary>
+    public bool HasEffect { get; init; }
+
+    /// <summary>Whether a piece's clip shows and hides its effects whenever it runs the machine.</summary>
+    internal bool EffectFollowsRuns => HasEffect && !Behaviour.TimesItsEffects;
+
     /// <summary>A place so far along the machine's belt (its x) and in front of it (its z).</summary>
     public Vector2 Beside(float along, float ahead = 0)
     {

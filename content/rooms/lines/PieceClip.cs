@@ -112,8 +112,20 @@ public sealed class PieceClip
     /// <summary>Takes from the input pile: so many, or in a room with two piles one from that lane.</summary>
     public PieceClip TakeFromPile(int countOrLane = 1) => Event(animationName.RemoveStartWood, countOrLane.Text());
 
-    /// <summary>Starts one of the cell's machines.</summary>
-    public PieceClip Run(Station machine) => Event(animationName.AnimationFunction, machine);
+    /// <summary>
+    /// Starts one of the cell's machines. Its effects show through the middle of its cycle, or until the clip ends.
+    /// </summary>
+    public PieceClip Run(Station machine)
+    {
+        if (machine.EffectFollowsRuns)
+        {
+            var (address, cycle) = (Cell.Address(machine), machine.Seconds);
+            events.Add(new(FrameOf(Time + cycle * Machine.EffectsFrom), animationName.MachineEffectShow, address));
+            events.Add(new(FrameOf(Time + cycle * Machine.EffectsUntil), animationName.MachineEffectHide, address));
+        }
+
+        return Event(animationName.AnimationFunction, machine);
+    }
 
     public PieceClip Action() => Event(animationName.GroupCellAction, Cell.Id.Text());
 
@@ -151,12 +163,14 @@ public sealed class PieceClip
             forms.ForEach(change => Keys.Show(piece.PathOf(form), change.Time, change.Form == form));
         }
 
+        var frames = Math.Max(1, FrameOf(Time));
         if (events.Count > 0)
         {
-            behaviours.Add(new AnimationCallBack { animatorDatas = events });
+            // What a run of a machine leaves for later than the clip lasts happens as the piece leaves.
+            var due = events.Select(data => data with { frameRate = Math.Min(data.frameRate, frames) });
+            behaviours.Add(new AnimationCallBack { animatorDatas = [.. due] });
         }
 
-        var frames = Math.Max(1, FrameOf(Time));
         behaviours.ForEach(behaviour => behaviour.endRate = frames);
         Keys.Scale(Body, frames / ClipBuilder.FrameRate, 1);
         return new AnimatorState(name, Keys.Build(frames / ClipBuilder.FrameRate)) { Behaviours = [.. behaviours] };

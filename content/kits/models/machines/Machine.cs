@@ -8,8 +8,17 @@ public sealed record Machine(Model Body)
     public const string WorkState = "playAnim";
     public const float DefaultCycle = 2;
 
-    private const float EffectsFrom = 0.25f;
-    private const float EffectsUntil = 0.8f;
+    /// <summary>When in its cycle its effects begin, as a part of the cycle.</summary>
+    public const float EffectsFrom = 0.25f;
+
+    /// <summary>When in its cycle its effects end, as a part of the cycle.</summary>
+    public const float EffectsUntil = 0.8f;
+
+    /// <summary>The nodes of its effects, directly below the model.</summary>
+    public IEnumerable<string> EffectNames => Emitters.Select(emitter => emitter.Name);
+
+    /// <summary>Its cycle leaves the effects alone, for whoever runs the machine to show and hide.</summary>
+    public bool EffectsOnCall { get; init; }
 
     private ImmutableList<Part> Parts { get; init; } = [];
 
@@ -35,7 +44,7 @@ public sealed record Machine(Model Body)
             part.Movement?.Invoke(clip, part.Path, part.At, seconds);
         }
 
-        foreach (var name in Emitters.Select(emitter => emitter.Name))
+        foreach (var name in EffectsOnCall ? [] : EffectNames)
         {
             clip.Show(name, 0, loops).Show(name, seconds * EffectsFrom).Show(name, seconds * EffectsUntil, loops)
                 .Show(name, seconds, loops);

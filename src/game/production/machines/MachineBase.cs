@@ -23,6 +23,9 @@ public class MachineBase : LineBehaviour
 
     public MachineState currentState { get; protected set; }
 
+    /// <summary>It shows and hides its effects at moments of its own, not when a piece's clip asks.</summary>
+    public virtual bool TimesItsEffects => false;
+
     public Wood? currentWood { get; private set; }
 
     public virtual void InitWithRoom(Node g)

@@ -76,6 +76,8 @@ public sealed class Room10006CaozuotaiMachine : MachineBase
 
     private Tween[] steps = [];
 
+    public override bool TimesItsEffects => true;
+
     protected override void OnStart()
     {
         PlayAnimation(DefaultClip);
@@ -108,6 +110,7 @@ public sealed class Room10006CaozuotaiMachine : MachineBase
     private void LiftOff()
     {
         jixiebiMachine.ChangeState(currentWood, MachineState.Start);
+        MachineEffectHide();
         Play(wood2, DefaultClip);
     }
 

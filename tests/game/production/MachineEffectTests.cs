@@ -1,0 +1,71 @@
+using static CinderMill.Game.Tests.Production.FactoryFloor;
+
+namespace CinderMill.Game.Tests.Production;
+
+public class MachineEffectTests
+{
+    private const int LegRoom = 10006;
+
+    [Fact]
+    public void The_lathe_throws_shavings_while_it_turns_a_leg_and_not_before_or_after()
+    {
+        using var game = With((LegRoom, null));
+        var lathe = LineOf(LegRoom).Node.GetAllInChildren<Room10006CaozuotaiMachine>().Single();
+        var effects = EffectsOf(lathe);
+        Assert.NotEmpty(effects);
+        Stock(LegRoom, 1);
+
+        game.WaitUntil(() => lathe.currentWood is not null, 120);
+        var seen = new List<(float At, bool Lit)>();
+        foreach (var at in new[] { 0.3f, 0.7f, 2.7f, 2.95f, 6 })
+        {
+            game.Wait(at - (seen.Count == 0 ? 0 : seen[^1].At));
+            seen.Add((at, effects.Any(effect => effect.Node.ActiveInTree)));
+        }
+
+        Assert.Equal([(0.3f, false), (0.7f, true), (2.7f, true), (2.95f, false), (6, false)], seen);
+    }
+
+    [Theory]
+    [InlineData(10004)]
+    [InlineData(10005)]
+    [InlineData(10006)]
+    [InlineData(10007)]
+    [InlineData(10008, 16, 4)]
+    [InlineData(10009)]
+    [InlineData(10013)]
+    [InlineData(10014)]
+    [InlineData(10015)]
+    [InlineData(10016)]
+    [InlineData(10017, 16, 8)]
+    [InlineData(10018)]
+    [InlineData(10022)]
+    [InlineData(10023)]
+    [InlineData(10024)]
+    [InlineData(10025, 16, 8)]
+    [InlineData(10026)]
+    [InlineData(10027)]
+    public void Every_machine_effect_lights_while_the_room_works_and_goes_out_when_it_stops(int room, int first = 16, int second = 16)
+    {
+        using var game = With((room, null));
+        var machines = LineOf(room).groupcellList.SelectMany(cell => cell.machineBaseList).Distinct()
+            .Where(machine => EffectsOf(machine).Count > 0).ToList();
+        Assert.NotEmpty(machines);
+        var lit = new HashSet<MachineBase>();
+        game.Stepped += () => lit.UnionWith(machines.Where(machine => EffectsOf(machine).Any(IsLit)));
+        Stock(room, first, second);
+
+        game.WaitUntil(() => IsIdle(room) && OnPiles(room) + InWork(room) == 0, 900);
+        game.Wait(1);
+
+        Assert.Equal(machines.Select(Name).Order(), lit.Select(Name).Order());
+        Assert.DoesNotContain(machines, machine => EffectsOf(machine).Any(IsLit));
+    }
+
+    private static string Name(MachineBase machine) => machine.Node.Name;
+
+    private static bool IsLit(RoomEffectBase effect) => effect.Node.ActiveInTree;
+
+    private static List<RoomEffectBase> EffectsOf(MachineBase machine) =>
+        machine.Node.GetAllInChildren<RoomEffectBase>(includeInactive: true);
+}
