@@ -26,6 +26,24 @@ public class MachineEffectTests
         Assert.Equal([(0.3f, false), (0.7f, true), (2.7f, true), (2.95f, false), (6, false)], seen);
     }
 
+    [Fact]
+    public void A_broken_lathe_stops_throwing_shavings_until_it_is_mended()
+    {
+        using var game = With((LegRoom, null));
+        var lathe = LineOf(LegRoom).Node.GetAllInChildren<Room10006CaozuotaiMachine>().Single();
+        var shavings = EffectsOf(lathe).SelectMany(effect => effect.Node.GetAllInChildren<Particles>(true)).ToList();
+        Stock(LegRoom, 1);
+        game.WaitUntil(() => shavings.Any(particles => particles.IsPlaying), 120);
+
+        LineOf(LegRoom).RoomBrokenTest(true, null);
+        game.Wait(5);
+        Assert.DoesNotContain(shavings, particles => particles.IsPlaying);
+
+        LineOf(LegRoom).RoomBrokenTest(false, null);
+        game.Wait(0.5f);
+        Assert.Contains(shavings, particles => particles.IsPlaying);
+    }
+
     [Theory]
     [InlineData(10004)]
     [InlineData(10005)]

@@ -122,6 +122,12 @@ public class MachineBase : LineBehaviour
 
     protected virtual string NextClip() => DefaultClip;
 
+    protected override void ChangeSpeed(float speed)
+    {
+        base.ChangeSpeed(speed);
+        Effects().ForEach(effect => effect.Hold(speed == 0));
+    }
+
     protected virtual void OnPlaying()
     {
     }
