@@ -21,12 +21,12 @@ public static class Effects
     public static readonly ParticleStyle Sparks = new()
     {
         Mesh = Speck,
-        Count = 12,
-        Life = 0.4f,
-        Velocity = new(0, 1.5f, 0.6f),
-        Spread = new(1.3f, 0.9f, 1.1f),
+        Count = 16,
+        Life = 0.45f,
+        Velocity = new(0, 1.9f, 0.7f),
+        Spread = new(1.5f, 1, 1.2f),
         Gravity = 6,
-        StartSize = 0.07f,
+        StartSize = 0.09f,
         Colors = [Yellow, Lamplight, Orange],
     };
 
@@ -124,43 +124,48 @@ public static class Effects
     /// <summary>A spray that goes straight down, of paint, glue or water.</summary>
     public static ParticleStyle Paint(Color colour) => new()
     {
-        Mesh = Speck,
-        Count = 14,
-        Life = 0.32f,
+        Mesh = Puff,
+        Shading = Shading.Blended,
+        Count = 16,
+        Life = 0.4f,
         Velocity = new(0, -1.1f, 0),
-        Spread = new(0.4f, 0.2f, 0.4f),
-        StartSize = 0.05f,
-        EndSize = 0.11f,
-        Colors = [colour, colour.Pale(0.35f)],
+        Spread = new(0.45f, 0.2f, 0.45f),
+        StartSize = 0.06f,
+        EndSize = 0.2f,
+        EndOpacity = 0.15f,
+        Colors = [colour, colour.Pale(0.35f), colour.Pale(0.6f) with { A = 0.8f }],
     };
 
     public static ParticleStyle Debris(params Color[] colours) => new()
     {
         Mesh = Flake,
         Shading = Shading.Lit,
-        Count = 12,
-        Life = 0.6f,
-        Scatter = new(0.05f),
-        Velocity = new(0, 1.8f, 0.7f),
-        Spread = new(0.9f, 0.6f, 0.7f),
-        Gravity = 7,
-        Spin = 2,
-        StartSize = 0.11f,
-        EndSize = 0.05f,
+        Count = 16,
+        Life = 0.7f,
+        Scatter = new(0.06f),
+        Velocity = new(0, 2.3f, 0.8f),
+        Spread = new(1.1f, 0.7f, 0.8f),
+        Gravity = 7.5f,
+        Spin = 2.5f,
+        StartSize = 0.15f,
+        EndSize = 0.07f,
         Colors = colours,
     };
 
+    /// <summary>Soft dust that billows out, grows and fades.</summary>
     private static ParticleStyle Mist(params Color[] colours) => new()
     {
         Mesh = Puff,
-        Shading = Shading.Lit,
-        Count = 8,
-        Life = 0.6f,
+        Shading = Shading.Blended,
+        Count = 10,
+        Life = 0.8f,
         Scatter = new(0.1f, 0.02f, 0.1f),
-        Velocity = new(0, 0.5f, 0.3f),
-        Spread = new(0.5f, 0.25f, 0.4f),
-        StartSize = 0.14f,
-        Colors = colours,
+        Velocity = new(0, 0.6f, 0.35f),
+        Spread = new(0.55f, 0.3f, 0.45f),
+        StartSize = 0.12f,
+        EndSize = 0.36f,
+        EndOpacity = 0,
+        Colors = [.. colours.Select(colour => colour with { A = 0.9f })],
     };
 
     private static ParticleStyle Plume(float life, params Color[] colours) => new()
