@@ -19,6 +19,7 @@ public class MachineBase : LineBehaviour
     public bool pauseAnimation;
     public bool startOnAwake;
 
+    private readonly List<RoomEffectBase> effects = [];
     private string animationName = DefaultClip;
 
     public MachineState currentState { get; protected set; }
@@ -79,9 +80,21 @@ public class MachineBase : LineBehaviour
         animator?.Enabled = false;
     }
 
-    public void MachineEffectShow() => Effects().ForEach(effect => effect.Show());
+    public void MachineEffectShow()
+    {
+        foreach (var effect in Effects())
+        {
+            effect.Show();
+        }
+    }
 
-    public void MachineEffectHide() => Effects().ForEach(effect => effect.Hide());
+    public void MachineEffectHide()
+    {
+        foreach (var effect in Effects())
+        {
+            effect.Hide();
+        }
+    }
 
     public virtual void WoodCellAction()
     {
@@ -125,7 +138,10 @@ public class MachineBase : LineBehaviour
     protected override void ChangeSpeed(float speed)
     {
         base.ChangeSpeed(speed);
-        Effects().ForEach(effect => effect.Hold(speed == 0));
+        foreach (var effect in Effects())
+        {
+            effect.Hold(speed == 0);
+        }
     }
 
     protected virtual void OnPlaying()
@@ -134,5 +150,11 @@ public class MachineBase : LineBehaviour
 
     protected virtual void OnEnd() => animator?.Enabled = false;
 
-    private List<RoomEffectBase> Effects() => Node.GetAllInChildren<RoomEffectBase>(includeInactive: true);
+    /// <summary>Looked up each time, as a star-up changes the model; into one list, as pieces ask all the time.</summary>
+    private List<RoomEffectBase> Effects()
+    {
+        effects.Clear();
+        Node.Collect(effects, includeInactive: true);
+        return effects;
+    }
 }
