@@ -22,6 +22,7 @@ public class GroupBase : BehaviourBase
     public RoomStartBase StartBase = null!;
     public NextRoomWood nextWoodTrans = null!;
 
+    private readonly Dictionary<string, MachineBase> machinesByName = [];
     private bool[] workerList = [];
     private bool roomLineCanRun;
     private bool hasRun;
@@ -223,5 +224,14 @@ public class GroupBase : BehaviourBase
         return GetCellBase(numbers[0]);
     }
 
-    private MachineBase MachineOf(string pair) => CellOf(pair, out var machine).machineBaseList[machine - 1];
+    /// <summary>Pieces name machines many times a second, so each name is read once.</summary>
+    private MachineBase MachineOf(string pair)
+    {
+        if (!machinesByName.TryGetValue(pair, out var machine))
+        {
+            machine = machinesByName[pair] = CellOf(pair, out var number).machineBaseList[number - 1];
+        }
+
+        return machine;
+    }
 }
