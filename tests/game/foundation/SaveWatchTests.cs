@@ -20,15 +20,15 @@ public sealed class SaveWatchTests
     public void Failing_saves_are_told_for_as_long_as_they_fail_and_the_end_of_it_too()
     {
         using var game = new GameDriver { Store = store }.Use(Preset.TutorialDone).Launch();
-        Assert.False(Sight.Shows("cannot be saved"));
+        Assert.False(Sight.Shows("Cannot save!"));
 
         store.IsFailing = true;
         game.Wait(0.5f);
-        Assert.True(Sight.Shows("cannot be saved"));
+        Assert.True(Sight.Shows("Cannot save!"));
         game.Wait(29);
-        Assert.False(Sight.Shows("cannot be saved"));
+        Assert.False(Sight.Shows("Cannot save!"));
         game.Wait(1);
-        Assert.True(Sight.Shows("cannot be saved"));
+        Assert.True(Sight.Shows("Cannot save!"));
 
         store.IsFailing = false;
         game.Wait(0.5f);
