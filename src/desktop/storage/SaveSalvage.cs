@@ -18,7 +18,17 @@ internal static class SaveSalvage
             return entries;
         }
 
-        var scratch = Directory.CreateTempSubdirectory("cindermill-salvage-");
+        DirectoryInfo scratch;
+        try
+        {
+            scratch = Directory.CreateTempSubdirectory("cindermill-salvage-");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Without room for a copy there is nothing to salvage with; the damaged file itself stays for later.
+            return entries;
+        }
+
         try
         {
             var copy = Path.Combine(scratch.FullName, Path.GetFileName(path));
@@ -31,6 +41,10 @@ internal static class SaveSalvage
             // A scan stops at the first bad page, so the other end is reached by a scan the other way.
             ReadRows(copy, "ASC", entries);
             ReadRows(copy, "DESC", entries);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Without a whole copy there is nothing safe to read; the damaged file stays for another try.
         }
         finally
         {
