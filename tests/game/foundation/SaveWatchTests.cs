@@ -11,7 +11,7 @@ public sealed class SaveWatchTests
     public void The_player_is_told_what_became_of_a_damaged_save(SaveOpening opening, string told)
     {
         store.Opening = opening;
-        using var game = new GameDriver { Store = store }.Use(Preset.TutorialDone).Launch().Wait(0.5f);
+        using var game = new GameDriver { Store = store }.Use(Preset.TutorialDone).Launch().Wait(1.5f);
 
         Assert.True(Sight.Shows(told));
     }

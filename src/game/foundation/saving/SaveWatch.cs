@@ -16,7 +16,12 @@ public sealed class SaveWatch : Component
     /// <summary>A toast is soon gone, so it comes back for as long as the trouble lasts.</summary>
     private const float RepeatSeconds = 30;
 
+    /// <summary>Time for the guides that resume on entry to take the screen first.</summary>
+    private const float OpeningDelaySeconds = 1;
+
     private bool hasEntered;
+    private float sinceEntry;
+    private int untoldOpening;
     private bool wasFailing;
     private float sinceTold;
 
@@ -33,28 +38,32 @@ public sealed class SaveWatch : Component
             Entered();
         }
 
+        // Opened over the tutorial's talk, the notice would lie beneath it, so it waits for the player to be free.
+        sinceEntry += Time.Delta;
+        if (untoldOpening != 0 && sinceEntry >= OpeningDelaySeconds && !GuideManager.Instance.IsLeading)
+        {
+            UIPage.ShowAlertType1(TitleText, untoldOpening, null);
+            untoldOpening = 0;
+        }
+
         WatchWrites();
     }
 
     // Called the step after entry, when every handler of it has run: a fault in any of them is in the count.
-    private static void Entered()
+    private void Entered()
     {
         if (Log.Faults == 0)
         {
             App.Preferences.KeepAsGood();
         }
 
-        var told = App.Preferences.Opening switch
+        untoldOpening = App.Preferences.Opening switch
         {
             SaveOpening.RestoredFromCopy => RestoredText,
             SaveOpening.Salvaged => SalvagedText,
             SaveOpening.Lost => LostText,
             _ => 0,
         };
-        if (told != 0)
-        {
-            UIPage.ShowAlertType1(TitleText, told, null);
-        }
     }
 
     private void WatchWrites()
