@@ -3,13 +3,14 @@ using Microsoft.Data.Sqlite;
 namespace CinderMill.Desktop.Storage;
 
 /// <summary>
-/// Reads what can still be read of a damaged save: the rows before its first bad page and after its last one.
+/// Reads what can still be read of a damaged save: every row that a query still reaches, and then every other entry
+/// that is whole on its page.
 /// </summary>
 internal static class SaveSalvage
 {
     private const string Journal = "-wal";
 
-    /// <summary>Works on a copy, so that the damaged file stays as it was found.</summary>
+    /// <summary>Leaves the damaged file as it was found.</summary>
     public static Dictionary<string, string> Read(string path)
     {
         var entries = new Dictionary<string, string>();
@@ -18,6 +19,26 @@ internal static class SaveSalvage
             return entries;
         }
 
+        ReadQueried(path, entries);
+        try
+        {
+            var journal = File.Exists(path + Journal) ? File.ReadAllBytes(path + Journal) : null;
+            foreach (var (key, value) in SavePages.Read(File.ReadAllBytes(path), journal))
+            {
+                entries.TryAdd(key, value);
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // What the queries found is kept.
+        }
+
+        return entries;
+    }
+
+    // SQLite checkpoints its journal into the file it opens, so it opens a copy.
+    private static void ReadQueried(string path, Dictionary<string, string> entries)
+    {
         DirectoryInfo scratch;
         try
         {
@@ -25,8 +46,8 @@ internal static class SaveSalvage
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            // Without room for a copy there is nothing to salvage with; the damaged file itself stays for later.
-            return entries;
+            // The pages can still be read without one.
+            return;
         }
 
         try
@@ -50,8 +71,6 @@ internal static class SaveSalvage
         {
             scratch.Delete(recursive: true);
         }
-
-        return entries;
     }
 
     private static void ReadRows(string path, string order, Dictionary<string, string> entries)

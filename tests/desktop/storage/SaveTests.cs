@@ -84,12 +84,15 @@ public sealed class SaveTests : HostTest
         Assert.Equal(("first visit", SaveOpening.RestoredFromCopy), (save.Get("money"), save.Opening));
     }
 
-    [Fact]
-    public void With_the_copy_damaged_too_whatever_can_be_read_of_the_save_is_kept()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void With_the_copy_damaged_too_whatever_can_be_read_of_the_save_is_kept(int zeroedPage)
     {
         Play(money: "first visit");
         Play(money: "second visit");
-        var damaged = Spoil(File.ReadAllBytes(SavePath), Damage.ZeroedInTheMiddle);
+        var damaged = File.ReadAllBytes(SavePath);
+        Array.Clear(damaged, (zeroedPage - 1) * 4096, 4096);
         File.WriteAllBytes(SavePath, damaged);
         File.WriteAllText(PathOf(SqlitePreferenceStore.CopyName), "rubbish");
 
