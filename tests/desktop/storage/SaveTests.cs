@@ -106,6 +106,30 @@ public sealed class SaveTests : HostTest
     }
 
     [Fact]
+    public void A_salvage_takes_the_latest_of_each_entry_from_the_journal_that_a_kill_left()
+    {
+        Play(money: "first visit");
+        var killed = Directory.CreateDirectory(PathOf("killed")).FullName;
+        using (var save = Open())
+        {
+            save.Set("room250", new string('y', 40));
+            save.Commit();
+            File.Copy(SavePath, Path.Combine(killed, SqlitePreferenceStore.FileName));
+            File.Copy(SavePath + "-wal", Path.Combine(killed, SqlitePreferenceStore.FileName + "-wal"));
+        }
+
+        // Cut short, the file is set aside unopened, so its journal is not played into it on the way.
+        var damaged = Path.Combine(killed, SqlitePreferenceStore.FileName);
+        var bytes = File.ReadAllBytes(damaged)[..^5];
+        Array.Clear(bytes, 4096, 4096);
+        File.WriteAllBytes(damaged, bytes);
+
+        using var salvaged = new SqlitePreferenceStore(killed, this, Clock);
+
+        Assert.Equal((SaveOpening.Salvaged, new string('y', 40)), (salvaged.Opening, salvaged.Get("room250")));
+    }
+
+    [Fact]
     public void With_the_copy_damaged_too_the_game_starts_afresh_and_keeps_every_damaged_file()
     {
         for (var time = 1; time <= 2; time++)
