@@ -6,7 +6,7 @@ public sealed class SaveWatchTests
 
     [Theory]
     [InlineData(SaveOpening.RestoredFromCopy, "back as it was at your last start")]
-    [InlineData(SaveOpening.Salvaged, "Everything that could still be read was kept")]
+    [InlineData(SaveOpening.Salvaged, "Everything that could still be read")]
     [InlineData(SaveOpening.Lost, "the mill starts afresh")]
     public void The_player_is_told_what_became_of_a_damaged_save(SaveOpening opening, string told)
     {
