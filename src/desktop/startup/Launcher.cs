@@ -12,8 +12,10 @@ public static class Launcher
 
     /// <param name="play">Runs the game on the host until the player quits.</param>
     /// <param name="complaints">Where failures are told; standard error by default.</param>
+    /// <param name="refuse">Shows the line of a launch refused before play began, as a window would.</param>
     /// <returns>The exit code.</returns>
-    public static int Run(string[] arguments, Action<Host> play, TextWriter? complaints = null)
+    public static int Run(
+        string[] arguments, Action<Host> play, TextWriter? complaints = null, Action<string>? refuse = null)
     {
         var data = new Option<string>("--data")
         {
@@ -26,23 +28,40 @@ public static class Launcher
             new RootCommand("Cinder Mill, a game of building and running a timber factory.") { data, developer };
 
         var error = complaints ?? Console.Error;
-        command.SetAction(line => Launch(line.GetRequiredValue(data), line.GetValue(developer), play, error));
+        command.SetAction(
+            line => Launch(line.GetRequiredValue(data), line.GetValue(developer), play, error, refuse));
         return command.Parse(arguments).Invoke(new InvocationConfiguration { Error = error });
     }
 
-    private static int Launch(string dataPath, bool isDeveloper, Action<Host> play, TextWriter complaints)
+    private static int Launch(
+        string dataPath, bool isDeveloper, Action<Host> play, TextWriter complaints, Action<string>? refuse)
     {
+        var hasBegun = false;
         try
         {
             using var folder = DataFolder.Claim(dataPath);
             using var log = new LogFile(folder.Path, TimeProvider.System);
-            PlayLogged(folder.Path, isDeveloper, log, play, complaints);
+            PlayLogged(folder.Path, isDeveloper, log, Begin, complaints);
             return 0;
         }
         catch (LaunchException fault)
         {
-            complaints.WriteLine(fault.Message.ReplaceLineEndings(" "));
+            var line = fault.Message.ReplaceLineEndings(" ");
+            complaints.WriteLine(line);
+
+            // Once play has begun, the game's own window has shown whatever there was to see.
+            if (!hasBegun)
+            {
+                refuse?.Invoke(line);
+            }
+
             return Failure;
+        }
+
+        void Begin(Host host)
+        {
+            hasBegun = true;
+            play(host);
         }
     }
 
@@ -54,8 +73,10 @@ public static class Launcher
             log.Write(LogLevel.Info, $"Cinder Mill {StandIns.Version} starts.");
             var clock = TimeProvider.System;
             var settings = SettingsFile.Read(folder);
+            var cipher = SaveCipher.From(settings);
+            cipher.Prove();
             using var http = new HttpGateway(clock);
-            using var save = new SqlitePreferenceStore(folder, new SpokenLog(log, complaints), clock);
+            using var save = new SqlitePreferenceStore(folder, new SpokenLog(log, complaints), clock, cipher);
             play(new Host
             {
                 Clock = clock,

@@ -11,6 +11,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
 
+    private readonly SaveRecovery recovery;
     private readonly SaveDatabase database;
     private readonly Dictionary<string, string> entries;
     private readonly ILogSink log;
@@ -21,14 +22,30 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly Dictionary<string, string?> unwritten = [];
 
     private long? failedAt;
+    private bool isCopyDue;
 
-    /// <exception cref="LaunchException">The save can be neither read nor made.</exception>
-    public SqlitePreferenceStore(string folder, ILogSink log, TimeProvider clock)
+    /// <param name="cipher">What the entries must have been enciphered with; null takes them as they are.</param>
+    /// <exception cref="LaunchException">
+    /// The save can be neither read nor made, or it was written with another cipher key.
+    /// </exception>
+    public SqlitePreferenceStore(string folder, ILogSink log, TimeProvider clock, SaveCipher? cipher = null)
     {
         (this.log, this.clock) = (log, clock);
+        recovery = new SaveRecovery(folder, log);
         try
         {
-            database = new SaveRecovery(folder, log).Open();
+            database = recovery.Open();
+
+            // Read with the wrong key, every entry would count as damaged and be replaced. The player needs the
+            // setting mended instead, and the save left as it is.
+            if (cipher?.IsForeign(database.Entries) is true)
+            {
+                database.Dispose();
+                throw new LaunchException(
+                    $"The save in \"{folder}\" was written with another cipher key; set the cipherKey and cipherVector "
+                    + $"it was written with in {SettingsFile.FileName}.");
+            }
+
             database.UseFastCommits();
 
             // SQLite quietly opens a protected file for reading only. Better to learn that now than after an hour's
@@ -43,6 +60,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
         entries = database.Entries;
     }
+
+    public SaveOpening Opening => recovery.Opening;
+
+    public bool IsFailing => failedAt is not null;
 
     public string? Get(string key) => entries.GetValueOrDefault(key);
 
@@ -81,7 +102,16 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         {
             Flush();
         }
+
+        if (isCopyDue && unwritten.Count == 0)
+        {
+            isCopyDue = false;
+            recovery.KeepCopy(entries);
+        }
     }
+
+    /// <summary>The copy is made at the next commit that reaches the disk, so that it holds whole steps only.</summary>
+    public void KeepAsGood() => isCopyDue = true;
 
     /// <summary>Tries now to write whatever was committed, and says whether all of it is on disk.</summary>
     public bool Flush()

@@ -10,13 +10,16 @@ internal static unsafe class Display
     private static readonly string[] ContextErrors = ["Error: 65542", "Error: 65543", "Error: 65545"];
 
     private static string renderer = "";
+    private static bool isQuiet;
 
     /// <summary>
     /// Where the display does not open or lacks OpenGL 3.3, it says so in one line and ends the process.
     /// </summary>
+    /// <param name="isQuiet">Ends the process without a word, for one that has had its say already.</param>
     /// <returns>What the graphics driver calls itself.</returns>
-    public static string OpenWindow(int width, int height, string title)
+    public static string OpenWindow(int width, int height, string title, bool isQuiet = false)
     {
+        Display.isQuiet = isQuiet;
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             throw new NoDisplayException();
@@ -52,7 +55,11 @@ internal static unsafe class Display
 
     private static void GiveUp(string reason)
     {
-        Console.Error.WriteLine(reason);
+        if (!isQuiet)
+        {
+            Console.Error.WriteLine(reason);
+        }
+
         Environment.Exit(1);
     }
 }

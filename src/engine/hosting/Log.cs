@@ -19,6 +19,7 @@ public interface ILogSink
 public static class Log
 {
     private static readonly PerRun<Action<LogLevel, string>?> Listeners = new();
+    private static readonly PerRun<int> FaultCount = new();
 
     /// <summary>Raised for every line, after the host has it.</summary>
     public static event Action<LogLevel, string>? Written
@@ -26,6 +27,9 @@ public static class Log
         add => Listeners.Value += value;
         remove => Listeners.Value -= value;
     }
+
+    /// <summary>The errors and exceptions of this run so far.</summary>
+    public static int Faults => FaultCount.Value;
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 
@@ -44,6 +48,11 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
+        if (level is LogLevel.Error or LogLevel.Exception)
+        {
+            FaultCount.Value++;
+        }
+
         Runtime.Current.Host.Log.Write(level, message);
         Listeners.Value?.Invoke(level, message);
     }

@@ -15,6 +15,9 @@ public static class GameSettings
     public const string AdsKeyAndroidName = "adsKeyAndroid";
     public const string AdsKeyIosName = "adsKeyIos";
 
+    public const string DefaultCipherKey = "47120938";
+    public const string DefaultCipherVector = "86503174";
+
     /// <summary>No real address: the host answers it with the device's time.</summary>
     public const string LocalTimeHost = "local://clock";
 
@@ -29,9 +32,9 @@ public static class GameSettings
     public static string TimeHost => App.Setting(TimeHostName, LocalTimeHost).TrimEnd('/');
 
     /// <summary>Eight digits. A save written with one key and vector cannot be read with another.</summary>
-    public static string CipherKey => App.Setting(CipherKeyName, "47120938");
+    public static string CipherKey => App.Setting(CipherKeyName, DefaultCipherKey);
 
-    public static string CipherVector => App.Setting(CipherVectorName, "86503174");
+    public static string CipherVector => App.Setting(CipherVectorName, DefaultCipherVector);
 
     /// <summary>
     /// Where the store has its orders checked. Like the keys below, it is empty unless a build supplies it.

@@ -58,11 +58,48 @@ public sealed class LauncherTests : HostTest
     [InlineData("""{ "cipherKey": "1234" }""", "must be 8")]
     [InlineData("""{ "cipherVector": null }""", "must be a text")]
     [InlineData("""{ "timeHost": "time.example" }""", "must begin with http")]
+    [InlineData("""{ "cipherKey": "\u0001\u0001\u0001\u0001\u0001\u0001\u0001\u0001" }""", "cannot encipher")]
     public void Unusable_settings_are_told_in_one_line(string json, string reason)
     {
         File.WriteAllText(PathOf(SettingsFile.FileName), json);
 
         AssertOneLine(reason, Launch(MustNotPlay));
+    }
+
+    [Fact]
+    public void A_save_of_another_cipher_key_is_turned_away_as_it_is()
+    {
+        Launch(host =>
+        {
+            for (var room = 0; room < 10; room++)
+            {
+                var key = $"RoomLevel{room}";
+                host.Preferences.Set(key, SystemSafety.StringEncryptByDES(
+                    $"{key}{PlayerDataModule.SEPARATOR}3", GameSettings.DefaultCipherKey, GameSettings.DefaultCipherVector));
+            }
+
+            host.Preferences.Commit();
+        });
+        var files = Directory.GetFiles(Folder).ToDictionary(path => path, File.ReadAllBytes);
+        File.WriteAllText(PathOf(SettingsFile.FileName), """{ "cipherKey": "12345678" }""");
+
+        AssertOneLine("another cipher key", Launch(MustNotPlay));
+
+        files[PathOf(SettingsFile.FileName)] = File.ReadAllBytes(PathOf(SettingsFile.FileName));
+        files[PathOf(LogFile.FileName)] = File.ReadAllBytes(PathOf(LogFile.FileName));
+        Assert.Equal(files, Directory.GetFiles(Folder).ToDictionary(path => path, File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void Only_a_launch_refused_before_play_shows_its_line_in_a_window()
+    {
+        var shown = new List<string>();
+        File.WriteAllText(PathOf(SettingsFile.FileName), "{ timeHost");
+        Launcher.Run(["--data", Folder], MustNotPlay, TextWriter.Null, shown.Add);
+        File.Delete(PathOf(SettingsFile.FileName));
+        Launcher.Run(["--data", Folder], _ => throw new DamagedContentException("boxes"), TextWriter.Null, shown.Add);
+
+        Assert.Contains("line 1", Assert.Single(shown));
     }
 
     [Fact]

@@ -68,6 +68,68 @@ public sealed class SaveTests : HostTest
     }
 
     [Fact]
+    public void The_copy_is_refreshed_only_by_a_start_that_entered_the_level_cleanly()
+    {
+        Play(money: "first visit");
+        Play(money: "second visit");
+        using (var faulty = Open())
+        {
+            faulty.Set("money", "third visit");
+            faulty.Commit();
+        }
+
+        File.WriteAllText(SavePath, "rubbish");
+        using var save = Open();
+
+        Assert.Equal(("first visit", SaveOpening.RestoredFromCopy), (save.Get("money"), save.Opening));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void With_the_copy_damaged_too_whatever_can_be_read_of_the_save_is_kept(int zeroedPage)
+    {
+        Play(money: "first visit");
+        Play(money: "second visit");
+        var damaged = File.ReadAllBytes(SavePath);
+        Array.Clear(damaged, (zeroedPage - 1) * 4096, 4096);
+        File.WriteAllBytes(SavePath, damaged);
+        File.WriteAllText(PathOf(SqlitePreferenceStore.CopyName), "rubbish");
+
+        using var save = Open();
+
+        var rooms = Enumerable.Range(0, 500).Select(room => save.Get($"room{room}")).ToList();
+        Assert.Equal(SaveOpening.Salvaged, save.Opening);
+        Assert.All(rooms.OfType<string>(), value => Assert.Equal(new string('x', 40), value));
+        Assert.InRange(rooms.Count(value => value is not null), 400, 499);
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_salvage_takes_the_latest_of_each_entry_from_the_journal_that_a_kill_left()
+    {
+        Play(money: "first visit");
+        var killed = Directory.CreateDirectory(PathOf("killed")).FullName;
+        using (var save = Open())
+        {
+            save.Set("room250", new string('y', 40));
+            save.Commit();
+            File.Copy(SavePath, Path.Combine(killed, SqlitePreferenceStore.FileName));
+            File.Copy(SavePath + "-wal", Path.Combine(killed, SqlitePreferenceStore.FileName + "-wal"));
+        }
+
+        // Cut short, the file is set aside unopened, so its journal is not played into it on the way.
+        var damaged = Path.Combine(killed, SqlitePreferenceStore.FileName);
+        var bytes = File.ReadAllBytes(damaged)[..^5];
+        Array.Clear(bytes, 4096, 4096);
+        File.WriteAllBytes(damaged, bytes);
+
+        using var salvaged = new SqlitePreferenceStore(killed, this, Clock);
+
+        Assert.Equal((SaveOpening.Salvaged, new string('y', 40)), (salvaged.Opening, salvaged.Get("room250")));
+    }
+
+    [Fact]
     public void With_the_copy_damaged_too_the_game_starts_afresh_and_keeps_every_damaged_file()
     {
         for (var time = 1; time <= 2; time++)
@@ -76,6 +138,7 @@ public sealed class SaveTests : HostTest
             File.WriteAllText(PathOf(SqlitePreferenceStore.CopyName), "rubbish");
             using var save = Open();
             Assert.Null(save.Get("money"));
+            Assert.Equal(SaveOpening.Lost, save.Opening);
         }
 
         Assert.Equal(4, Directory.GetFiles(Folder, "*.damaged-?").Length);
@@ -96,12 +159,37 @@ public sealed class SaveTests : HostTest
         Assert.Equal(0L, Sql("SELECT count(*) FROM preferences"));
         Assert.Equal("1", save.Get("box"));
         Assert.Single(Complaints);
+        Assert.True(save.IsFailing);
 
         Sql("DROP TRIGGER full");
         Clock.Now += TimeSpan.FromMinutes(1);
         save.Commit();
 
         Assert.Equal(2L, Sql("SELECT count(*) FROM preferences"));
+        Assert.False(save.IsFailing);
+    }
+
+    [Theory]
+    [InlineData(0, 10, 0, true)]
+    [InlineData(10, 2, 0, false)]
+    [InlineData(3, 0, 4, true)]
+    [InlineData(0, 0, 2, false)]
+    public void Only_a_save_whose_entries_fail_in_general_counts_as_another_keys(
+        int ours, int anotherKeys, int rubbish, bool isForeign)
+    {
+        var ourCipher = SaveCipher.Default;
+        var theirs = new SaveCipher("12345678", "12345678");
+        var entries = new Dictionary<string, string> { ["empty"] = "" };
+        for (var i = 0; i < ours + anotherKeys + rubbish; i++)
+        {
+            var key = $"entry{i}";
+            var cipher = i < ours ? ourCipher : theirs;
+            entries[key] = i < ours + anotherKeys
+                ? SystemSafety.StringEncryptByDES($"{key}{PlayerDataModule.SEPARATOR}1", cipher.Key, cipher.Vector)
+                : "rubbish";
+        }
+
+        Assert.Equal(isForeign, ourCipher.IsForeign(entries));
     }
 
     private static byte[] Spoil(byte[] file, Damage damage) => damage switch
@@ -115,9 +203,12 @@ public sealed class SaveTests : HostTest
 
     private SqlitePreferenceStore Open() => new(Folder, this, Clock);
 
+    /// <summary>A start that enters the level cleanly, and then plays.</summary>
     private void Play(string money)
     {
         using var save = Open();
+        save.KeepAsGood();
+        save.Commit();
         save.Set("money", money);
         for (var room = 0; room < 500; room++)
         {

@@ -34,6 +34,7 @@ public sealed class GlobalManager : Component
     {
         HasStarted.Value = true;
         Node.KeepAcrossScenes();
+        Node.Add<SaveWatch>();
         App.TargetFrameRate = FrameRate;
         OfflineManager.Instance.MsgAddObserver();
         NotificationCenter.self.AddObserver(this, LocalMessageType.CC_RESTART_GAME, RestartGame);

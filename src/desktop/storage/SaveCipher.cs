@@ -1,0 +1,52 @@
+using CinderMill.Desktop.Startup;
+
+namespace CinderMill.Desktop.Storage;
+
+/// <summary>The key and vector that the save's entries are enciphered with, checked before the game may use them.</summary>
+public sealed record SaveCipher(string Key, string Vector)
+{
+    private const string Probe = "probe&0";
+
+    /// <summary>A save is another key's when more than this many of its entries, and most of them, fail.</summary>
+    private const int FewestForeign = 2;
+
+    public static SaveCipher Default { get; } = new(GameSettings.DefaultCipherKey, GameSettings.DefaultCipherVector);
+
+    public static SaveCipher From(IReadOnlyDictionary<string, string> settings) => new(
+        settings.GetValueOrDefault(GameSettings.CipherKeyName, GameSettings.DefaultCipherKey),
+        settings.GetValueOrDefault(GameSettings.CipherVectorName, GameSettings.DefaultCipherVector));
+
+    /// <exception cref="LaunchException">
+    /// This system cannot encipher and decipher with it; the game would play on and save nothing.
+    /// </exception>
+    public void Prove()
+    {
+        var entry = SystemSafety.StringEncryptByDES(Probe, Key, Vector);
+        if (entry == SystemSafety.Failure || SystemSafety.StringDecryptByDES(entry, Key, Vector) != Probe)
+        {
+            throw new LaunchException(
+                "This system cannot encipher the save with the cipher key and vector set, so nothing could be saved.");
+        }
+    }
+
+    /// <summary>
+    /// Whether the entries fail in general rather than one by one, as they do when read with another key.
+    /// </summary>
+    public bool IsForeign(IReadOnlyDictionary<string, string> entries)
+    {
+        var (read, failed) = (0, 0);
+        foreach (var (key, entry) in entries)
+        {
+            if (entry == "")
+            {
+                continue;
+            }
+
+            var belongs = SystemSafety.StringDecryptByDES(entry, Key, Vector)
+                .StartsWith(key + PlayerDataModule.SEPARATOR, StringComparison.Ordinal);
+            (read, failed) = belongs ? (read + 1, failed) : (read, failed + 1);
+        }
+
+        return failed > FewestForeign && failed > read;
+    }
+}

@@ -1,0 +1,103 @@
+using Microsoft.Data.Sqlite;
+
+namespace CinderMill.Desktop.Storage;
+
+/// <summary>
+/// Reads what can still be read of a damaged save: every row that a query still reaches, and then every other entry
+/// that is whole on its page.
+/// </summary>
+internal static class SaveSalvage
+{
+    private const string Journal = "-wal";
+
+    /// <summary>Leaves the damaged file as it was found.</summary>
+    public static Dictionary<string, string> Read(string path)
+    {
+        var entries = new Dictionary<string, string>();
+        if (!File.Exists(path))
+        {
+            return entries;
+        }
+
+        ReadQueried(path, entries);
+        try
+        {
+            var journal = File.Exists(path + Journal) ? File.ReadAllBytes(path + Journal) : null;
+            foreach (var (key, value) in SavePages.Read(File.ReadAllBytes(path), journal))
+            {
+                entries.TryAdd(key, value);
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // What the queries found is kept.
+        }
+
+        return entries;
+    }
+
+    // SQLite checkpoints its journal into the file it opens, so it opens a copy.
+    private static void ReadQueried(string path, Dictionary<string, string> entries)
+    {
+        DirectoryInfo scratch;
+        try
+        {
+            scratch = Directory.CreateTempSubdirectory("cindermill-salvage-");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // The pages can still be read without one.
+            return;
+        }
+
+        try
+        {
+            var copy = Path.Combine(scratch.FullName, Path.GetFileName(path));
+            File.Copy(path, copy);
+            if (File.Exists(path + Journal))
+            {
+                File.Copy(path + Journal, copy + Journal);
+            }
+
+            // A scan stops at the first bad page, so the other end is reached by a scan the other way.
+            ReadRows(copy, "ASC", entries);
+            ReadRows(copy, "DESC", entries);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Without a whole copy there is nothing safe to read; the damaged file stays for another try.
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    private static void ReadRows(string path, string order, Dictionary<string, string> entries)
+    {
+        var options = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWrite,
+            Pooling = false,
+        };
+        try
+        {
+            using var connection = new SqliteConnection(options.ToString());
+            connection.Open();
+            using var all = new SqliteCommand($"SELECT key, value FROM preferences ORDER BY key {order}", connection);
+            using var rows = all.ExecuteReader();
+            while (rows.Read())
+            {
+                if (rows.GetValue(0) is string key && rows.GetValue(1) is string value)
+                {
+                    entries.TryAdd(key, value);
+                }
+            }
+        }
+        catch (SqliteException)
+        {
+            // What was read before the bad page is kept.
+        }
+    }
+}
