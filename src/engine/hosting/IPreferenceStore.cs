@@ -3,6 +3,9 @@ namespace CinderMill.Engine.Hosting;
 /// <summary>Texts by key that outlive the run.</summary>
 public interface IPreferenceStore
 {
+    /// <summary>Damaged entries that were taken out of the store, oldest first. Apart from the entries.</summary>
+    IReadOnlyList<SetAsideEntry> SetAside { get; }
+
     string? Get(string key);
 
     void Set(string key, string value);
@@ -11,6 +14,12 @@ public interface IPreferenceStore
 
     void Clear();
 
+    /// <summary>Keeps a damaged entry's text for good, beside any that were kept before under the same key.</summary>
+    void KeepAside(SetAsideEntry entry);
+
     /// <summary>Makes everything since the last commit permanent, all or nothing. Called after every step.</summary>
     void Commit();
 }
+
+/// <summary>The text that a key held when it was found damaged, and when that was.</summary>
+public readonly record struct SetAsideEntry(string Key, string Text, DateTimeOffset When);
