@@ -57,6 +57,20 @@ public sealed partial class GameDriver(int seed = 1, string language = "en") : I
     public GameDriver Save(string key, object value) =>
         Prepare(() => PlayerDataModule.SetString(key, "{0}".With(value)));
 
+    /// <summary>
+    /// Puts under a key the entry of another key, holding the same value, as a row copied within the save file would.
+    /// </summary>
+    public GameDriver Damage(string key) => Prepare(() =>
+    {
+        var value = PlayerDataModule.HasKey(key) ? PlayerDataModule.GetString(key) : "0";
+        var entry = SystemSafety.StringEncryptByDES(
+            key + "_" + PlayerDataModule.SEPARATOR + value, GameSettings.CipherKey, GameSettings.CipherVector);
+        App.Preferences.Set(key, entry);
+    });
+
+    /// <summary>Stores a text under a key as it stands, unenciphered.</summary>
+    public GameDriver Raw(string key, string text) => Prepare(() => App.Preferences.Set(key, text));
+
     /// <summary>Runs code that needs the save store or the tables, whether or not the game is running.</summary>
     public GameDriver Prepare(Action work)
     {
