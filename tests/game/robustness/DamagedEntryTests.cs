@@ -27,6 +27,10 @@ public sealed partial class DamagedEntryTests
         "RoomStartWoodCount", "RoomWorkingWoodCount", "RoomEndWoodCount", "ShelfToMoney_", "BuyCardandKey_", "caigou_",
     ];
 
+    // Families that the game reads at the start but that the bot's play never wrote.
+    private static readonly string[] Unplayed =
+        ["CollectEnd", "StarCount_10004001", "IsBuinding10004001", "GatherWorker_1", "CollectGroup1"];
+
     public enum Damage
     {
         Garbage,
@@ -51,7 +55,7 @@ public sealed partial class DamagedEntryTests
     public void A_damaged_entry_in_any_family_lets_the_player_in_and_is_kept_aside(Damage damage)
     {
         var save = LongPlayed.Value;
-        var damaged = Families(save.entries.Keys).ToHashSet();
+        var damaged = Families(save.entries.Keys).Concat(Unplayed).ToHashSet();
         Dictionary<string, string> spoilt = [];
         var played = Played.Value;
 
