@@ -87,6 +87,22 @@ public sealed partial class DamagedEntryTests
         Assert.True(UIPage.IsPageShow<AlertView>(), "The player is not told.");
     }
 
+    [Fact]
+    public void A_new_player_is_told_between_two_guides_and_the_tutorial_goes_on_once_the_notice_is_read()
+    {
+        const float TwelveMinutes = 720;
+        using var game = new GameDriver().Use(Preset.Fresh).Raw("WorkerData1", "not a cipher text").Launch();
+        var pupil = new Pupil(game);
+
+        pupil.FollowUntil(() => UIPage.IsPageShow<AlertView>(), TwelveMinutes);
+        game.Wait(5);
+
+        Assert.Null(Pupil.Guide);
+        game.Tap(UIPage.GetPage<AlertView>()!.okBtn);
+        pupil.FollowUntil(() => !GuideManager.IsNewUser(), TwelveMinutes);
+        Tutorial.Graduate.HasTheRunOfTheFactory(game);
+    }
+
     private static GameDriver LaunchedOn(LongPlayedSave save, Action<GameDriver> spoil)
     {
         var game = new GameDriver().Prepare(() =>
