@@ -24,6 +24,10 @@ public class SaveStoreTests : BareRun
         Assert.Equal((5, 6), (PlayerDataModule.GetInt("missing", 5), PlayerDataModule.GetInt("empty", 6)));
         Assert.False(PlayerDataModule.HasKey("missing"));
         Assert.Equal(6, PlayerDataModule.GetInt("empty", 9));
+
+        PlayerDataModule.SetString("emptied", "");
+        Assert.Equal(7, PlayerDataModule.GetInt("emptied", 7));
+        Assert.Empty(App.Preferences.SetAside);
     }
 
     [Fact]

@@ -138,6 +138,12 @@ public static class PlayerDataModule
             return number;
         }
 
+        // An emptied value reads as the default, as an empty entry does.
+        if (text == "")
+        {
+            return defaultValue;
+        }
+
         SetAside(key, $"数据解析错误 :\"{text}\" is no {typeof(T).Name}.");
         return defaultValue;
     }
