@@ -89,6 +89,18 @@ public sealed partial class GameDriver(int seed = 1, string language = "en") : I
         return value;
     }
 
+    /// <summary>What the damaged entries of a key held, oldest first, deciphered where they can be.</summary>
+    public List<string> KeptAside(string key)
+    {
+        List<string> texts = [];
+        Prepare(() => texts = [.. Store.SetAside.Where(entry => entry.Key == key).Select(entry => Plain(entry.Text))]);
+        return texts;
+
+        static string Plain(string entry) =>
+            SystemSafety.StringDecryptByDES(entry, GameSettings.CipherKey, GameSettings.CipherVector)
+                .Split(PlayerDataModule.SEPARATOR, 2) is [_, var value] ? value : entry;
+    }
+
     /// <summary>Quits first if need be, and stops at the loading page's first frame.</summary>
     public GameDriver Start()
     {
