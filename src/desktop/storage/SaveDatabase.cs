@@ -11,9 +11,14 @@ internal sealed class SaveDatabase : IDisposable
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
+    // A rowid table with no key of its own: it only ever grows.
+    private const string SetAsideTable =
+        "CREATE TABLE IF NOT EXISTS set_aside (key TEXT NOT NULL, text TEXT NOT NULL, time INTEGER NOT NULL)";
+
     private readonly SqliteConnection connection;
     private readonly SqliteCommand put;
     private readonly SqliteCommand delete;
+    private readonly SqliteCommand keepAside;
 
     private SaveDatabase(string path, SqliteOpenMode mode)
     {
@@ -28,10 +33,15 @@ internal sealed class SaveDatabase : IDisposable
         connection.Open();
         put = Command("INSERT OR REPLACE INTO preferences (key, value) VALUES ($key, $value)", "$key", "$value");
         delete = Command("DELETE FROM preferences WHERE key = $key", "$key");
+        keepAside = Command("INSERT INTO set_aside (key, text, time) VALUES ($key, $text, $time)", "$key", "$text");
+        keepAside.Parameters.Add("$time", SqliteType.Integer);
     }
 
     /// <summary>What the file held when it was opened.</summary>
     public Dictionary<string, string> Entries { get; } = [];
+
+    /// <summary>The damaged entries that the game took out, in a table of their own; oldest first.</summary>
+    public List<SetAsideEntry> SetAside { get; } = [];
 
     /// <summary>
     /// Null for a file that is missing or damaged. Any other trouble, such as lack of access, throws.
@@ -92,16 +102,29 @@ internal sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>In one transaction. A null value removes its key.</summary>
-    public void Write(IEnumerable<KeyValuePair<string, string?>> changes)
+    public void Write(IEnumerable<KeyValuePair<string, string?>> changes, IReadOnlyList<SetAsideEntry>? setAside = null)
     {
         using var transaction = connection.BeginTransaction();
-        put.Transaction = delete.Transaction = transaction;
+        put.Transaction = delete.Transaction = keepAside.Transaction = transaction;
         foreach (var (key, value) in changes)
         {
             var command = value is null ? delete : put;
             command.Parameters[0].Value = key;
             put.Parameters[1].Value = value;
             command.ExecuteNonQuery();
+        }
+
+        if (setAside is { Count: > 0 })
+        {
+            // Made only when first needed, so that an older file is not changed by merely being opened.
+            Execute(SetAsideTable, transaction);
+            foreach (var entry in setAside)
+            {
+                keepAside.Parameters[0].Value = entry.Key;
+                keepAside.Parameters[1].Value = entry.Text;
+                keepAside.Parameters[2].Value = entry.When.ToUnixTimeMilliseconds();
+                keepAside.ExecuteNonQuery();
+            }
         }
 
         transaction.Commit();
@@ -111,6 +134,7 @@ internal sealed class SaveDatabase : IDisposable
     {
         put.Dispose();
         delete.Dispose();
+        keepAside.Dispose();
         connection.Dispose();
     }
 
@@ -128,12 +152,26 @@ internal sealed class SaveDatabase : IDisposable
             Entries[rows.GetString(0)] = rows.GetString(1);
         }
 
+        if (Execute("SELECT count(*) FROM sqlite_master WHERE name = 'set_aside'") is 0L)
+        {
+            return true;
+        }
+
+        using var kept = Command("SELECT key, text, time FROM set_aside ORDER BY rowid");
+        using var keptRows = kept.ExecuteReader();
+        while (keptRows.Read())
+        {
+            var when = DateTimeOffset.FromUnixTimeMilliseconds(keptRows.GetInt64(2));
+            SetAside.Add(new SetAsideEntry(keptRows.GetString(0), keptRows.GetString(1), when));
+        }
+
         return true;
     }
 
-    private object? Execute(string sql)
+    private object? Execute(string sql, SqliteTransaction? transaction = null)
     {
         using var command = Command(sql);
+        command.Transaction = transaction;
         return command.ExecuteScalar();
     }
 

@@ -17,6 +17,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly ILogSink log;
     private readonly TimeProvider clock;
     private readonly HashSet<string> changedInStep = [];
+    private readonly List<SetAsideEntry> setAside;
+    private readonly List<SetAsideEntry> setAsideInStep = [];
+    private readonly List<SetAsideEntry> setAsideUnwritten = [];
 
     /// <summary>What whole steps have committed and the disk has not taken yet. Null stands for a removal.</summary>
     private readonly Dictionary<string, string?> unwritten = [];
@@ -59,11 +62,14 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
 
         entries = database.Entries;
+        setAside = database.SetAside;
     }
 
     public SaveOpening Opening => recovery.Opening;
 
     public bool IsFailing => failedAt is not null;
+
+    public IReadOnlyList<SetAsideEntry> SetAside => setAside;
 
     public string? Get(string key) => entries.GetValueOrDefault(key);
 
@@ -90,6 +96,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         entries.Clear();
     }
 
+    public void KeepAside(SetAsideEntry entry)
+    {
+        setAside.Add(entry);
+        setAsideInStep.Add(entry);
+    }
+
     public void Commit()
     {
         foreach (var key in changedInStep)
@@ -98,6 +110,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
 
         changedInStep.Clear();
+        setAsideUnwritten.AddRange(setAsideInStep);
+        setAsideInStep.Clear();
         if (failedAt is not { } then || clock.GetElapsedTime(then) >= RetryDelay)
         {
             Flush();
@@ -116,14 +130,14 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     /// <summary>Tries now to write whatever was committed, and says whether all of it is on disk.</summary>
     public bool Flush()
     {
-        if (unwritten.Count == 0)
+        if (unwritten.Count == 0 && setAsideUnwritten.Count == 0)
         {
             return true;
         }
 
         try
         {
-            database.Write(unwritten);
+            database.Write(unwritten, setAsideUnwritten);
         }
         catch (SqliteException fault)
         {
@@ -143,6 +157,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
         failedAt = null;
         unwritten.Clear();
+        setAsideUnwritten.Clear();
         return true;
     }
 

@@ -9,6 +9,9 @@ public interface IPreferenceStore
     /// <summary>Whether what was committed is failing to reach the disk. It stays true until a write succeeds.</summary>
     bool IsFailing => false;
 
+    /// <summary>Damaged entries that were taken out of the store, oldest first. Apart from the entries.</summary>
+    IReadOnlyList<SetAsideEntry> SetAside { get; }
+
     string? Get(string key);
 
     void Set(string key, string value);
@@ -16,6 +19,9 @@ public interface IPreferenceStore
     void Remove(string key);
 
     void Clear();
+
+    /// <summary>Keeps a damaged entry's text for good, beside any that were kept before under the same key.</summary>
+    void KeepAside(SetAsideEntry entry);
 
     /// <summary>Makes everything since the last commit permanent, all or nothing. Called after every step.</summary>
     void Commit();
@@ -28,3 +34,6 @@ public interface IPreferenceStore
     {
     }
 }
+
+/// <summary>The text that a key held when it was found damaged, and when that was.</summary>
+public readonly record struct SetAsideEntry(string Key, string Text, DateTimeOffset When);

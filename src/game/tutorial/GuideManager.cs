@@ -20,7 +20,8 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     public bool IsLeading => mCurrentGuideBase is { LeavesPlayerFree: false };
 
     private static bool IsPlayerBusy =>
-        UIPage.IsPageShow<UIOffline>() || UIPage.IsPageShow<UISelectTalent>() || UIPage.IsPageShow<UICombatEnd>();
+        UIPage.IsPageShow<UIOffline>() || UIPage.IsPageShow<UISelectTalent>() || UIPage.IsPageShow<UICombatEnd>()
+        || SetAsideNotice.IsOnScreen;
 
     /// <summary>True until the second room has been furnished.</summary>
     public static bool IsNewUser() => !Instance.IsPassGuide(GuideType.Room2ActotUpGuide);

@@ -192,6 +192,29 @@ public sealed class SaveTests : HostTest
         Assert.Equal(isForeign, ourCipher.IsForeign(entries));
     }
 
+    [Fact]
+    public void A_damaged_entry_set_aside_stays_in_the_save_beside_later_ones_and_apart_from_the_entries()
+    {
+        using (var save = Open())
+        {
+            save.Set("gems", "40");
+            save.Commit();
+            Assert.Empty(save.SetAside);
+            save.Remove("gems");
+            save.KeepAside(new SetAsideEntry("gems", "rubbish", Clock.GetUtcNow()));
+            save.Commit();
+            save.KeepAside(new SetAsideEntry("gems", "worse", Clock.GetUtcNow()));
+            save.Commit();
+            save.KeepAside(new SetAsideEntry("money", "never committed", Clock.GetUtcNow()));
+        }
+
+        using var again = Open();
+        Assert.Equal([("gems", "rubbish"), ("gems", "worse")], again.SetAside.Select(entry => (entry.Key, entry.Text)));
+        Assert.Equal(Clock.GetUtcNow().ToUnixTimeMilliseconds(), again.SetAside[0].When.ToUnixTimeMilliseconds());
+        Assert.Null(again.Get("gems"));
+        Assert.Equal(0L, Sql("SELECT count(*) FROM preferences WHERE key = 'gems'"));
+    }
+
     private static byte[] Spoil(byte[] file, Damage damage) => damage switch
     {
         Damage.Emptied => [],

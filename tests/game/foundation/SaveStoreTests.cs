@@ -24,6 +24,10 @@ public class SaveStoreTests : BareRun
         Assert.Equal((5, 6), (PlayerDataModule.GetInt("missing", 5), PlayerDataModule.GetInt("empty", 6)));
         Assert.False(PlayerDataModule.HasKey("missing"));
         Assert.Equal(6, PlayerDataModule.GetInt("empty", 9));
+
+        PlayerDataModule.SetString("emptied", "");
+        Assert.Equal(7, PlayerDataModule.GetInt("emptied", 7));
+        Assert.Empty(App.Preferences.SetAside);
     }
 
     [Fact]
@@ -40,14 +44,50 @@ public class SaveStoreTests : BareRun
     [Theory]
     [InlineData("MrfOQBrCimc=")]
     [InlineData("not a cipher text")]
-    public void An_entry_that_is_not_the_keys_own_is_refused_even_after_a_good_read(string entry)
+    public void An_entry_that_is_not_the_keys_own_is_set_aside_even_after_a_good_read(string entry)
     {
         PlayerDataModule.SetInt("Money_1", 10);
         App.Preferences.Set("Money_1", entry);
 
-        var fault = Assert.Throws<InvalidDataException>(() => PlayerDataModule.GetInt("Money_1"));
+        Assert.Equal(5, PlayerDataModule.GetInt("Money_1", 5));
 
-        Assert.Equal("Money_1校验失败 出现不匹配", fault.Message);
+        var aside = Assert.Single(App.Preferences.SetAside);
+        Assert.Equal(("Money_1", entry), (aside.Key, aside.Text));
+        Assert.False(PlayerDataModule.HasKey("Money_1"));
+        Assert.Contains("Money_1校验失败", Assert.Single(Log.Errors), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_damaged_entry_written_over_unread_is_set_aside_first_and_kept_through_later_damage()
+    {
+        App.Preferences.Set("Gems", "not a cipher text");
+        PlayerDataModule.SetInt("Gems", 3);
+        App.Preferences.Set("Gems", "worse");
+        PlayerDataModule.SetInt("Gems", 4);
+
+        Assert.Equal(["not a cipher text", "worse"], App.Preferences.SetAside.Select(aside => aside.Text));
+        Assert.Equal(4, PlayerDataModule.GetInt("Gems"));
+        Assert.Equal(2, PlayerDataModule.SetAsideCount);
+    }
+
+    [Theory]
+    [InlineData("{\"actorModels\":[{\"id\":1,\"level\":2}]}", 1)]
+    [InlineData("{}", 0)]
+    [InlineData("{\"actorModels\":null}", null)]
+    [InlineData("{\"actorModels\":[null]}", null)]
+    [InlineData("[]", null)]
+    [InlineData("null", null)]
+    [InlineData("7", null)]
+    [InlineData("{bad", null)]
+    public void A_record_is_read_whole_or_set_aside(string text, int? items)
+    {
+        PlayerDataModule.SetString("ActorLevel10004", text);
+
+        var record = SavedJson.Load<RoomModel>("ActorLevel10004");
+
+        Assert.Equal(items, record?.actorModels.Count);
+        Assert.Equal(items is null ? [text] : [], App.Preferences.SetAside.Select(aside => Decipher(aside.Text)));
+        Assert.Equal(items is null, !PlayerDataModule.HasKey("ActorLevel10004"));
     }
 
     [Fact]
@@ -61,8 +101,8 @@ public class SaveStoreTests : BareRun
         PlayerDataModule.SetFloat("half", 2.5f);
 
         Assert.Equal(("15", "2.5"), (PlayerDataModule.GetString("whole"), PlayerDataModule.GetString("half")));
-        Assert.Equal(0, PlayerDataModule.GetInt("half", 9));
-        Assert.StartsWith("数据解析错误 :", Assert.Single(Log.Errors));
+        Assert.Equal(9, PlayerDataModule.GetInt("half", 9));
+        Assert.Contains("数据解析错误 :", Assert.Single(Log.Errors), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -90,4 +130,8 @@ public class SaveStoreTests : BareRun
         Assert.Equal("42", SystemSafety.StringDecryptByDES(first, Key, Vector));
         Assert.Equal(first, SystemSafety.StringEncryptByDES("42", Key, Vector));
     }
+
+    private static string Decipher(string entry) =>
+        SystemSafety.StringDecryptByDES(entry, GameSettings.CipherKey, GameSettings.CipherVector)
+            .Split(PlayerDataModule.SEPARATOR, 2)[1];
 }

@@ -92,6 +92,8 @@ public sealed class WorkshopTests : IDisposable
     {
         game.Save("StatisticsPlot_", "1,0,100|nonsense");
         Enter(coins: 100);
+        Assert.Equal(["1,0,100|nonsense"], game.KeptAside("StatisticsPlot_"));
+        game.Tap(UIPage.GetPage<AlertView>()!.okBtn).Wait(0.5f);
         var plot = Plot(PlotType.swordNO3);
         game.WalkTo(PadFor(plot)).WaitUntil(() => plot.Money == 0, 10);
 

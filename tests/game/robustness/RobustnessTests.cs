@@ -94,7 +94,15 @@ public sealed class RobustnessTests
 
         for (var launch = 0; launch < 2; launch++)
         {
-            game.Launch().Wait(2).Tap(UIPage.GetPage<UIMenu>()!.GongyinshiButton).Wait(2);
+            game.Launch().Wait(2);
+            var isTold = UIPage.IsPageShow<AlertView>();
+            if (isTold)
+            {
+                game.Tap(UIPage.GetPage<AlertView>()!.okBtn).Wait(1);
+            }
+
+            game.Tap(UIPage.GetPage<UIMenu>()!.GongyinshiButton).Wait(2);
+            Assert.Equal(launch == 0, isTold || UIPage.IsPageShow<AlertView>());
         }
 
         Assert.Contains(key, Assert.Single(game.Log.Errors), StringComparison.Ordinal);

@@ -24,6 +24,25 @@ public class ScriptTests
         Assert.Equal("Gems=30", output[^1]);
     }
 
+    [Fact]
+    public void A_script_can_put_a_foreign_or_a_plain_entry_under_a_key()
+    {
+        var output = Play("""
+            preset tutorial-done
+            save Gems 130
+            damage Gems
+            raw ActorLevel10004 {bad
+            launch
+            pages
+            print Gems
+            print ActorLevel10004
+            """);
+
+        Assert.Contains(nameof(AlertView), output);
+        Assert.Equal("Gems=", output[^2]);
+        Assert.StartsWith("ActorLevel10004={\"actorModels\":[{", output[^1], StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("expect Gems 77", "Gems is")]
     [InlineData("tap Nowhere", "There is no")]

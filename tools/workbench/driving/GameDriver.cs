@@ -57,6 +57,20 @@ public sealed partial class GameDriver(int seed = 1, string language = "en") : I
     public GameDriver Save(string key, object value) =>
         Prepare(() => PlayerDataModule.SetString(key, "{0}".With(value)));
 
+    /// <summary>
+    /// Puts under a key the entry of another key, holding the same value, as a row copied within the save file would.
+    /// </summary>
+    public GameDriver Damage(string key) => Prepare(() =>
+    {
+        var value = PlayerDataModule.HasKey(key) ? PlayerDataModule.GetString(key) : "0";
+        var entry = SystemSafety.StringEncryptByDES(
+            key + "_" + PlayerDataModule.SEPARATOR + value, GameSettings.CipherKey, GameSettings.CipherVector);
+        App.Preferences.Set(key, entry);
+    });
+
+    /// <summary>Stores a text under a key as it stands, unenciphered.</summary>
+    public GameDriver Raw(string key, string text) => Prepare(() => App.Preferences.Set(key, text));
+
     /// <summary>Runs code that needs the save store or the tables, whether or not the game is running.</summary>
     public GameDriver Prepare(Action work)
     {
@@ -73,6 +87,18 @@ public sealed partial class GameDriver(int seed = 1, string language = "en") : I
         string? value = null;
         Prepare(() => value = PlayerDataModule.HasKey(key) ? PlayerDataModule.GetString(key) : null);
         return value;
+    }
+
+    /// <summary>What the damaged entries of a key held, oldest first, deciphered where they can be.</summary>
+    public List<string> KeptAside(string key)
+    {
+        List<string> texts = [];
+        Prepare(() => texts = [.. Store.SetAside.Where(entry => entry.Key == key).Select(entry => Plain(entry.Text))]);
+        return texts;
+
+        static string Plain(string entry) =>
+            SystemSafety.StringDecryptByDES(entry, GameSettings.CipherKey, GameSettings.CipherVector)
+                .Split(PlayerDataModule.SEPARATOR, 2) is [_, var value] ? value : entry;
     }
 
     /// <summary>Quits first if need be, and stops at the loading page's first frame.</summary>

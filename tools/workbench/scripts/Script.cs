@@ -39,7 +39,7 @@ public sealed class Script(GameDriver game, TextWriter output) : IDisposable
 
     private void Perform(string[] words)
     {
-        if (words is [not ("preset" or "save" or "launch" or "away" or "expect" or "print"), ..])
+        if (words is [not ("preset" or "save" or "damage" or "raw" or "launch" or "away" or "expect" or "print"), ..])
         {
             game.Run.MakeCurrent();
         }
@@ -49,6 +49,8 @@ public sealed class Script(GameDriver game, TextWriter output) : IDisposable
             [] => Nothing,
             ["preset", var name] => () => game.Use(Presets.Parse(name)),
             ["save", var key, .. var value] => () => game.Save(key, Join(value)),
+            ["damage", var key] => () => game.Damage(key),
+            ["raw", var key, .. var text] => () => game.Raw(key, Join(text)),
             ["launch"] => () => game.Launch(),
             ["away", var seconds] => () => game.Away(seconds.ToFloat()),
             ["wait", var seconds] => () => game.Wait(seconds.ToFloat()),

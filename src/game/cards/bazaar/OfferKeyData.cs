@@ -112,7 +112,7 @@ public sealed class OfferKeyData : DataModel
         }
 
         var stored = PlayerDataModule.GetFloat(StoreKey);
-        var from = PlayerDataModule.GetString(AccruedKey) is { Length: > 0 } last ? last.ToLong() : startTime;
+        var from = PlayerDataModule.GetParsed(AccruedKey, startTime, StringEx.ToLong);
         var seconds = Math.Min(ServerTime.Now, startTime + WindowSeconds) - from;
         if (seconds > 0)
         {

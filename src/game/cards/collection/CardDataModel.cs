@@ -132,26 +132,11 @@ public class CardDataModel : DataModel
         }
     }
 
-    private static CardDataEntity? ReadRecord(int cardId)
-    {
-        try
-        {
-            if (PlayerDataModule.GetString(RecordKey + cardId) is not { Length: > 0 } text)
-            {
-                return null;
-            }
+    private static CardDataEntity? ReadRecord(int cardId) =>
+        SavedRecord.Read(RecordKey + cardId, text => IsWhole(SavedJson.Read<CardDataEntity>(text), cardId));
 
-            var card = SavedJson.Read<CardDataEntity>(text);
-            return card is { Lv: > 0, Skills1: not null, Skills2: not null, Skills3: not null } && card.id == cardId
-                ? card
-                : throw new InvalidDataException("It is incomplete.");
-        }
-        catch (Exception fault) when (fault is JsonException or InvalidDataException)
-        {
-            Log.Error($"The record of card {cardId} cannot be read and starts afresh: {fault.Message}");
-            return null;
-        }
-    }
+    private static CardDataEntity? IsWhole(CardDataEntity card, int cardId) =>
+        card is { Lv: > 0, Skills1: not null, Skills2: not null, Skills3: not null } && card.id == cardId ? card : null;
 
     private static IEnumerable<CardDataEntity> ByRank(IEnumerable<CardDataEntity> cards) => cards
         .OrderByDescending(card => card.Lv)

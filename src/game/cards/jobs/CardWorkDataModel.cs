@@ -20,21 +20,16 @@ public sealed class CardWorkDataModel : DataModel
 
     public override void LoadData()
     {
-        try
+        if (PlayerDataModule.GetString(Key) == "")
         {
-            if (PlayerDataModule.GetString(Key) is { Length: > 0 } text)
-            {
-                var saved = SavedJson.Read<List<CardWorkMsgItem>>(text);
-                AllCardWorkMsgItems = saved.TrueForAll(CanRun) ? saved : throw new InvalidDataException("No such job.");
-            }
+            return;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidDataException)
-        {
-            Log.Error($"The saved manager jobs cannot be read and are dropped: {fault.Message}");
-            AllCardWorkMsgItems = [];
-            SetLocalData();
-        }
+
+        AllCardWorkMsgItems = SavedRecord.Read(Key, ReadJobs) ?? [];
     }
+
+    private static List<CardWorkMsgItem>? ReadJobs(string text) =>
+        SavedJson.Read<List<CardWorkMsgItem>>(text) is var jobs && jobs.TrueForAll(CanRun) ? jobs : null;
 
     public void AddWork(CardWorkMsgItem item)
     {

@@ -3,8 +3,6 @@ namespace CinderMill.Game.Cards;
 /// <summary>Sends a material's truck away and brings it back with logs for every second it was gone.</summary>
 public sealed class CardWorkPurchase : CardWorkBase
 {
-    private const string StartedKey = "MaterialsGatherCount";
-
     private float LogsPerSecond => Item.Field(1).ToFloat();
 
     public override CardWorkType GetWorkType() => CardWorkType.Purchase;
@@ -18,7 +16,7 @@ public sealed class CardWorkPurchase : CardWorkBase
     public override void StartWork()
     {
         base.StartWork();
-        PlayerDataModule.AddInt(StartedKey);
+        PlayerDataModule.AddInt(NewTaskData.JobsStartedKey);
         NotificationCenter.Post(LocalMessageType.CC_Start_CarBuy, this, GetMaterialType());
         CardTasks.Announce(CardTasks.PurchaseStarted, this);
         UIPage.GetPage<UIWorkerPurchaseI>()?.GetItems(GetMaterialType())?.ManagerIcon.Sprite =

@@ -26,11 +26,15 @@ public sealed class SpeedData(int roomId)
             return;
         }
 
-        var end = PlayerDataModule.GetString(Key, "0").Split(',')[0] is { Length: > 0 } text ? text.ToLong() : 0;
+        var end = PlayerDataModule.GetParsed(Key, 0L, ParseEnd);
         IsAccelerate = end > 0 && ServerTime.Now < end;
         Time = IsAccelerate ? end : 0;
         Speed = row.Time_real / row.Time_limited * IdleFactor * (IsAccelerate ? FaConfig.SpeedUpCoefficient : 1);
     }
+
+    // The end of the speed-up, then the speed it was given at.
+    private static long ParseEnd(string text) =>
+        text.Split(',')[0] is { Length: > 0 } end ? end.ToLong() : 0;
 
     /// <summary>Replaces a running speed-up rather than adding to it.</summary>
     public void AddSpeed(int time)

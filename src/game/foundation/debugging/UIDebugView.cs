@@ -105,7 +105,7 @@ public sealed class UIDebugView : UIPage
 
                 break;
             case >= 4 and <= 6:
-                string[] counters = ["MaterialsGatherCount", "SpeedUpCount_", "SupplierCount_"];
+                string[] counters = [NewTaskData.JobsStartedKey, NewTaskData.SpeedUpsKey, "SupplierCount_"];
                 PlayerDataModule.AddInt(counters[index - 4]);
                 break;
             case 7:

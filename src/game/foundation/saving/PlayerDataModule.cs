@@ -1,9 +1,12 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace CinderMill.Game.Foundation;
 
 /// <summary>
-/// The save store: one entry a fact, enciphered together with its key and written when the fact changes.
+/// The save store: one entry a fact, enciphered together with its key and written when the fact changes. An entry that
+/// does not decipher, belongs to another key or is no value of its reader's type is damaged: it is set aside in the
+/// save, its key is left absent, and its reader gets the default.
 /// </summary>
 public static class PlayerDataModule
 {
@@ -11,6 +14,10 @@ public static class PlayerDataModule
 
     // Valid only while the store still holds that very entry, so a read gives the same with or without it.
     private static readonly PerRun<Dictionary<string, (string Entry, string Value)>> Deciphered = new(() => []);
+    private static readonly PerRun<int> SetAsideInRun = new();
+
+    /// <summary>How many damaged entries this run has set aside.</summary>
+    public static int SetAsideCount => SetAsideInRun.Value;
 
     public static bool HasKey(string key) => App.Preferences.Get(key) is not null;
 
@@ -22,7 +29,8 @@ public static class PlayerDataModule
 
     public static void SetString(string key, string value)
     {
-        if (Known(key, App.Preferences.Get(key)) == value)
+        var old = App.Preferences.Get(key);
+        if (Known(key, old) == value)
         {
             return;
         }
@@ -32,6 +40,12 @@ public static class PlayerDataModule
         if (entry == SystemSafety.Failure)
         {
             Log.Error($"{SystemSafety.Failure} {key}");
+            return;
+        }
+
+        // A damaged entry is set aside even when it is written over unread.
+        if (!string.IsNullOrEmpty(old) && old != entry && Known(key, old) is null && Decipher(key, old) == value)
+        {
             return;
         }
 
@@ -54,8 +68,61 @@ public static class PlayerDataModule
     public static float GetFloat(string key, float defaultValue = 0) =>
         GetNumber(key, defaultValue, NumberStyles.Float);
 
-    /// <exception cref="InvalidDataException">The entry does not belong to the key.</exception>
     public static string GetString(string key, string defaultValue = "") => CheckKey(key, defaultValue);
+
+    /// <summary>
+    /// A value saved as text in a form of its own, such as a list or a JSON record; the default where there is none or
+    /// it does not parse.
+    /// </summary>
+    /// <param name="parse">Gives null, or throws an exception of <see cref="IsBadText"/>, for no such value.</param>
+    public static T GetParsed<T>(string key, T defaultValue, Func<string, T?> parse)
+    {
+        var text = GetString(key);
+        if (text == "")
+        {
+            return defaultValue;
+        }
+
+        string reason;
+        try
+        {
+            if (parse(text) is { } value)
+            {
+                return value;
+            }
+
+            reason = $"\"{text}\" is no {typeof(T).Name}.";
+        }
+        catch (Exception fault) when (IsBadText(fault))
+        {
+            reason = $"\"{text}\" is no {typeof(T).Name}: {fault.Message}";
+        }
+
+        SetAside(key, reason);
+        return defaultValue;
+    }
+
+    /// <summary>
+    /// Takes a damaged entry out of the store and keeps it aside, as it stood, so that the key reads as absent from now
+    /// on. Logged once, with the reason.
+    /// </summary>
+    public static void SetAside(string key, string reason)
+    {
+        if (App.Preferences.Get(key) is not { } entry)
+        {
+            return;
+        }
+
+        App.Preferences.KeepAside(new SetAsideEntry(key, entry, App.UtcNow));
+        App.Preferences.Remove(key);
+        Deciphered.Value.Remove(key);
+        SetAsideInRun.Value++;
+        Log.Error($"The saved value {key} cannot be read, and was set aside and reset: {reason}");
+    }
+
+    /// <summary>What a parse of saved text throws when the text is not what it should be.</summary>
+    public static bool IsBadText(Exception fault) => fault is FormatException or OverflowException
+        or InvalidDataException or JsonException or ArgumentException or IndexOutOfRangeException;
 
     private static T GetNumber<T>(string key, T defaultValue, NumberStyles style)
         where T : INumber<T>
@@ -71,8 +138,14 @@ public static class PlayerDataModule
             return number;
         }
 
-        Log.Error($"数据解析错误 :\"{text}\" under {key} is no {typeof(T).Name}");
-        return T.Zero;
+        // An emptied value reads as the default, as an empty entry does.
+        if (text == "")
+        {
+            return defaultValue;
+        }
+
+        SetAside(key, $"数据解析错误 :\"{text}\" is no {typeof(T).Name}.");
+        return defaultValue;
     }
 
     private static string? Known(string key, string? entry) =>
@@ -86,16 +159,18 @@ public static class PlayerDataModule
             SetString(key, defaultValue);
         }
 
-        return string.IsNullOrEmpty(entry) ? defaultValue : Known(key, entry) ?? Decipher(key, entry);
+        return string.IsNullOrEmpty(entry) ? defaultValue : Known(key, entry) ?? Decipher(key, entry) ?? defaultValue;
     }
 
-    private static string Decipher(string key, string entry)
+    private static string? Decipher(string key, string entry)
     {
-        var parts = SystemSafety.StringDecryptByDES(entry, GameSettings.CipherKey, GameSettings.CipherVector)
-            .Split(SEPARATOR, 2);
+        var text = SystemSafety.StringDecryptByDES(entry, GameSettings.CipherKey, GameSettings.CipherVector);
+        var parts = text.Split(SEPARATOR, 2);
         if (parts is not [var owner, var value] || owner != key)
         {
-            throw new InvalidDataException($"{key}校验失败 出现不匹配");
+            var reason = text == entry ? "It does not decipher." : $"It is the entry of \"{parts[0]}\".";
+            SetAside(key, $"{key}校验失败 出现不匹配: {reason}");
+            return null;
         }
 
         Deciphered.Value[key] = (entry, value);

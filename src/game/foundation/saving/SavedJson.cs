@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using System.Text.Json;
 
 namespace CinderMill.Game.Foundation;
@@ -11,9 +13,40 @@ public static class SavedJson
         IgnoreReadOnlyProperties = true,
     };
 
+    // A record read back whole or not at all: a null where its type allows none would only fail later, in play.
+    private static readonly JsonSerializerOptions ReadOptions = new(Options) { RespectNullableAnnotations = true };
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
-    /// <exception cref="JsonException">The text is no such record.</exception>
-    public static T Read<T>(string text) =>
-        JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException($"\"{text}\" is no {typeof(T).Name}.");
+    /// <exception cref="JsonException">The text is no such record, or a list in it holds a null.</exception>
+    public static T Read<T>(string text)
+    {
+        var record = JsonSerializer.Deserialize<T>(text, ReadOptions)
+            ?? throw new JsonException($"\"{text}\" is no {typeof(T).Name}.");
+        return HoldsNullItem(record) ? throw new JsonException($"A list in \"{text}\" holds a null.") : record;
+    }
+
+    /// <summary>The record under a key, read as <see cref="SavedRecord"/> does.</summary>
+    public static T? Load<T>(string key)
+        where T : class => SavedRecord.Read(key, Read<T>);
+
+    private static bool HoldsNullItem(object? value)
+    {
+        if (value is IList list)
+        {
+            return list.Cast<object?>().Any(item => item is null || HoldsNullItem(item));
+        }
+
+        if (value is null || value.GetType().Assembly != typeof(SavedJson).Assembly)
+        {
+            return false;
+        }
+
+        const BindingFlags Members = BindingFlags.Public | BindingFlags.Instance;
+        var type = value.GetType();
+        return type.GetFields(Members).Select(field => field.GetValue(value))
+            .Concat(type.GetProperties(Members).Where(property => property.SetMethod is { IsPublic: true })
+                .Select(property => property.GetValue(value)))
+            .Any(HoldsNullItem);
+    }
 }

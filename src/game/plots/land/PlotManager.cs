@@ -14,19 +14,25 @@ public sealed class PlotManager : BehaviourBase
 
     public static PlotManager? Instance => Current.Value.Exists() ? Current.Value : null;
 
-    public void StatisticsPlot(NotificationMessage message) => PlayerDataModule.SetString(
-        RecordsKey,
-        string.Join('|', plotItems.Select((plot, i) => new PlotMessage(i + 1, plot.IsUnlock, plot.Money))));
+    public void StatisticsPlot(NotificationMessage message) => SaveRecords();
 
     protected override void FirstFrame()
     {
         Current.Value = this;
 
         // All records come first, because a plot's state depends on its neighbours'.
-        var records = PlayerDataModule.GetString(RecordsKey).Split('|').Select(PlotMessage.Parse).ToList();
+        var saved = PlayerDataModule.GetString(RecordsKey);
+        var records = saved.Split('|').Select(PlotMessage.Parse).ToList();
         foreach (var (i, plot) in plotItems.Index())
         {
             plot.Restore(records.ElementAtOrDefault(i) ?? new PlotMessage(i + 1, 0, PlotMessage.Price));
+        }
+
+        // A plot that does not read starts afresh; the others keep what they had, and the whole text is kept aside.
+        if (saved != "" && records.Contains(null))
+        {
+            PlayerDataModule.SetAside(RecordsKey, $"\"{saved}\" holds a plot that does not read.");
+            SaveRecords();
         }
 
         plotItems.ForEach(plot => plot.InitItem());
@@ -39,4 +45,8 @@ public sealed class PlotManager : BehaviourBase
         RegistMessage(LocalMessageType.Strat_Unlockeding, StatisticsPlot);
         NotificationCenter.Post(LocalMessageType.EnterSence, this, LevelManager.self.levelID);
     }
+
+    private void SaveRecords() => PlayerDataModule.SetString(
+        RecordsKey,
+        string.Join('|', plotItems.Select((plot, i) => new PlotMessage(i + 1, plot.IsUnlock, plot.Money))));
 }

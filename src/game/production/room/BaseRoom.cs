@@ -295,7 +295,7 @@ public class BaseRoom : BehaviourBase
 
         if (speed.IsAccelerate && message.msgID == LocalMessageType.CC_Speed_Change)
         {
-            PlayerDataModule.AddInt("SpeedUpCount_");
+            PlayerDataModule.AddInt(NewTaskData.SpeedUpsKey);
             NotificationCenter.Post(LocalMessageType.CC_REFRESH_TASK);
         }
 

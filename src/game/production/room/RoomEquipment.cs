@@ -44,8 +44,7 @@ internal sealed class RoomEquipment(BaseRoom room)
 
     public void Load()
     {
-        var saved = PlayerDataModule.GetString(KeyPrefix + room.RoomId);
-        roomModel = saved == "" ? new RoomModel() : SavedJson.Read<RoomModel>(saved);
+        roomModel = SavedJson.Load<RoomModel>(KeyPrefix + room.RoomId) ?? new RoomModel();
         foreach (var item in Listed)
         {
             if (ModelOf(item.actorItemID) is not { } model)

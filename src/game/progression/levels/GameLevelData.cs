@@ -43,7 +43,7 @@ public sealed class GameLevelData : DataModel
         foreach (var item in LocalModelManager.Instance.Furniture_ItemTable.GetAllBeans())
         {
             var key = PendingStarsKey + item.Id.Text();
-            if (PlayerDataModule.GetString(key).ToInts('|') is not [_, _, var stars])
+            if (PlayerDataModule.GetParsed(key, [], text => text.ToInts('|')) is not [_, _, var stars])
             {
                 continue;
             }

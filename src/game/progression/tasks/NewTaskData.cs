@@ -10,6 +10,11 @@ public static class NewTaskData
         TaskKind.OwnCards, TaskKind.LevelCard, TaskKind.Research, TaskKind.PlayerLevel,
     ];
 
+    // Counters that other features keep and the tasks read.
+    public const string SpeedUpsKey = "SpeedUpCount_";
+    public const string JobsStartedKey = "MaterialsGatherCount";
+    public const string CollectionsKey = "GetCommodityMoney";
+
     /// <summary>The product that the game starts with, which needs no introduction.</summary>
     private const int FirstProduct = 10001;
     private const int OwnedCard = 2;
@@ -104,9 +109,9 @@ public static class NewTaskData
     }
 
     /// <summary>How many log purchases have been started.</summary>
-    public static int GetCollectCount() => PlayerDataModule.GetInt("MaterialsGatherCount");
+    public static int GetCollectCount() => PlayerDataModule.GetInt(JobsStartedKey);
 
-    public static int GetMoneyClickCount() => PlayerDataModule.GetInt("GetCommodityMoney");
+    public static int GetMoneyClickCount() => PlayerDataModule.GetInt(CollectionsKey);
 
     /// <summary>How many of a product have been made.</summary>
     public static int GetMukuaiCount(int itemid) => PlayerDataModule.GetInt(ProductsKey + itemid.Text());
@@ -122,7 +127,7 @@ public static class NewTaskData
 
     public static int GetSupplierCount() => SupplierData.Purchases;
 
-    public static int GetSpeedUpCount() => PlayerDataModule.GetInt("SpeedUpCount_");
+    public static int GetSpeedUpCount() => PlayerDataModule.GetInt(SpeedUpsKey);
 
     internal static void SetTaskState(Task_TaskItem task, TaskState state) =>
         PlayerDataModule.SetInt(KeyOf(task), (int)state);

@@ -121,20 +121,7 @@ public sealed class KejishuData : DataModel
         return places;
     }
 
-    private static List<KejiEntity>? ReadSaved()
-    {
-        try
-        {
-            var text = PlayerDataModule.GetString(Key);
-            DebugTools.BavoLog("科技LoadData == " + text);
-            return text == "" ? null : SavedJson.Read<List<KejiEntity>>(text);
-        }
-        catch (Exception fault) when (fault is JsonException or InvalidDataException)
-        {
-            Log.Error($"The saved techs cannot be read and start afresh: {fault.Message}");
-            return null;
-        }
-    }
+    private static List<KejiEntity>? ReadSaved() => SavedJson.Load<List<KejiEntity>>(Key);
 
     // Paid as the job ends, not by the dialog that tells of it: that may be dismissed, or never open at all.
     private static void PayKeys(NotificationMessage message)

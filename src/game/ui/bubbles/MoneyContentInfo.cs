@@ -3,7 +3,6 @@ namespace CinderMill.Game.Ui;
 /// <summary>The bubble over a warehouse that shows its takings. A tap collects them.</summary>
 public sealed class MoneyContentInfo : ContentBase
 {
-    private const string CollectionsKey = "GetCommodityMoney";
     private const int CollectionTaskType = 4;
     private const float Height = 1.5f;
 
@@ -62,7 +61,7 @@ public sealed class MoneyContentInfo : ContentBase
         UIPage.ShowPage<UIEffect>().ShowEffect(UIEffectId.GetMoney);
         warehouse.ClearSaveMoney();
         ShowTakings();
-        PlayerDataModule.AddInt(CollectionsKey);
+        PlayerDataModule.AddInt(NewTaskData.CollectionsKey);
         NotificationCenter.Post(LocalMessageType.CC_Task_Refresh, null, CollectionTaskType);
         NotificationCenter.Post(LocalMessageType.CC_GetRoomMoney);
     }

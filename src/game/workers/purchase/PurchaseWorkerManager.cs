@@ -89,7 +89,8 @@ public class PurchaseWorkerManager : DataModel
 
     /// <summary>The task's start, governor and level; empty if there is none.</summary>
     private static long[] ReadTask(int id) =>
-        [.. PlayerDataModule.GetString(TaskKey(id)).SplitRemoveEmpty('|').Select(StringEx.ToLong)];
+        PlayerDataModule.GetParsed<long[]>(
+            TaskKey(id), [], text => [.. text.SplitRemoveEmpty('|').Select(StringEx.ToLong)]);
 
     private static bool IsDue(TaskSchedule task) =>
         ServerTime.Now >= task.StartTime + task.Level * MinutesPerLevel * SecondsPerMinute;

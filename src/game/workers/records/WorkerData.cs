@@ -24,17 +24,19 @@ public class WorkerData : DataModel
 
     public override void LoadData()
     {
-        var counts = PlayerDataModule.GetString(CountsKey, "");
-        var records = PlayerDataModule.GetString(RecordsKey, "");
-        mRoomWorker = counts == "" ? [] : SavedJson.Read<List<RoomWorkerEntity>>(counts);
-        if (counts != "" && records != "")
+        var counts = SavedJson.Load<List<RoomWorkerEntity>>(CountsKey);
+        var records = SavedJson.Load<FactoryWorkerModel>(RecordsKey);
+        if (records is not null)
         {
-            factoryWorkerModel = SavedJson.Read<FactoryWorkerModel>(records);
+            // Where the head counts are missing or were damaged, the records of the workers still tell them.
+            factoryWorkerModel = records;
+            mRoomWorker = counts ?? [.. records.roomWorkerModel.Where(room => Employs(room.RoomID)).Select(CountOf)];
         }
         else
         {
             // An older save has head counts only.
             factoryWorkerModel = new FactoryWorkerModel();
+            mRoomWorker = counts ?? [];
             mRoomWorker.ForEach(MakeRecords);
         }
 
@@ -155,6 +157,12 @@ public class WorkerData : DataModel
 
         return null;
     }
+
+    private static bool Employs(int roomId) =>
+        LocalModelManager.Instance.Room_ItemTable.GetBeanById(roomId) is { Human: not "0" };
+
+    private static RoomWorkerEntity CountOf(RoomWorkerModel room) =>
+        new() { RoomId = room.RoomID, Count = room.workerList.Count };
 
     private void AddRoom(Room_ItemTable row)
     {

@@ -183,14 +183,7 @@ public class FixManager : BehaviourBase
 
     private void RestoreBreakdowns()
     {
-        var saved = PlayerDataModule.GetString(SaveKey, "");
-        DebugTools.DreskLog("vvvv===" + saved);
-        if (saved == "")
-        {
-            return;
-        }
-
-        foreach (var id in saved.ToInts())
+        foreach (var id in PlayerDataModule.GetParsed(SaveKey, [], text => text.ToInts()))
         {
             if (RoomManager.Instance.GetActorItem(id) is { } item)
             {

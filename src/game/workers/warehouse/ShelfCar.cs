@@ -48,13 +48,12 @@ public class ShelfCar : Component
     /// </summary>
     public void SettleUnsoldBatch()
     {
-        var batch = PlayerDataModule.GetString(BatchKey).Split('|');
+        var batch = PlayerDataModule.GetParsed(BatchKey, [], text => text.ToInts('|'));
         PlayerDataModule.SetString(BatchKey, "");
-        if (batch is [var product, var count]
-            && Manager.AllShelfs.FirstOrDefault(shelf => shelf.Info.Id == product.ToInt()) is { } shelf
-            && count.ToInt() > 0)
+        if (batch is [var product, var count and > 0]
+            && Manager.AllShelfs.FirstOrDefault(shelf => shelf.Info.Id == product) is { } shelf)
         {
-            Manager.AddSaveMoneyCount(SaleValue.Of(shelf, count.ToInt()));
+            Manager.AddSaveMoneyCount(SaleValue.Of(shelf, count));
         }
     }
 

@@ -1,0 +1,157 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace CinderMill.Game.Tests.Robustness;
+
+/// <summary>
+/// Damage of every kind, in one entry of every family that a long-played save holds: the player still gets in, and
+/// loses nothing but the damaged values, which are kept aside.
+/// </summary>
+public sealed partial class DamagedEntryTests
+{
+    // About four hours of the bot's play, deciphered: every key and what it held, and the seconds that the clock had
+    // moved on since the first launch.
+    private static readonly Lazy<LongPlayedSave> LongPlayed = new(ReadLongPlayed);
+
+    // The entries after a launch of the sound save.
+    private static readonly Lazy<Dictionary<string, string>> Played = new(() =>
+    {
+        using var game = LaunchedOn(LongPlayed.Value, _ => { });
+        return Entries(game);
+    });
+
+    // Values that the game works out afresh from others as it plays: the pieces on a line follow its staff and guides,
+    // the takings the prices, the mystery slots their restock time, and a grab of logs goes back into stock.
+    private static readonly string[] Derived =
+    [
+        "RoomStartWoodCount", "RoomWorkingWoodCount", "RoomEndWoodCount", "ShelfToMoney_", "BuyCardandKey_", "caigou_",
+    ];
+
+    // Families that the game reads at the start but that the bot's play never wrote.
+    private static readonly string[] Unplayed =
+        ["CollectEnd", "StarCount_10004001", "IsBuinding10004001", "GatherWorker_1", "CollectGroup1"];
+
+    public enum Damage
+    {
+        Garbage,
+        Number,
+        BrokenJson,
+        Null,
+        EmptyList,
+        EmptyRecord,
+        OtherKeysEntry,
+        NoCipher,
+    }
+
+    [Theory]
+    [InlineData(Damage.Garbage)]
+    [InlineData(Damage.Number)]
+    [InlineData(Damage.BrokenJson)]
+    [InlineData(Damage.Null)]
+    [InlineData(Damage.EmptyList)]
+    [InlineData(Damage.EmptyRecord)]
+    [InlineData(Damage.OtherKeysEntry)]
+    [InlineData(Damage.NoCipher)]
+    public void A_damaged_entry_in_any_family_lets_the_player_in_and_is_kept_aside(Damage damage)
+    {
+        var save = LongPlayed.Value;
+        var damaged = Families(save.entries.Keys).Concat(Unplayed).ToHashSet();
+        Dictionary<string, string> spoilt = [];
+        var played = Played.Value;
+
+        using var game = LaunchedOn(save, driver =>
+        {
+            foreach (var key in damaged)
+            {
+                Spoil(driver, key, damage);
+                spoilt[key] = driver.Store.Get(key)!;
+            }
+        });
+
+        Assert.Contains(nameof(UITop), Sight.Pages);
+        Assert.DoesNotContain(nameof(UILoading), Sight.Pages);
+        Assert.All(game.Store.SetAside, aside => Assert.Equal(spoilt.GetValueOrDefault(aside.Key), aside.Text));
+        Assert.NotEmpty(game.Store.SetAside);
+        if (damage is Damage.OtherKeysEntry or Damage.NoCipher)
+        {
+            // No reader takes such an entry for a value, so whatever left its key must have been set aside.
+            var kept = game.Store.SetAside.Select(aside => aside.Key).ToHashSet();
+            Assert.DoesNotContain(damaged, key => game.Store.Get(key) != spoilt[key] && !kept.Contains(key));
+        }
+
+        var after = Entries(game);
+        var changed = played.Keys.Except(damaged)
+            .Where(key => !Derived.Any(family => key.StartsWith(family, StringComparison.Ordinal)))
+            .Where(key => after.GetValueOrDefault(key) != played[key]);
+        Assert.Empty(changed.Select(key => $"{key}: {Read(played, key)} became {Read(after, key)}"));
+        Assert.True(UIPage.IsPageShow<AlertView>(), "The player is not told.");
+    }
+
+    [Fact]
+    public void A_new_player_is_told_between_two_guides_and_the_tutorial_goes_on_once_the_notice_is_read()
+    {
+        const float TwelveMinutes = 720;
+        using var game = new GameDriver().Use(Preset.Fresh).Raw("WorkerData1", "not a cipher text").Launch();
+        var pupil = new Pupil(game);
+
+        pupil.FollowUntil(() => UIPage.IsPageShow<AlertView>(), TwelveMinutes);
+        game.Wait(5);
+
+        Assert.Null(Pupil.Guide);
+        game.Tap(UIPage.GetPage<AlertView>()!.okBtn);
+        pupil.FollowUntil(() => !GuideManager.IsNewUser(), TwelveMinutes);
+        Tutorial.Graduate.HasTheRunOfTheFactory(game);
+    }
+
+    private static GameDriver LaunchedOn(LongPlayedSave save, Action<GameDriver> spoil)
+    {
+        var game = new GameDriver().Prepare(() =>
+        {
+            foreach (var (key, value) in save.entries)
+            {
+                PlayerDataModule.SetString(key, value);
+            }
+        });
+        game.Clock.Advance(save.seconds);
+        spoil(game);
+        return game.Launch().Wait(1);
+    }
+
+    private static string Read(Dictionary<string, string> entries, string key) =>
+        entries.GetValueOrDefault(key) is { } entry
+        ? $"\"{SystemSafety.StringDecryptByDES(entry, GameSettings.CipherKey, GameSettings.CipherVector)}\""
+        : "nothing";
+
+    private static void Spoil(GameDriver game, string key, Damage damage)
+    {
+        _ = damage switch
+        {
+            Damage.Garbage => game.Save(key, "x,1"),
+            Damage.Number => game.Save(key, "7"),
+            Damage.BrokenJson => game.Save(key, "{\"a\":[1,"),
+            Damage.Null => game.Save(key, "null"),
+            Damage.EmptyList => game.Save(key, "[]"),
+            Damage.EmptyRecord => game.Save(key, "{}"),
+            Damage.OtherKeysEntry => game.Damage(key),
+            _ => game.Raw(key, "not a cipher text"),
+        };
+    }
+
+    private static Dictionary<string, string> Entries(GameDriver game) =>
+        ((MemoryPreferenceStore)game.Store).Entries.ToDictionary();
+
+    /// <summary>One key of each family, the families being keys that differ only by their numbers.</summary>
+    private static IEnumerable<string> Families(IEnumerable<string> keys) =>
+        keys.Order(StringComparer.Ordinal).GroupBy(key => Digits().Replace(key, "#")).Select(family => family.First());
+
+    private static LongPlayedSave ReadLongPlayed()
+    {
+        using var stream = typeof(DamagedEntryTests).Assembly.GetManifestResourceStream("long-played-save.json")!;
+        return JsonSerializer.Deserialize<LongPlayedSave>(stream)!;
+    }
+
+    private sealed record LongPlayedSave(double seconds, Dictionary<string, string> entries);
+
+    [GeneratedRegex("[0-9]+")]
+    private static partial Regex Digits();
+}
