@@ -63,6 +63,8 @@ public sealed class SaveWatchTests
 
         public int KeptAsGood { get; private set; }
 
+        public IReadOnlyList<SetAsideEntry> SetAside => entries.SetAside;
+
         public string? Get(string key) => entries.Get(key);
 
         public void Set(string key, string value) => entries.Set(key, value);
@@ -70,6 +72,8 @@ public sealed class SaveWatchTests
         public void Remove(string key) => entries.Remove(key);
 
         public void Clear() => entries.Clear();
+
+        public void KeepAside(SetAsideEntry entry) => entries.KeepAside(entry);
 
         public void Commit()
         {
