@@ -10,6 +10,7 @@ public class CameraTests
 
     [Theory]
     [InlineData(540, 960)]
+    [InlineData(540, 1170)]
     [InlineData(1600, 960)]
     public void The_ground_follows_a_drag_alike_in_any_shape_of_window(int width, int height)
     {
@@ -25,6 +26,36 @@ public class CameraTests
         Assert.Equal(93, moved.Y, tolerance: 2f);
         Assert.False(UIPage.IsPageShow<UIUp>());
     }
+
+    /// <summary>The pixels that a stretch of floor takes, against those it takes in a 540 x 960 window.</summary>
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(540, 1170, 1)]
+    [InlineData(1080, 2340, 2)]
+    [InlineData(800, 800, 800 / 960f)]
+    [InlineData(1280, 720, 720 / 960f)]
+    public void A_window_taller_than_portrait_shows_more_above_and_below_and_as_much_at_the_sides(
+        int width, int height, float scale)
+    {
+        using var game = LaunchedWith();
+        var stretch = new Vector3(4, 0, 0);
+        game.Look(10004).Wait(0.1f);
+        var before = Vector2.Distance(OnScreen(Saws), OnScreen(Saws + stretch));
+
+        game.Size = new Vector2(width, height);
+        game.Look(10004).Wait(0.1f);
+
+        var after = Vector2.Distance(OnScreen(Saws), OnScreen(Saws + stretch));
+        Assert.Equal(before * scale, after, tolerance: 0.5f);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 1)]
+    [InlineData(1080, 2340, 1.21875f)]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(0, 0, 1)]
+    public void The_aspect_factor_widens_only_a_screen_taller_than_portrait(int width, int height, float factor) =>
+        Assert.Equal(factor, CameraAdjust.FactorFor(new Vector2(width, height)));
 
     [Fact]
     public void A_drag_begun_on_the_interface_moves_nothing()

@@ -232,8 +232,9 @@ public sealed class CameraMoveBase : BehaviourBase
 
     private void Drag(float factor)
     {
-        // Measured against a portrait screen, so that the ground keeps up with the pointer in a wide window too.
-        var screen = App.ScreenSize with { X = App.ScreenSize.Y * PortraitAspect };
+        // Measured against the portrait screen that the view is laid out for, so that the ground keeps up with the
+        // pointer in a wide or a tall window too.
+        var screen = App.ScreenSize with { X = App.ScreenSize.Y * PortraitAspect } / cam.Widening;
         var share = (Input.PointerPosition - lastMousePosition) / screen;
         lastMousePosition = Input.PointerPosition;
 
