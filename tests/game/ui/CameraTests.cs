@@ -145,6 +145,25 @@ public class CameraTests
     }
 
     [Fact]
+    public void A_tap_on_the_hire_sign_of_a_room_with_nobody_opens_the_rooms_workers()
+    {
+        using var game = new GameDriver().Use(Preset.TutorialDone);
+        game.Prepare(() => Presets.Build(10006));
+        game.Launch().Wait(0.5f);
+        var sign = RoomManager.Instance[10006].TipsGongren;
+        game.Look(10006).Wait(0.5f);
+        Assert.True(sign.ActiveInTree);
+
+        var pin = sign.GetInChildren<MeshView>()!;
+        game.Tap(OnScreen(pin.Mesh!.Bounds.Transformed(pin.Node.ToWorld).Centre)).Wait(1);
+
+        var panel = Page<UIUp>();
+        Assert.True(panel.Node.Active);
+        Assert.True(panel.Toggle2.IsOn);
+        Assert.Equal(10006, panel.BaseRoom.RoomId);
+    }
+
+    [Fact]
     public void A_tap_on_the_interface_does_not_reach_the_room_behind_it()
     {
         using var game = LaunchedWith();
