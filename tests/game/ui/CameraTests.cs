@@ -1,3 +1,4 @@
+using static CinderMill.Game.Tests.Cards.CardPlay;
 using static CinderMill.Game.Tests.Ui.Playing;
 
 namespace CinderMill.Game.Tests.Ui;
@@ -99,6 +100,31 @@ public class CameraTests
         game.Strike(Key.Escape).Wait(2);
 
         Assert.Equal((place, size), (View.Node.Position, View.cam.Size));
+    }
+
+    [Fact]
+    public void A_truck_that_sets_off_is_seen_leaving_and_then_the_view_goes_back_to_where_it_was()
+    {
+        using var game = LaunchedWith();
+        game.Look(10005).Wait(0.5f);
+        var place = View.Node.Position;
+        var truck = PurchaseRoomManager.self.GetCarBuyManager((int)MaterialType.Mutou1)!.mCarBuy.Node;
+
+        game.Tap(Top.GetMaterialsBtn).Wait(0.3f).Tap(Shown<UIWorkerPurchaseI>().items[0].CaigouBtn);
+        var order = Shown<UIPurchaseAssign>();
+        game.Appoint(order.mUIManagerChooiceItem, Gus).Tap(order.TrueBtn);
+
+        var nearest = float.MaxValue;
+        for (var moment = 0; moment < 25; moment++)
+        {
+            game.Wait(0.1f);
+            var shown = (OnScreen(truck.Position) - game.Size / 2) / game.Size;
+            nearest = Math.Min(nearest, shown.Length());
+        }
+
+        Assert.True(nearest < 0.05f, $"The truck came no nearer than {nearest} to the middle of the view.");
+        game.Wait(2);
+        Assert.Equal(place, View.Node.Position);
     }
 
     [Theory]
