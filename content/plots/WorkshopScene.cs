@@ -31,6 +31,7 @@ public sealed class WorkshopScene : IContentModule
         var eye = scene.AddChild("Camera", smith.Position + CameraOffset);
         eye.Forward = -CameraOffset;
         eye.Add(new Camera { Size = 6.8f, Background = Water, FloorHeight = Hex.WaterLevel });
+        eye.Add<CameraAdjust>();
         eye.Add(new CameraMove { target = smith, speed = 4 });
     }
 

@@ -36,6 +36,7 @@ public sealed class LevelView : IContentModule
             Background = Palette.Grass,
             LayerMask = 1 | 1 << RayDiscern.RoomLayer | 1 << RayDiscern.ThingLayer,
         });
+        eye.Add<CameraAdjust>();
 
         var mover = eye.Add<CameraMoveBase>();
         var (least, most) =

@@ -55,7 +55,7 @@ public sealed class GuidePages : IContentModule
     private static UIGuideClick HandPage()
     {
         var root = Pages.Root();
-        root.AddColour("Blocker", At.Fill(), Color.Clear).Solid();
+        var blocker = root.AddHitArea("Blocker", At.Fill());
         var hand = root.AddBox("Hand", At.Size(0));
         hand.AddImage("Halo", At.Size(170), Art.Ring(0.09f), Skin.Ink with { A = 0.45f });
         hand.AddImage("Ring", At.Size(162), Art.Ring(0.05f), Skin.Gold.Top);
@@ -78,6 +78,7 @@ public sealed class GuidePages : IContentModule
             type = UIPageType.Gradation5,
             mHand = hand,
             btnClick = hand.AddHitArea("Target", At.Size(240)),
+            btnBlocker = blocker,
             mCenter = root.AddBox("Centre", At.Size(0)),
         });
     }

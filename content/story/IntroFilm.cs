@@ -58,13 +58,15 @@ public sealed class IntroFilm
         // A perspective camera on a boom: moving the boom pans, and moving the camera along it zooms.
         var boom = set.AddChild("Boom");
         boom.LocalEuler = new Vector3(Pitch, 180 + Yaw, 0);
-        boom.AddChild("Camera").Add(new Camera
+        var eye = boom.AddChild("Camera");
+        eye.Add(new Camera
         {
             IsOrthographic = false,
             FieldOfView = 24,
             Background = Palette.Grass,
             Target = picture,
         });
+        eye.Add<GuideCamera>();
 
         Frame(0, new(14.6f, 0.6f, 4.4f), 15);
         Frame(2.8f, new(6.6f, 0.8f, 4.2f), 17, Ease.Linear);

@@ -9,6 +9,9 @@ internal static class RoomSigns
     /// <summary>The heading that faces the camera.</summary>
     private const float TowardsViewer = -45;
 
+    /// <summary>How far a floating sign rises and falls.</summary>
+    private const float Bob = 0.3f;
+
     public static Node AddNameplate(Node other, RoomShell shell)
     {
         var plate = shell.AddSign(other, "1_tongyong_paizi");
@@ -19,7 +22,13 @@ internal static class RoomSigns
     public static Node AddTips(Node other, bool canBeSpedUp)
     {
         var tips = other.AddChild("Tips");
-        AddFloating(tips, "1_tongyong_guren", Blue, WorkerMark);
+        var hire = AddFloating(tips, "1_tongyong_guren", Blue, WorkerMark);
+
+        // Over the room's own collider, so that a tap on the sign goes where the sign sends the player.
+        hire.Layer = RayDiscern.ThingLayer;
+        var reach = hire.FitCollider();
+        (reach.Centre, reach.Size) = (reach.Centre + Vector3.UnitY * Bob / 2, reach.Size + Vector3.UnitY * Bob);
+        hire.Add<RayHireSign>();
         AddFloating(tips, "1_tongyong_jianzao", Orange, HammerMark);
         if (canBeSpedUp)
         {
@@ -52,13 +61,14 @@ internal static class RoomSigns
         return ground;
     }
 
-    private static void AddFloating(Node tips, string name, Color paint, Model mark)
+    private static Node AddFloating(Node tips, string name, Color paint, Model mark)
     {
         var rest = new Vector3(0, 2, 0);
         var sign = tips.AddPoint(name, yaw: TowardsViewer);
         sign.AddModel("Pin", Pin, rest, material: Materials.Glowing).Get<MeshView>()!.CastsShadow = false;
         sign.Loop(new ClipBuilder(loops: true)
-            .Move("Pin", 0, rest).Move("Pin", 0.7f, rest with { Y = 2.3f }).Move("Pin", 1.4f, rest));
+            .Move("Pin", 0, rest).Move("Pin", 0.7f, rest with { Y = rest.Y + Bob }).Move("Pin", 1.4f, rest));
+        return sign;
 
         void Pin(MeshBuilder mesh)
         {

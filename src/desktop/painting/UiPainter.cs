@@ -61,7 +61,7 @@ internal sealed class UiPainter : IDisposable
             var (place, reach) = (label.Node.Position, new Vector3(label.Box.Size.X * label.Node.WorldScale.X));
             if (label.Text != "" && view.Sees(new Bounds(place - reach, place + reach)))
             {
-                var stamp = StampOf(label, Coarse(label.Node.WorldScale.Y * targetHeight / (2 * camera.Size)));
+                var stamp = StampOf(label, Coarse(label.Node.WorldScale.Y * targetHeight / (2 * camera.ShownSize)));
                 (quads.Transform, quads.Tint) = (label.Node.ToWorld, Color.White with { A = label.Color.A });
                 stamp.Press(quads, label.TextRect, default, Everything);
             }

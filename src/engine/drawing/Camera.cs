@@ -21,6 +21,18 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 40;
 
+    /// <summary>
+    /// How many times its size and field of view the camera takes in. It is above 1 on a screen taller than the scene
+    /// was laid out for, which then shows more above and below instead of less at the sides.
+    /// </summary>
+    [Transient]
+    public float Widening { get; set; } = 1;
+
+    /// <summary>Half the height of the orthographic view as it is drawn.</summary>
+    public float ShownSize => Size * Widening;
+
+    public float ShownFieldOfView => FieldOfView * Widening;
+
     /// <summary>Bit n set draws layer n.</summary>
     public int LayerMask { get; set; } = ~0;
 
@@ -40,8 +52,8 @@ public sealed class Camera : Component
 
     /// <summary>View to clip space, with depth from 0 to 1.</summary>
     public Matrix4x4 Projection => IsOrthographic
-        ? Matrix4x4.CreateOrthographicLeftHanded(2 * Size * Aspect, 2 * Size, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
+        ? Matrix4x4.CreateOrthographicLeftHanded(2 * ShownSize * Aspect, 2 * ShownSize, Near, Far)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(ShownFieldOfView), Aspect, Near, Far);
 
     public Vector2 WorldToScreen(Vector3 point)
     {
@@ -63,7 +75,7 @@ public sealed class Camera : Component
     protected override void Deactivated() => Running.Value.Remove(this);
 
     private float HalfHeightAt(float depth) =>
-        IsOrthographic ? Size : depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        IsOrthographic ? ShownSize : depth * MathF.Tan(float.DegreesToRadians(ShownFieldOfView / 2));
 }
 
 /// <summary>

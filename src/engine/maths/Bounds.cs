@@ -20,6 +20,15 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new Bounds(min, max);
     }
 
+    /// <summary>Whether the ray passes through the box, ahead of its origin or from within.</summary>
+    public bool IsHitBy(Ray ray)
+    {
+        var (low, high) = ((Min - ray.Origin) / ray.Direction, (Max - ray.Origin) / ray.Direction);
+        var (near, far) = (Vector3.Min(low, high), Vector3.Max(low, high));
+        var exit = Math.Min(far.X, Math.Min(far.Y, far.Z));
+        return exit >= 0 && Math.Max(near.X, Math.Max(near.Y, near.Z)) <= exit;
+    }
+
     /// <summary>The smallest axis-aligned box around this one after a transform.</summary>
     public Bounds Transformed(Matrix4x4 matrix)
     {

@@ -44,7 +44,13 @@ public sealed partial class GuideManager
         return ShowHand(_ => widget.PointToWorld(new Vector3(box?.Rect.Centre ?? default, 0)), action);
     }
 
-    public UIGuideClick ShowHandOverWorld(Node target, Action action) => ShowHandOverWorld(target.Position, action);
+    /// <summary>Shows the hand on a thing in the factory, which takes a tap anywhere on it.</summary>
+    public UIGuideClick ShowHandOverWorld(Node target, Action action)
+    {
+        var page = ShowHandOverWorld(target.Position, action);
+        page.TakeTapsOn(target);
+        return page;
+    }
 
     /// <summary>Shows the arrow over a place in the world, and the hand on the arrow.</summary>
     public void ShowSanjiaoYindao(Vector3 position, Action action)
@@ -52,7 +58,7 @@ public sealed partial class GuideManager
         sanjiao ??= ABResourceManager.Instance.GetGameObject("common_prefab", "guide_yindao").Instantiate(Node);
         sanjiao.Active = true;
         sanjiao.Position = position + Vector3.UnitY * ArrowHeight;
-        ShowHandOverWorld(sanjiao.Position, () =>
+        ShowHandOverWorld(sanjiao, () =>
         {
             HideSanjiaoYindao();
             action();

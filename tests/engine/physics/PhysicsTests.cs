@@ -15,6 +15,22 @@ public class PhysicsTests : EngineTest
         Assert.Equal([("near", 2.5f), ("far", 8.5f)], hits.Select(hit => (hit.Node.Name, hit.Distance)));
     }
 
+    /// <summary>Against the unit box about the origin, along +z or at a slant, from -5 unless said otherwise.</summary>
+    [Theory]
+    [InlineData(0.4f, 0.4f, -5, 0, true)]
+    [InlineData(0.6f, 0, -5, 0, false)]
+    [InlineData(0, 0, 0, 0, true)]
+    [InlineData(0, 0, 5, 0, false)]
+    [InlineData(-1, 0, -5, 0.25f, true)]
+    [InlineData(-2, 0, -5, 0.25f, false)]
+    public void A_ray_passes_through_a_box_only_where_it_lies(float x, float y, float z, float slant, bool hits)
+    {
+        var box = new Bounds(new Vector3(-0.5f), new Vector3(0.5f));
+        var ray = new Ray(new Vector3(x, y, z), Vector3.Normalize(new Vector3(slant, 0, 1)));
+
+        Assert.Equal(hits, box.IsHitBy(ray));
+    }
+
     [Fact]
     public void A_fast_character_crosses_a_zone_and_is_stopped_by_a_thin_wall()
     {

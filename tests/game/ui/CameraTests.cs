@@ -1,3 +1,4 @@
+using static CinderMill.Game.Tests.Cards.CardPlay;
 using static CinderMill.Game.Tests.Ui.Playing;
 
 namespace CinderMill.Game.Tests.Ui;
@@ -10,6 +11,7 @@ public class CameraTests
 
     [Theory]
     [InlineData(540, 960)]
+    [InlineData(540, 1170)]
     [InlineData(1600, 960)]
     public void The_ground_follows_a_drag_alike_in_any_shape_of_window(int width, int height)
     {
@@ -25,6 +27,36 @@ public class CameraTests
         Assert.Equal(93, moved.Y, tolerance: 2f);
         Assert.False(UIPage.IsPageShow<UIUp>());
     }
+
+    /// <summary>The pixels that a stretch of floor takes, against those it takes in a 540 x 960 window.</summary>
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(540, 1170, 1)]
+    [InlineData(1080, 2340, 2)]
+    [InlineData(800, 800, 800 / 960f)]
+    [InlineData(1280, 720, 720 / 960f)]
+    public void A_window_taller_than_portrait_shows_more_above_and_below_and_as_much_at_the_sides(
+        int width, int height, float scale)
+    {
+        using var game = LaunchedWith();
+        var stretch = new Vector3(4, 0, 0);
+        game.Look(10004).Wait(0.1f);
+        var before = Vector2.Distance(OnScreen(Saws), OnScreen(Saws + stretch));
+
+        game.Size = new Vector2(width, height);
+        game.Look(10004).Wait(0.1f);
+
+        var after = Vector2.Distance(OnScreen(Saws), OnScreen(Saws + stretch));
+        Assert.Equal(before * scale, after, tolerance: 0.5f);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 1)]
+    [InlineData(1080, 2340, 1.21875f)]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(0, 0, 1)]
+    public void The_aspect_factor_widens_only_a_screen_taller_than_portrait(int width, int height, float factor) =>
+        Assert.Equal(factor, CameraAdjust.FactorFor(new Vector2(width, height)));
 
     [Fact]
     public void A_drag_begun_on_the_interface_moves_nothing()
@@ -70,6 +102,31 @@ public class CameraTests
         Assert.Equal((place, size), (View.Node.Position, View.cam.Size));
     }
 
+    [Fact]
+    public void A_truck_that_sets_off_is_seen_leaving_and_then_the_view_goes_back_to_where_it_was()
+    {
+        using var game = LaunchedWith();
+        game.Look(10005).Wait(0.5f);
+        var place = View.Node.Position;
+        var truck = PurchaseRoomManager.self.GetCarBuyManager((int)MaterialType.Mutou1)!.mCarBuy.Node;
+
+        game.Tap(Top.GetMaterialsBtn).Wait(0.3f).Tap(Shown<UIWorkerPurchaseI>().items[0].CaigouBtn);
+        var order = Shown<UIPurchaseAssign>();
+        game.Appoint(order.mUIManagerChooiceItem, Gus).Tap(order.TrueBtn);
+
+        var nearest = float.MaxValue;
+        for (var moment = 0; moment < 25; moment++)
+        {
+            game.Wait(0.1f);
+            var shown = (OnScreen(truck.Position) - game.Size / 2) / game.Size;
+            nearest = Math.Min(nearest, shown.Length());
+        }
+
+        Assert.True(nearest < 0.05f, $"The truck came no nearer than {nearest} to the middle of the view.");
+        game.Wait(2);
+        Assert.Equal(place, View.Node.Position);
+    }
+
     [Theory]
     [InlineData(0.05f, 0, true)]
     [InlineData(0.05f, 5, true)]
@@ -111,6 +168,25 @@ public class CameraTests
 
         Assert.True(SpeedDataModel.Of(10004).IsAccelerate);
         Assert.False(UIPage.IsPageShow<UIUp>());
+    }
+
+    [Fact]
+    public void A_tap_on_the_hire_sign_of_a_room_with_nobody_opens_the_rooms_workers()
+    {
+        using var game = new GameDriver().Use(Preset.TutorialDone);
+        game.Prepare(() => Presets.Build(10006));
+        game.Launch().Wait(0.5f);
+        var sign = RoomManager.Instance[10006].TipsGongren;
+        game.Look(10006).Wait(0.5f);
+        Assert.True(sign.ActiveInTree);
+
+        var pin = sign.GetInChildren<MeshView>()!;
+        game.Tap(OnScreen(pin.Mesh!.Bounds.Transformed(pin.Node.ToWorld).Centre)).Wait(1);
+
+        var panel = Page<UIUp>();
+        Assert.True(panel.Node.Active);
+        Assert.True(panel.Toggle2.IsOn);
+        Assert.Equal(10006, panel.BaseRoom.RoomId);
     }
 
     [Fact]

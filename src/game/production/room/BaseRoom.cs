@@ -34,8 +34,11 @@ public class BaseRoom : BehaviourBase
     [Transient]
     public int WorkerId { get; set; }
 
-    /// <summary>The plus sign over the building site.</summary>
+    /// <summary>What stands on the building site to show that it can be built on: supplies and the plus sign.</summary>
     public Node jiahao => view.jiahao;
+
+    /// <summary>The plus sign itself, in the middle of the site.</summary>
+    public Node PlusSign => view.PlusSign;
 
     public Node TipsGongren => view.TipsGongren;
 

@@ -25,6 +25,7 @@ internal sealed class RoomView
         floor1 = unlock.Child("Floor1");
         floor2 = unlock.Find("Floor2");
         jiahao = floor1.Child("1_tongyong_jiahao");
+        PlusSign = jiahao.Child("Plus");
         floor = root.Child("Floor");
         countdown = floor.Child("Time").Require<RoomTime>();
         group = root.Child("Group");
@@ -45,6 +46,8 @@ internal sealed class RoomView
     public Node People { get; }
 
     public Node jiahao { get; }
+
+    public Node PlusSign { get; }
 
     public Node firePoint { get; }
 

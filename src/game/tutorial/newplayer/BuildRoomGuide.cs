@@ -20,7 +20,7 @@ public sealed class BuildRoomGuide() : GuideBase(GuideType.BuildRoomGuide)
             // The task page that the last guide opened may still be sliding out, or not have closed at all.
             UIPage.CloseGradation(UIPageType.Gradation3);
             Room.jiahao.Active = true;
-            VisitAndTap(Room.jiahao, Room.Require<RayBaseRoom>().OperationalProcedure);
+            VisitAndTap(Room.PlusSign, Room.Require<RayBaseRoom>().OperationalProcedure);
         },
         () => After(Beat, () =>
         {

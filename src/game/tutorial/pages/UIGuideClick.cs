@@ -13,6 +13,9 @@ public sealed class UIGuideClick : UIPage
     /// <summary>The tap target. It lies below <see cref="mHand"/> and so moves with it.</summary>
     public Button btnClick = null!;
 
+    /// <summary>Catches every other tap. One on the thing that the hand points at counts as well.</summary>
+    public Button btnBlocker = null!;
+
     public Node mHand = null!;
     public Node mCenter = null!;
 
@@ -20,20 +23,29 @@ public sealed class UIGuideClick : UIPage
 
     private Func<UIGuideClick, Vector3>? place;
 
+    /// <summary>What the hand points at in the factory, if it points into the factory.</summary>
+    private Node? sign;
+
     public bool ShowHand { get; private set; } = true;
 
     public override bool ISCloseWithEsc() => false;
 
-    public override void AwakeSelf() => btnClick.Clicked += () =>
+    public override void AwakeSelf()
     {
-        clickEvent?.Invoke();
-        Close();
-    };
+        btnClick.Clicked += Take;
+        btnBlocker.Clicked += () =>
+        {
+            if (sign.Exists() && ScreenFootprint.Covers(sign, CameraMoveBase.self.cam, Input.PointerPosition))
+            {
+                Take();
+            }
+        };
+    }
 
     public override void Refresh()
     {
         base.Refresh();
-        place = null;
+        (place, sign) = (null, null);
         mHand.Active = ShowHand = data is not false;
         if (ShowHand)
         {
@@ -50,7 +62,16 @@ public sealed class UIGuideClick : UIPage
         MoveHand();
     }
 
+    /// <summary>Lets a tap anywhere on a thing in the factory count, besides one on the ring.</summary>
+    internal void TakeTapsOn(Node thing) => sign = thing;
+
     protected override void LateStep() => MoveHand();
+
+    private void Take()
+    {
+        clickEvent?.Invoke();
+        Close();
+    }
 
     private void MoveHand()
     {

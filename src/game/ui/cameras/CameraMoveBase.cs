@@ -13,6 +13,9 @@ public sealed class CameraMoveBase : BehaviourBase
 
     public const float FloorHeight = 0.45f;
 
+    /// <summary>Closer than this, the camera is where it is going.</summary>
+    private const float StillDistance = 0.002f;
+
     private const float CloseUpSize = 3;
     private const float FocusSeconds = 0.3f;
 
@@ -110,6 +113,23 @@ public sealed class CameraMoveBase : BehaviourBase
     /// <summary>Lets the camera glide to a target, even beyond the bounds.</summary>
     public void SetTarget(Node transform) => targetTrans.Position = PanelViewpoint(transform);
 
+    /// <summary>
+    /// Glides to have a place in the middle of the view for a while. The action that it returns glides back to where the
+    /// view was, unless the player has moved it in the meantime.
+    /// </summary>
+    public Action Visit(Vector3 place)
+    {
+        var (before, visit) = (targetTrans.Position, ViewpointOf(place));
+        targetTrans.Position = visit;
+        return () =>
+        {
+            if (targetTrans.Exists() && Vector3.Distance(targetTrans.Position, visit) < StillDistance)
+            {
+                targetTrans.Position = before;
+            }
+        };
+    }
+
     /// <summary>Remembers the zoom for <see cref="RestoreSize"/>. The pan target remembers the place.</summary>
     public void RecordPos() => recordedSize = cam.Size;
 
@@ -195,7 +215,7 @@ public sealed class CameraMoveBase : BehaviourBase
     // Both motions are brought to a true stop, because a view at rest is far cheaper to draw.
     private void Glide()
     {
-        if (Vector3.Distance(Node.Position, targetTrans.Position) < 0.002f)
+        if (Vector3.Distance(Node.Position, targetTrans.Position) < StillDistance)
         {
             (Node.Position, velocity) = (targetTrans.Position, Vector3.Zero);
         }
@@ -232,8 +252,9 @@ public sealed class CameraMoveBase : BehaviourBase
 
     private void Drag(float factor)
     {
-        // Measured against a portrait screen, so that the ground keeps up with the pointer in a wide window too.
-        var screen = App.ScreenSize with { X = App.ScreenSize.Y * PortraitAspect };
+        // Measured against the portrait screen that the view is laid out for, so that the ground keeps up with the
+        // pointer in a wide or a tall window too.
+        var screen = App.ScreenSize with { X = App.ScreenSize.Y * PortraitAspect } / cam.Widening;
         var share = (Input.PointerPosition - lastMousePosition) / screen;
         lastMousePosition = Input.PointerPosition;
 

@@ -12,7 +12,8 @@ public sealed class GuideCamera : Component
 
     public void SetTarger(Node target)
     {
-        Get<Animator>()?.Enabled = false;
+        // The animation may move a node above the camera, as a boom.
+        Node.GetInParents<Animator>()?.Enabled = false;
         this.target = target;
         offset = Node.Position - target.Position;
     }

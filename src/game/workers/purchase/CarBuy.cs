@@ -22,12 +22,12 @@ public class CarBuy : RayDetection
     public override void OperationalProcedure() => UIPage.ShowPage<UIWorkerPurchaseI>();
 
     /// <summary>Drives off to buy logs.</summary>
-    public void MoveToCaiGou()
+    public void MoveToCaiGou(Action? gone = null)
     {
         // A truck that is sent off again on its way home unloads first.
         drive?.Complete();
         ResetCarPos();
-        DriveTo(mTranslateTransform);
+        DriveTo(mTranslateTransform).OnComplete(gone);
     }
 
     /// <summary>Drives home with the load.</summary>

@@ -18,7 +18,13 @@ public class CarBuyManager : BehaviourBase
     private const float CameraDelay = 0.5f;
     private const int LargestPlausiblePurchase = 732;
 
+    /// <summary>How far along its way out the camera looks, so that the truck is seen crossing the view.</summary>
+    private const float WayOutInView = 2.5f;
+
     private int pendingRequests;
+
+    /// <summary>Takes the camera back once the truck that it went to see has left or come home.</summary>
+    private Action? lookBack;
 
     /// <summary>The bubble over the truck, made on first need.</summary>
     public ContentBase? mCarbuyContentInfo { get; private set; }
@@ -136,6 +142,7 @@ public class CarBuyManager : BehaviourBase
     private void LeaveLevel()
     {
         pendingRequests = 0;
+        lookBack = null;
         mZhuabi.Abandon();
     }
 
@@ -150,7 +157,7 @@ public class CarBuyManager : BehaviourBase
         TrackingManager.Instance.TrackGameEvent(TrackActionName.af_buy_material, null);
         LookAtTruckThen(() =>
         {
-            mCarBuy.MoveToCaiGou();
+            mCarBuy.MoveToCaiGou(LookBack);
             ShowContentInfo(false);
         });
     }
@@ -166,7 +173,11 @@ public class CarBuyManager : BehaviourBase
     {
         WarnIfImplausible(count, "取消采购数量太多!错误! ");
         mShelf.Expect(count);
-        LookAtTruckThen(() => mCarBuy.MoveToCallBack(UnloadTruck));
+        LookAtTruckThen(() => mCarBuy.MoveToCallBack(() =>
+        {
+            UnloadTruck();
+            LookBack();
+        }));
     }
 
     private void OnTreeFelled(int count)
@@ -183,10 +194,20 @@ public class CarBuyManager : BehaviourBase
         }
     }
 
+    /// <summary>Shows the truck's way between home and the road, and remembers what the player was looking at.</summary>
     private void LookAtTruckThen(Action action)
     {
-        CameraMoveBase.self?.SetTarget(mCarBuy.mResetTransform);
+        // A second trip before the first is over still goes back to where the player was before the first.
+        var (home, away) = (mCarBuy.mResetTransform.Position, mCarBuy.mTranslateTransform.Position);
+        var back = CameraMoveBase.self?.Visit(home + Vector3.Normalize(away - home) * WayOutInView);
+        lookBack ??= back;
         DOVirtualHelper.DelayedCall(CameraDelay, action, true);
+    }
+
+    private void LookBack()
+    {
+        lookBack?.Invoke();
+        lookBack = null;
     }
 
     private void UnloadTruck()
