@@ -108,6 +108,22 @@ public sealed class JobTests
     }
 
     [Fact]
+    public void A_purchase_counts_once_however_often_the_factory_is_entered_again()
+    {
+        using var game = GameDriver.Launched();
+        var before = NewTaskData.GetCollectCount();
+
+        Controller.AddPurchaseWork(Alder, MaterialType.Mutou1);
+        game.Away(1).Wait(1).Away(1).Wait(1);
+        game.EnterWorkshop();
+        game.LeaveWorkshop();
+        game.Wait(1);
+
+        Assert.Equal(before + 1, NewTaskData.GetCollectCount());
+        Assert.True(Jobs.IsPurchaseWorking(MaterialType.Mutou1));
+    }
+
+    [Fact]
     public void A_purchase_that_falls_due_in_the_workshop_delivers_all_its_logs_on_the_return()
     {
         using var game = new GameDriver().Use(Preset.TutorialDone).Prepare(() => Presets.Staff(10004, 0)).Launch();

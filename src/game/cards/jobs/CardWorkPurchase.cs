@@ -15,10 +15,15 @@ public sealed class CardWorkPurchase : CardWorkBase
         StartWork();
     }
 
+    /// <summary>
+    /// Counts a purchase for the tasks and the card guide. Only a new one counts: the jobs that every entry to the
+    /// factory rebuilds start their work again, and send their trucks away again, without being bought again.
+    /// </summary>
+    public static void CountStarted() => PlayerDataModule.AddInt(StartedKey);
+
     public override void StartWork()
     {
         base.StartWork();
-        PlayerDataModule.AddInt(StartedKey);
         NotificationCenter.Post(LocalMessageType.CC_Start_CarBuy, this, GetMaterialType());
         CardTasks.Announce(CardTasks.PurchaseStarted, this);
         UIPage.GetPage<UIWorkerPurchaseI>()?.GetItems(GetMaterialType())?.ManagerIcon.Sprite =
