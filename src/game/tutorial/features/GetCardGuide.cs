@@ -10,6 +10,9 @@ public sealed class GetCardGuide() : GuideBase(GuideType.GetCardGuide)
     private const int LevelUps = 3;
     private const float ScrollSeconds = 1;
 
+    /// <summary>Set once the box has paid its keys, since a relaunch in the middle begins the guide again.</summary>
+    private const string KeysPaidKey = "CardGuideBoxKeysPaid";
+
     public override GuideType? Successor => GuideType.MaterialBuyGuide1;
 
     /// <summary>A new player's tabs do not switch.</summary>
@@ -63,6 +66,13 @@ public sealed class GetCardGuide() : GuideBase(GuideType.GetCardGuide)
         if (cards.GetCardDataById(GiftCard)!.FragmentCount == 0)
         {
             cards.UnlockCard(GiftCard, GiftFragments);
+        }
+
+        // The box's reward page shows its keys as well.
+        if (PlayerDataModule.GetInt(KeysPaidKey) == 0)
+        {
+            MoneyManager.Instance.SetKey(BoxTier.First.Contents.Reward1);
+            PlayerDataModule.SetInt(KeysPaidKey, 1);
         }
 
         Press(() => Page<UIGetCardSuipian>()?.TrueBtn);
