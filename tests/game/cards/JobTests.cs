@@ -112,6 +112,9 @@ public sealed class JobTests
     {
         using var game = GameDriver.Launched();
         var before = NewTaskData.GetCollectCount();
+        var reported = 0;
+        TrackingManager.Instance.Sent += (name, _) =>
+            reported += name == nameof(TrackActionName.af_buy_material) ? 1 : 0;
 
         Controller.AddPurchaseWork(Alder, MaterialType.Mutou1);
         game.Away(1).Wait(1).Away(1).Wait(1);
@@ -119,7 +122,7 @@ public sealed class JobTests
         game.LeaveWorkshop();
         game.Wait(1);
 
-        Assert.Equal(before + 1, NewTaskData.GetCollectCount());
+        Assert.Equal((before + 1, 1), (NewTaskData.GetCollectCount(), reported));
         Assert.True(Jobs.IsPurchaseWorking(MaterialType.Mutou1));
     }
 

@@ -16,10 +16,14 @@ public sealed class CardWorkPurchase : CardWorkBase
     }
 
     /// <summary>
-    /// Counts a purchase for the tasks and the card guide. Only a new one counts: the jobs that every entry to the
-    /// factory rebuilds start their work again, and send their trucks away again, without being bought again.
+    /// Counts a purchase for the tasks, the card guide and the analytics. Only a new one counts: the jobs that every
+    /// entry to the factory rebuilds start their work again, and send their trucks away again, without being bought.
     /// </summary>
-    public static void CountStarted() => PlayerDataModule.AddInt(StartedKey);
+    public static void CountStarted()
+    {
+        PlayerDataModule.AddInt(StartedKey);
+        TrackingManager.Instance.TrackGameEvent(TrackActionName.af_buy_material);
+    }
 
     public override void StartWork()
     {
