@@ -71,6 +71,24 @@ public class LaterGuideTests
         pupil.FollowUntil(UIPage.IsPageShow<UIGetSufferBook>, Patience);
 
         Assert.Equal(shown, $"+{MoneyManager.Instance.GetKey() - before}");
+        Assert.Equal(
+            CardDataModel.FragmentToCardCount,
+            DataModelManager.Model<CardDataModel>()[UIGetCardSuipian.TutorialCard].FragmentCount);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void The_card_guides_box_pays_its_fragments_though_a_shop_box_gave_some_of_that_card_before(int earlier)
+    {
+        using var game = Lessons.Begin(new GameDriver(), GuideType.GetCardGuide);
+        var cards = DataModelManager.Model<CardDataModel>();
+        cards.UnlockCard(UIGetCardSuipian.TutorialCard, earlier);
+
+        new Pupil(game).FollowUntil(() => Pupil.HasPassed(GuideType.GetCardGuide), Patience);
+
+        Assert.True(cards[UIGetCardSuipian.TutorialCard].IsUnlock());
+        Assert.Equal(earlier + CardDataModel.FragmentToCardCount, cards[UIGetCardSuipian.TutorialCard].FragmentCount);
     }
 
     [Theory]
