@@ -15,7 +15,8 @@ public class PlaythroughTests
         var diary = bot.Diary;
         string[] features =
             ["bazaar battle", "research", "supplier", "boxes", "tasks", "milestones", "workshop", "recruit"];
-        Assert.All([10009, 10031], room => Assert.InRange(diary.RoomsBuilt.GetValueOrDefault(room) / 60, 45, 75));
+        // The factory is finished with the later of its last two rooms; the other may come well before the hour.
+        Assert.InRange(new[] { 10009, 10031 }.Max(room => diary.RoomsBuilt[room]) / 60, 45, 75);
         Assert.InRange(diary.LongestWait.Seconds, 0, 300);
         Assert.InRange(diary.LongestVacancy, 0, 300);
         Assert.Empty(features.Except(diary.Done.Keys));

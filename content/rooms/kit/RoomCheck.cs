@@ -15,10 +15,24 @@ public sealed class RoomCheck : IContentCheck
             CheckRows(row, rows, content);
         }
 
-        foreach (var item in Level.Of(content).Frames.Values.SelectMany(room => room.Items))
+        var frames = Level.Of(content).Frames.Values;
+        foreach (var frame in frames)
+        {
+            CheckClass(frame, content);
+        }
+
+        foreach (var item in frames.SelectMany(room => room.Items))
         {
             CheckItem(item, content);
         }
+    }
+
+    /// <summary>A room that has a class of its own, such as a sister room, must be built as that class.</summary>
+    private static void CheckClass(RoomFrame frame, ContentSet content)
+    {
+        var own = typeof(BaseRoom).Assembly.GetType($"{typeof(BaseRoom).Namespace}.{nameof(BaseRoom)}{frame.Id}");
+        content.Problems.Require(
+            own is null || frame.Room.GetType() == own, TableSet.PlaceOf(frame.Row), $"is not built as {own?.Name}");
     }
 
     private static void CheckRows(Room_ItemTable row, List<Room_ItemTable> rows, ContentSet content)

@@ -17,7 +17,7 @@ public sealed class CaskRoom : IRoomModule
 
     public void Build(Level level)
     {
-        var room = level.AddRoom(10016, RoomTheme.Copper);
+        var room = level.AddRoom(10016, RoomTheme.Copper, new BaseRoom10016());
         var line = new Line(
             room, new RoomGroup10016(), new RoomEndBase { minWorkingCout = Staves }, new NextRoomWood10016());
         var staves = line.Intake(ProductModels.Stave, new(-4.1f, BackLane), capacity: 4 * Staves);

@@ -11,7 +11,7 @@ public sealed class LidRoom : IRoomModule
 
     public void Build(Level level)
     {
-        var room = level.AddRoom(10015, RoomTheme.Tangerine);
+        var room = level.AddRoom(10015, RoomTheme.Tangerine, new BaseRoom10015());
         var line = new Line(
             room, new RoomGroup10015(), new RoomEndBase { minWorkingCout = Staves }, new NextRoomWood10015());
         var staves = line.Intake(ProductModels.Stave, new(-4.1f, BackLane), capacity: 4 * Staves);

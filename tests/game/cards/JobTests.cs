@@ -108,6 +108,25 @@ public sealed class JobTests
     }
 
     [Fact]
+    public void A_purchase_counts_once_however_often_the_factory_is_entered_again()
+    {
+        using var game = GameDriver.Launched();
+        var before = NewTaskData.GetCollectCount();
+        var reported = 0;
+        TrackingManager.Instance.Sent += (name, _) =>
+            reported += name == nameof(TrackActionName.af_buy_material) ? 1 : 0;
+
+        Controller.AddPurchaseWork(Alder, MaterialType.Mutou1);
+        game.Away(1).Wait(1).Away(1).Wait(1);
+        game.EnterWorkshop();
+        game.LeaveWorkshop();
+        game.Wait(1);
+
+        Assert.Equal((before + 1, 1), (NewTaskData.GetCollectCount(), reported));
+        Assert.True(Jobs.IsPurchaseWorking(MaterialType.Mutou1));
+    }
+
+    [Fact]
     public void A_purchase_that_falls_due_in_the_workshop_delivers_all_its_logs_on_the_return()
     {
         using var game = new GameDriver().Use(Preset.TutorialDone).Prepare(() => Presets.Staff(10004, 0)).Launch();

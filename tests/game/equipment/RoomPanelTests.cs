@@ -25,6 +25,21 @@ public sealed class RoomPanelTests : EquipmentTest
         Assert.Equal(expected, EffectTexts.OfRoom(RoomEffect.Speed, total));
 
     [Fact]
+    public void The_earnings_boost_raises_a_rooms_income_by_half()
+    {
+        TapRoom(SawRoom);
+        var plain = Panel.MoneyText.Text.ToFloat();
+        Game.Tap(Panel.CloseBtn);
+
+        UIPage.ShowPage<UIEarnings>();
+        Game.Wait(0.5f).Tap(Page<UIEarnings>().ADBtn).Tap(Page<UIEarnings>().CloseBtn);
+        TapRoom(SawRoom);
+
+        Assert.True(plain > 0);
+        Assert.Equal(plain * 1.5f, Panel.MoneyText.Text.ToFloat(), 0.01f);
+    }
+
+    [Fact]
     public void A_tap_buys_one_star_and_holding_buys_up_to_the_top_and_no_further()
     {
         Coins = 1_000_000;

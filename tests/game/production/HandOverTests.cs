@@ -109,6 +109,23 @@ public class HandOverTests
         game.WaitUntil(() => passed.Count > 0, 300);
     }
 
+    /// <summary>What comes through the splitter is shared, so the estimate of offline earnings counts a half.</summary>
+    [Theory]
+    [InlineData(10006, 10007, 4, 2)]
+    [InlineData(10007, 10006, 1, 0.5f)]
+    [InlineData(10015, 10016, 2, 1)]
+    [InlineData(10016, 10015, 1, 0.5f)]
+    public void A_room_behind_a_splitter_needs_half_as_much_while_its_sister_works(
+        int room, int sister, float alone, float shared)
+    {
+        using var game = With((room, 1), (sister, 0));
+
+        var needAlone = RoomManager.Instance[room].GetRoomNeedCount();
+        WorkerManager.Self.Hire(sister);
+
+        Assert.Equal((alone, shared), (needAlone, RoomManager.Instance[room].GetRoomNeedCount()));
+    }
+
     private static string Split(int room, string open)
     {
         var takers = Hear<int>(LocalMessageType.CC_ChuansongmenWood);

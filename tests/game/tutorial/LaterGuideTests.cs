@@ -55,6 +55,42 @@ public class LaterGuideTests
         Assert.False(UIContorller.isHomeView());
     }
 
+    [Fact]
+    public void The_card_guides_box_pays_the_keys_it_shows_once_though_a_relaunch_begins_the_guide_again()
+    {
+        using var game = Lessons.Begin(new GameDriver(), GuideType.GetCardGuide);
+        var pupil = new Pupil(game);
+        var before = MoneyManager.Instance.GetKey();
+
+        pupil.FollowUntil(UIPage.IsPageShow<UIGetSufferBook>, Patience);
+        var shown = UIPage.GetPage<UIGetSufferBook>()!.Count.Text;
+        Assert.Equal(shown, $"+{MoneyManager.Instance.GetKey() - before}");
+
+        game.Away(10).Wait(1).Tap(UIPage.GetPage<UIOffline>()!.ReceiveAwardBtn);
+        pupil.FollowUntil(() => Pupil.Guide is GetCardGuide, Patience);
+        pupil.FollowUntil(UIPage.IsPageShow<UIGetSufferBook>, Patience);
+
+        Assert.Equal(shown, $"+{MoneyManager.Instance.GetKey() - before}");
+        Assert.Equal(
+            CardDataModel.FragmentToCardCount,
+            DataModelManager.Model<CardDataModel>()[UIGetCardSuipian.TutorialCard].FragmentCount);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void The_card_guides_box_pays_its_fragments_though_a_shop_box_gave_some_of_that_card_before(int earlier)
+    {
+        using var game = Lessons.Begin(new GameDriver(), GuideType.GetCardGuide);
+        var cards = DataModelManager.Model<CardDataModel>();
+        cards.UnlockCard(UIGetCardSuipian.TutorialCard, earlier);
+
+        new Pupil(game).FollowUntil(() => Pupil.HasPassed(GuideType.GetCardGuide), Patience);
+
+        Assert.True(cards[UIGetCardSuipian.TutorialCard].IsUnlock());
+        Assert.Equal(earlier + CardDataModel.FragmentToCardCount, cards[UIGetCardSuipian.TutorialCard].FragmentCount);
+    }
+
     [Theory]
     [InlineData(GuideType.BazaarGuide, 10006)]
     [InlineData(GuideType.GongyinshangGuide, 10007)]

@@ -56,11 +56,11 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData(AlertType.Money, 5738918, "+5,739K")]
+    [InlineData(AlertType.Money, 5738918, "+5738918")]
+    [InlineData(AlertType.Money, -5738918, "-5738918")]
     [InlineData(AlertType.Money, 9999, "+9999")]
     [InlineData(AlertType.Materials, 12345, "+12345")]
-    public void Large_sums_of_money_are_written_short_in_the_notices_and_logs_in_full(
-        AlertType kind, int amount, string shown)
+    public void Gains_and_losses_are_written_alike_in_full_in_the_notices(AlertType kind, int amount, string shown)
     {
         using var game = LaunchedWith();
 

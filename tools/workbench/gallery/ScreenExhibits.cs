@@ -53,7 +53,7 @@ public sealed class ScreenExhibits : IExhibitor
 
     private static void ShowNotices(GameDriver game)
     {
-        UIAlertView.SetMessage(2400, TipsEnum.Shelf10001, AlertType.Money);
+        UIAlertView.SetMessage(5_738_918, TipsEnum.Shelf10001, AlertType.Money);
         UIAlertView.SetMessage(60, TipsEnum.Building, AlertType.Materials);
         UIAlertView.SetMessage(3, TipsEnum.worker, AlertType.WorkerBeginLeave);
         UIAlertView.SetMessage(1, TipsEnum.worker, AlertType.WorkerLeave);

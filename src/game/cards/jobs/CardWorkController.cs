@@ -63,6 +63,7 @@ public sealed class CardWorkController : Singleton<CardWorkController>
         {
             var perMinute = LocalModelManager.Instance.Materials_ItemTable[(int)type].Speed;
             var rate = (float)Math.Round(perMinute / 60f * FaConfig.Instance.GetCaiGouNumber(), 2);
+            CardWorkPurchase.CountStarted();
             Begin(card, CardWorkType.Purchase, JishuPurchaseTimeData(card), $"{(int)type},{rate.Text()}");
         }
     }

@@ -13,10 +13,19 @@ public sealed class CardWorkPurchase : CardWorkBase
         StartWork();
     }
 
+    /// <summary>
+    /// Counts a purchase for the tasks, the card guide and the analytics. Only a new one counts: the jobs that every
+    /// entry to the factory rebuilds start their work again, and send their trucks away again, without being bought.
+    /// </summary>
+    public static void CountStarted()
+    {
+        PlayerDataModule.AddInt(NewTaskData.JobsStartedKey);
+        TrackingManager.Instance.TrackGameEvent(TrackActionName.af_buy_material);
+    }
+
     public override void StartWork()
     {
         base.StartWork();
-        PlayerDataModule.AddInt(NewTaskData.JobsStartedKey);
         NotificationCenter.Post(LocalMessageType.CC_Start_CarBuy, this, GetMaterialType());
         CardTasks.Announce(CardTasks.PurchaseStarted, this);
         UIPage.GetPage<UIWorkerPurchaseI>()?.GetItems(GetMaterialType())?.ManagerIcon.Sprite =

@@ -15,6 +15,9 @@ public sealed record BoxTier(int Index, int Price, string BoxPicture, string Key
         new(3, 1000, "box_04", "icon_yaoshi2"),
     ];
 
+    /// <summary>The box that opens by ad, and the one that the card guide gives away.</summary>
+    public static BoxTier First => All[0];
+
     public BuyCommodity Box => BuyCommodity.CardBag_1 + Index;
 
     public BuyCommodity Key => BuyCommodity.Key_50 + Index;

@@ -38,7 +38,7 @@ public sealed class UIBoxRewardView : UIPage
     /// <summary>Shows the card guide's box.</summary>
     public void UINewOpen(List<CardMessage> arr)
     {
-        Take(arr, BoxTier.All[0]);
+        Take(arr, BoxTier.First);
         GetBoxItem();
     }
 

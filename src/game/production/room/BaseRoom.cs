@@ -24,7 +24,7 @@ public class BaseRoom : BehaviourBase
 
     public Dictionary<int, ActorItem> actorItemDic { get; private set; } = [];
 
-    /// <summary>The items that were marked broken when the room started.</summary>
+    /// <summary>The items that can break down, among which the repair shop draws.</summary>
     public List<ActorItem> brokenItemList { get; private set; } = [];
 
     /// <summary>Only a production room has a line.</summary>

@@ -5,10 +5,13 @@ public sealed class GetCardGuide() : GuideBase(GuideType.GetCardGuide)
 {
     private const int BoxText = 101614;
     private const int LevelUpText = 100349;
-    private const int GiftCard = 10002;
-    private const int GiftFragments = 5;
+    private const int GiftCard = UIGetCardSuipian.TutorialCard;
+    private const int GiftFragments = CardDataModel.FragmentToCardCount;
     private const int LevelUps = 3;
     private const float ScrollSeconds = 1;
+
+    /// <summary>Set once the box has paid out, since a relaunch in the middle begins the guide again.</summary>
+    private const string BoxPaidKey = "CardGuideBoxPaid";
 
     public override GuideType? Successor => GuideType.MaterialBuyGuide1;
 
@@ -59,12 +62,23 @@ public sealed class GetCardGuide() : GuideBase(GuideType.GetCardGuide)
     private void GiveFragments()
     {
         UIPage.ShowPage<UIGetCardSuipian>().GetNewCard();
-        var cards = DataModelManager.Model<CardDataModel>();
-        if (cards.GetCardDataById(GiftCard)!.FragmentCount == 0)
+        PayBox();
+        Press(() => Page<UIGetCardSuipian>()?.TrueBtn);
+    }
+
+    /// <summary>
+    /// Grants what the box's pages show: a card's worth of fragments, even to a player whom a shop box gave some
+    /// already, and the keys of the first box.
+    /// </summary>
+    private static void PayBox()
+    {
+        if (PlayerDataModule.GetInt(BoxPaidKey) != 0)
         {
-            cards.UnlockCard(GiftCard, GiftFragments);
+            return;
         }
 
-        Press(() => Page<UIGetCardSuipian>()?.TrueBtn);
+        DataModelManager.Model<CardDataModel>().UnlockCard(GiftCard, GiftFragments);
+        MoneyManager.Instance.SetKey(BoxTier.First.Contents.Reward1);
+        PlayerDataModule.SetInt(BoxPaidKey, 1);
     }
 }

@@ -40,7 +40,7 @@ public sealed class AlertContent : UiComponent
         (bg.Color, text.Text, var sprite) = data.alertType switch
         {
             AlertType.Money when data.money < 0 => (red, amount, "home_icon_money"),
-            AlertType.Money => (green, "+" + MoneyManager.NumberToDispose(amount), "home_icon_money"),
+            AlertType.Money => (green, "+" + amount, "home_icon_money"),
             AlertType.Materials => (brown, "+" + amount, "icon_yuanmu1"),
             AlertType.WorkerLeave => (red, Texts.Get(WorkerLeftText, 1), null),
             AlertType.WorkerBeginLeave => (orange, Texts.Get(WorkersLeavingText, data.money), null),

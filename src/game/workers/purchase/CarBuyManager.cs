@@ -154,7 +154,6 @@ public class CarBuyManager : BehaviourBase
 
     private void SendTruck()
     {
-        TrackingManager.Instance.TrackGameEvent(TrackActionName.af_buy_material, null);
         LookAtTruckThen(() =>
         {
             mCarBuy.MoveToCaiGou(LookBack);
