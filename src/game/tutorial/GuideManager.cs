@@ -21,7 +21,7 @@ public sealed partial class GuideManager : Singleton<GuideManager>
 
     private static bool IsPlayerBusy =>
         UIPage.IsPageShow<UIOffline>() || UIPage.IsPageShow<UISelectTalent>() || UIPage.IsPageShow<UICombatEnd>()
-        || SetAsideNotice.IsOnScreen;
+        || SaveNotices.IsOnScreen;
 
     /// <summary>True until the second room has been furnished.</summary>
     public static bool IsNewUser() => !Instance.IsPassGuide(GuideType.Room2ActotUpGuide);

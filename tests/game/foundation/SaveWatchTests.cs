@@ -17,6 +17,28 @@ public sealed class SaveWatchTests
     }
 
     [Fact]
+    public void A_new_player_reads_every_notice_of_a_damaged_save_and_the_tutorial_goes_on()
+    {
+        const float TwelveMinutes = 720;
+        store.Opening = SaveOpening.Salvaged;
+        using var game = new GameDriver { Store = store }.Use(Preset.Fresh).Raw("WorkerData1", "no cipher text").Launch();
+        var pupil = new Pupil(game);
+
+        foreach (var told in new[] { "Everything that could still be read", "kept aside in the save" })
+        {
+            pupil.FollowUntil(() => UIPage.IsPageShow<AlertView>(), TwelveMinutes);
+            game.Wait(5);
+            Assert.True(Sight.Shows(told), $"Not told: {told}");
+            Assert.Null(Pupil.Guide);
+            game.Tap(UIPage.GetPage<AlertView>()!.okBtn).Wait(0.5f);
+            Assert.False(Sight.Shows(told));
+        }
+
+        pupil.FollowUntil(() => !GuideManager.IsNewUser(), TwelveMinutes);
+        Tutorial.Graduate.HasTheRunOfTheFactory(game);
+    }
+
+    [Fact]
     public void Failing_saves_are_told_for_as_long_as_they_fail_and_the_end_of_it_too()
     {
         using var game = new GameDriver { Store = store }.Use(Preset.TutorialDone).Launch();

@@ -16,12 +16,7 @@ public sealed class SaveWatch : Component
     /// <summary>A toast is soon gone, so it comes back for as long as the trouble lasts.</summary>
     private const float RepeatSeconds = 30;
 
-    /// <summary>Time for the guides that resume on entry to take the screen first.</summary>
-    private const float OpeningDelaySeconds = 1;
-
     private bool hasEntered;
-    private float sinceEntry;
-    private int untoldOpening;
     private bool wasFailing;
     private float sinceTold;
 
@@ -38,14 +33,6 @@ public sealed class SaveWatch : Component
             Entered();
         }
 
-        // Opened over the tutorial's talk, the notice would lie beneath it, so it waits for the player to be free.
-        sinceEntry += Time.Delta;
-        if (untoldOpening != 0 && sinceEntry >= OpeningDelaySeconds && !GuideManager.Instance.IsLeading)
-        {
-            UIPage.ShowAlertType1(TitleText, untoldOpening, null);
-            untoldOpening = 0;
-        }
-
         WatchWrites();
     }
 
@@ -57,13 +44,17 @@ public sealed class SaveWatch : Component
             App.Preferences.KeepAsGood();
         }
 
-        untoldOpening = App.Preferences.Opening switch
+        var told = App.Preferences.Opening switch
         {
             SaveOpening.RestoredFromCopy => RestoredText,
             SaveOpening.Salvaged => SalvagedText,
             SaveOpening.Lost => LostText,
             _ => 0,
         };
+        if (told != 0)
+        {
+            SaveNotices.Tell(TitleText, told);
+        }
     }
 
     private void WatchWrites()
