@@ -120,11 +120,25 @@ public sealed class RefusalCard : IDisposable
         return bitmap;
     }
 
+    /// <summary>The rows of the line, each at most as wide as asked.</summary>
+    public List<string> WrapLine(string line, float width) => Wrap(line, bodyFont, LineSize, width);
+
+    /// <summary>How wide a row of the line is.</summary>
+    public float MeasureLine(string row) => Measure(row, bodyFont, LineSize);
+
+    public void Dispose()
+    {
+        foreach (var typeface in typefaces.Values)
+        {
+            typeface.Dispose();
+        }
+    }
+
     /// <summary>
     /// Breaks between words where it can, and inside a word only where the word alone is too wide, as a long path or
     /// a sentence in Chinese is. A character is never split from its marks, nor a pair of surrogates.
     /// </summary>
-    public List<string> Wrap(string text, Font font, float size, float width)
+    private List<string> Wrap(string text, Font font, float size, float width)
     {
         var rows = new List<string>();
         var current = "";
@@ -159,7 +173,7 @@ public sealed class RefusalCard : IDisposable
         return rows;
     }
 
-    public float Measure(string text, Font font, float size)
+    private float Measure(string text, Font font, float size)
     {
         var width = 0f;
         foreach (var (run, face) in Runs(text, font))
@@ -169,14 +183,6 @@ public sealed class RefusalCard : IDisposable
         }
 
         return width;
-    }
-
-    public void Dispose()
-    {
-        foreach (var typeface in typefaces.Values)
-        {
-            typeface.Dispose();
-        }
     }
 
     private static IEnumerable<Font> Chain(Font font)
