@@ -16,6 +16,7 @@ public static class RefusalWindow
     // Of the plain card, drawn in the window library's own letters where the game's fonts cannot be read.
     private const int Margin = 24;
     private const int FontSize = 20;
+    private const int TitleSize = 30;
     private const int LineGap = 6;
 
     /// <summary>Long enough to read the line twice; no launcher or script waits on it for good.</summary>
@@ -42,7 +43,7 @@ public static class RefusalWindow
         {
             using var picture = card?.Paint(Width, words.Title, line, words.Hint);
             var rows = picture is null ? Wrap(line, Width - 2 * Margin) : [];
-            var height = picture?.Height ?? (2 * Margin) + ((rows.Count + 2) * (FontSize + LineGap));
+            var height = picture?.Height ?? (2 * Margin) + TitleSize + ((rows.Count + 3) * (FontSize + LineGap));
             if (picture is not null)
             {
                 texture = Upload(picture);
@@ -58,7 +59,7 @@ public static class RefusalWindow
                 Raylib.BeginDrawing();
                 if (picture is null)
                 {
-                    DrawPlain(rows, words.Hint, height);
+                    DrawPlain(words, rows, height);
                 }
                 else
                 {
@@ -91,15 +92,17 @@ public static class RefusalWindow
         Format = Rl.PixelFormat.UncompressedR8G8B8A8,
     });
 
-    private static void DrawPlain(IReadOnlyList<string> rows, string hint, int height)
+    private static void DrawPlain(RefusalWords words, IReadOnlyList<string> rows, int height)
     {
         Raylib.ClearBackground(Paper);
+        Raylib.DrawText(words.Title, Margin, Margin, TitleSize, Ink);
+        var top = Margin + TitleSize + FontSize + LineGap;
         for (var i = 0; i < rows.Count; i++)
         {
-            Raylib.DrawText(rows[i], Margin, Margin + (i * (FontSize + LineGap)), FontSize, Ink);
+            Raylib.DrawText(rows[i], Margin, top + (i * (FontSize + LineGap)), FontSize, Ink);
         }
 
-        Raylib.DrawText(hint, Margin, height - Margin - FontSize, FontSize, Faint);
+        Raylib.DrawText(words.Hint, Margin, height - Margin - FontSize, FontSize, Faint);
     }
 
     private static List<string> Wrap(string text, int width)
