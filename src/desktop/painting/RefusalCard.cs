@@ -26,6 +26,7 @@ public sealed class RefusalCard : IDisposable
     private const float Corner = 16;
     private const float Border = 3;
 
+    // The skin's blue, paper, ink and caption, as the game's alerts wear them.
     private static readonly SKColor Sky = new(0x5C, 0xC4, 0xFF);
     private static readonly SKColor Blue = new(0x2F, 0x8C, 0xEB);
     private static readonly SKColor DeepBlue = new(0x1F, 0x62, 0xBD);
