@@ -1,6 +1,9 @@
 namespace CinderMill.Content.Startup;
 
-/// <summary>What the desktop host shows by itself: the window's icon, and the sheet of its stand-in store.</summary>
+/// <summary>
+/// What the desktop host shows by itself: the window's icon, the sheet of its stand-in store, and the fonts of the
+/// window that tells why a launch was refused.
+/// </summary>
 public sealed class DesktopPieces : IContentModule
 {
     private static readonly Dictionary<int, (string Icon, string Chinese)> Products = new()
@@ -19,6 +22,8 @@ public sealed class DesktopPieces : IContentModule
     {
         content.Resources.Add("WindowIcon", Icons.Get("home"));
         content.Resources.Add(StoreSheet(content));
+        content.Resources.Add("RefusalTitleFont", Fonts.Display);
+        content.Resources.Add("RefusalBodyFont", Fonts.Body);
     }
 
     /// <summary>Plain on purpose: it speaks for the store, not for the game.</summary>

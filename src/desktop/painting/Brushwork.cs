@@ -8,7 +8,8 @@ internal sealed class Brushwork : IDisposable
     /// <summary>Of a text's outline, as a share of its size.</summary>
     public const float OutlineWidth = 0.2f;
 
-    private const float OutlineDrop = 0.07f;
+    /// <summary>How far a text's outline is drawn a second time below it, as a share of its size.</summary>
+    public const float OutlineDrop = 0.07f;
 
     private readonly Dictionary<string, SKTypeface> typefaces = [];
 

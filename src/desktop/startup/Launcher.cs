@@ -49,8 +49,9 @@ public static class Launcher
             var line = fault.Message.ReplaceLineEndings(" ");
             complaints.WriteLine(line);
 
-            // Once play has begun, the game's own window has shown whatever there was to see.
-            if (!hasBegun)
+            // Once play has begun, the game's own window has shown whatever there was to see; but without its content
+            // the game shows nothing, and its window is simply gone.
+            if (!hasBegun || fault.InnerException is DamagedContentException)
             {
                 refuse?.Invoke(line);
             }

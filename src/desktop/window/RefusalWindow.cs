@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using CinderMill.Desktop.Painting;
+using CinderMill.Desktop.Startup;
 
 namespace CinderMill.Desktop.Windowing;
 
@@ -8,20 +10,21 @@ namespace CinderMill.Desktop.Windowing;
 /// </summary>
 public static class RefusalWindow
 {
-    private const string Title = "Cinder Mill cannot start";
-    private const string Hint = "Click or press a key to close.";
     private const int Width = 520;
+    private const int FrameRate = 30;
+
+    // Of the plain card, drawn in the window library's own letters where the game's fonts cannot be read.
     private const int Margin = 24;
     private const int FontSize = 20;
+    private const int TitleSize = 30;
     private const int LineGap = 6;
-    private const int FrameRate = 30;
 
     /// <summary>Long enough to read the line twice; no launcher or script waits on it for good.</summary>
     private static readonly TimeSpan LongestShown = TimeSpan.FromSeconds(20);
 
-    private static readonly Rl.Color Paper = new(255, 246, 226, 255);
-    private static readonly Rl.Color Ink = new(52, 59, 106, 255);
-    private static readonly Rl.Color Faint = new(120, 120, 140, 255);
+    private static readonly Rl.Color Paper = new(255, 240, 210, 255);
+    private static readonly Rl.Color Ink = new(51, 40, 74, 255);
+    private static readonly Rl.Color Faint = new(90, 102, 160, 255);
 
     /// <summary>Shows nothing where no display is named.</summary>
     public static void Show(string line)
@@ -31,12 +34,21 @@ public static class RefusalWindow
             return;
         }
 
+        using var card = RefusalCard.FromContent();
+        var words = RefusalWords.For(PreferredLanguage.Find(), card);
         Raylib.SetConfigFlags(Rl.ConfigFlags.HiddenWindow);
-        Display.OpenWindow(Width, Width / 2, Title, isQuiet: true);
+        Display.OpenWindow(Width, Width / 2, words.Title, isQuiet: true);
+        var texture = default(Rl.Texture2D);
         try
         {
-            var lines = Wrap(line, Width - 2 * Margin);
-            var height = (2 * Margin) + ((lines.Count + 2) * (FontSize + LineGap));
+            using var picture = card?.Paint(Width, words.Title, line, words.Hint);
+            var rows = picture is null ? Wrap(line, Width - 2 * Margin) : [];
+            var height = picture?.Height ?? (2 * Margin) + TitleSize + ((rows.Count + 3) * (FontSize + LineGap));
+            if (picture is not null)
+            {
+                texture = Upload(picture);
+            }
+
             Raylib.SetWindowSize(Width, height);
             Raylib.ClearWindowState(Rl.ConfigFlags.HiddenWindow);
             Raylib.SetTargetFPS(FrameRate);
@@ -44,11 +56,26 @@ public static class RefusalWindow
             var shownSince = Stopwatch.GetTimestamp();
             while (!Raylib.WindowShouldClose() && !WasDismissed() && Stopwatch.GetElapsedTime(shownSince) < LongestShown)
             {
-                Draw(lines, height);
+                Raylib.BeginDrawing();
+                if (picture is null)
+                {
+                    DrawPlain(words, rows, height);
+                }
+                else
+                {
+                    Raylib.DrawTexture(texture, 0, 0, Rl.Color.White);
+                }
+
+                Raylib.EndDrawing();
             }
         }
         finally
         {
+            if (texture.Id != 0)
+            {
+                Raylib.UnloadTexture(texture);
+            }
+
             Raylib.CloseWindow();
         }
     }
@@ -56,36 +83,45 @@ public static class RefusalWindow
     private static bool WasDismissed() =>
         Raylib.GetKeyPressed() != 0 || Raylib.IsMouseButtonPressed(Rl.MouseButton.Left);
 
-    private static void Draw(IReadOnlyList<string> lines, int height)
+    private static unsafe Rl.Texture2D Upload(SkiaSharp.SKBitmap picture) => Raylib.LoadTextureFromImage(new Rl.Image
     {
-        Raylib.BeginDrawing();
+        Data = (void*)picture.GetPixels(),
+        Width = picture.Width,
+        Height = picture.Height,
+        Mipmaps = 1,
+        Format = Rl.PixelFormat.UncompressedR8G8B8A8,
+    });
+
+    private static void DrawPlain(RefusalWords words, IReadOnlyList<string> rows, int height)
+    {
         Raylib.ClearBackground(Paper);
-        for (var i = 0; i < lines.Count; i++)
+        Raylib.DrawText(words.Title, Margin, Margin, TitleSize, Ink);
+        var top = Margin + TitleSize + FontSize + LineGap;
+        for (var i = 0; i < rows.Count; i++)
         {
-            Raylib.DrawText(lines[i], Margin, Margin + (i * (FontSize + LineGap)), FontSize, Ink);
+            Raylib.DrawText(rows[i], Margin, top + (i * (FontSize + LineGap)), FontSize, Ink);
         }
 
-        Raylib.DrawText(Hint, Margin, height - Margin - FontSize, FontSize, Faint);
-        Raylib.EndDrawing();
+        Raylib.DrawText(words.Hint, Margin, height - Margin - FontSize, FontSize, Faint);
     }
 
     private static List<string> Wrap(string text, int width)
     {
-        var lines = new List<string>();
+        var rows = new List<string>();
         var current = "";
         foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var longer = current == "" ? word : $"{current} {word}";
             if (current != "" && Raylib.MeasureText(longer, FontSize) > width)
             {
-                lines.Add(current);
+                rows.Add(current);
                 longer = word;
             }
 
             current = longer;
         }
 
-        lines.Add(current);
-        return lines;
+        rows.Add(current);
+        return rows;
     }
 }

@@ -91,15 +91,19 @@ public sealed class LauncherTests : HostTest
     }
 
     [Fact]
-    public void Only_a_launch_refused_before_play_shows_its_line_in_a_window()
+    public void A_launch_refused_before_play_or_for_damaged_content_shows_its_line_in_a_window()
     {
         var shown = new List<string>();
         File.WriteAllText(PathOf(SettingsFile.FileName), "{ timeHost");
         Launcher.Run(["--data", Folder], MustNotPlay, TextWriter.Null, shown.Add);
         File.Delete(PathOf(SettingsFile.FileName));
         Launcher.Run(["--data", Folder], _ => throw new DamagedContentException("boxes"), TextWriter.Null, shown.Add);
+        Launcher.Run(["--data", Folder], _ => throw new InvalidOperationException("Bent"), TextWriter.Null, shown.Add);
 
-        Assert.Contains("line 1", Assert.Single(shown));
+        Assert.Collection(
+            shown,
+            line => Assert.Contains("line 1", line),
+            line => Assert.Contains("\"boxes\" is missing or damaged", line));
     }
 
     [Fact]

@@ -1,0 +1,57 @@
+using CinderMill.Desktop.Painting;
+using CinderMill.Desktop.Windowing;
+
+namespace CinderMill.Desktop.Tests;
+
+public sealed class RefusalCardTests : HostTest
+{
+    private const int Width = 520;
+
+    private readonly RefusalCard card = RefusalCard.FromContent() ?? throw new InvalidOperationException("No fonts.");
+
+    public override void Dispose()
+    {
+        card.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("Cinder Mill is already running with the data folder \"/home/zoë/存档 🌲 café\".")]
+    [InlineData("The data folder \"/media/a-very-long-folder-name/without-a-single-space/in-all-of-it/save\" is odd.")]
+    [InlineData("余烬工坊的存档文件夹无法写入，请用另一个文件夹再试一次，或者检查这个文件夹的权限设置是否正确。")]
+    [InlineData("🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲")]
+    public void Any_line_is_wrapped_within_the_card_and_keeps_every_character(string line)
+    {
+        using var picture = card.Paint(Width, RefusalWords.English.Title, line, RefusalWords.English.Hint);
+        var rows = card.WrapLine(line, Width - 80);
+
+        Assert.Equal(Width, picture.Width);
+        Assert.All(rows, row => Assert.InRange(card.MeasureLine(row), 1, Width - 80));
+        Assert.All(rows, row => Assert.False(char.IsHighSurrogate(row[^1])));
+        Assert.Equal(line.Replace(" ", ""), string.Concat(rows).Replace(" ", ""));
+    }
+
+    [Theory]
+    [InlineData("zh-CN", true, "余烬工坊无法启动")]
+    [InlineData("zh", false, "Cinder Mill cannot start")]
+    [InlineData("en-GB", true, "Cinder Mill cannot start")]
+    [InlineData("fr", true, "Cinder Mill cannot start")]
+    public void The_title_is_in_the_players_language_where_the_fonts_can_draw_it(
+        string language, bool hasFonts, string title)
+    {
+        Assert.Equal(title, RefusalWords.For(language, hasFonts ? card : null).Title);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("PK\u0003\u0004 not a bundle at all")]
+    public void Without_readable_fonts_there_is_no_card_and_nothing_is_thrown(string resources)
+    {
+        if (resources != "")
+        {
+            File.WriteAllText(PathOf(Resources.FileName), resources);
+        }
+
+        Assert.Null(RefusalCard.FromContent(Folder));
+    }
+}
