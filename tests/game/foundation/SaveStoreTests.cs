@@ -83,7 +83,7 @@ public class SaveStoreTests : BareRun
     {
         PlayerDataModule.SetString("ActorLevel10004", text);
 
-        var record = SavedJson.Load<RoomModel>("ActorLevel10004");
+        var record = SavedKeys.Rooms.Items.For(10004).Read();
 
         Assert.Equal(items, record?.actorModels.Count);
         Assert.Equal(items is null ? [text] : [], App.Preferences.SetAside.Select(aside => Decipher(aside.Text)));
