@@ -81,14 +81,8 @@ public sealed class BuyCardData : DataModel
     {
         var saved = SavedKeys.Mystery.Slot.For(slot);
         var numbers = saved.Read();
-        if (numbers is [])
-        {
-            return null;
-        }
-
         if (numbers is not [_, var rowId, var card, var views, var claimed])
         {
-            saved.SetAside($"{numbers.Length} numbers are no offer.");
             return null;
         }
 

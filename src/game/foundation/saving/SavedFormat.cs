@@ -44,16 +44,19 @@ public static class SavedFormat
             "JSON " + typeof(T).Name);
 
     /// <summary>Numbers joined by a separator, such as "4,5".</summary>
-    public static SavedFormat<int[]> Ints(char separator) => new(
-        $"ints by '{separator}'",
-        (key, fallback) => PlayerDataModule.GetParsed(key, fallback, text => text.ToInts(separator)),
+    /// <param name="count">The numbers that there must be, if their count is fixed: a list of any other length is
+    /// damaged.</param>
+    public static SavedFormat<int[]> Ints(char separator, int? count = null) => new(
+        $"{count} ints by '{separator}'".TrimStart(),
+        (key, fallback) => PlayerDataModule.GetParsed(key, fallback, text => Counted(text.ToInts(separator), count)),
         (key, values) => PlayerDataModule.SetString(key, string.Join(separator, values)));
 
     /// <summary>Long numbers joined by a separator.</summary>
-    public static SavedFormat<long[]> Longs(char separator) => new(
-        $"longs by '{separator}'",
+    /// <param name="count">As for <see cref="Ints"/>.</param>
+    public static SavedFormat<long[]> Longs(char separator, int? count = null) => new(
+        $"{count} longs by '{separator}'".TrimStart(),
         (key, fallback) => PlayerDataModule.GetParsed(
-            key, fallback, text => [.. text.SplitRemoveEmpty(separator).Select(StringEx.ToLong)]),
+            key, fallback, text => Counted([.. text.SplitRemoveEmpty(separator).Select(StringEx.ToLong)], count)),
         (key, values) => PlayerDataModule.SetString(key, string.Join(separator, values)));
 
     /// <summary>A record in a text form of its own.</summary>
@@ -72,4 +75,6 @@ public static class SavedFormat
         typeof(T).Name,
         (key, fallback) => PlayerDataModule.GetParsed(key, fallback, parse),
         (key, value) => PlayerDataModule.SetString(key, value is { } record ? write(record) : ""));
+
+    private static T[]? Counted<T>(T[] values, int? count) => count is null || values.Length == count ? values : null;
 }

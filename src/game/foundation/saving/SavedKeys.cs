@@ -103,7 +103,7 @@ public static class SavedKeys
         /// <summary>The second of the next restock.</summary>
         public static readonly SavedKey<long> Restock = Key("shopCardTime_", SavedFormat.Long, 0L);
 
-        public static readonly SavedFamily<int[]> Slot = Family("BuyCardandKey_", Number, SavedFormat.Ints(','), []);
+        public static readonly SavedFamily<int[]> Slot = Family("BuyCardandKey_", Number, SavedFormat.Ints(',', 5), []);
     }
 
     public static class SpeedUps
@@ -192,7 +192,7 @@ public static class SavedKeys
 
         /// <summary>What the sales cart carries: the shelf and the count.</summary>
         public static readonly SavedFamily<int[]> CartLoad =
-            Family("ShelfCarBatch_", RoomId, SavedFormat.Ints('|'), []);
+            Family("ShelfCarBatch_", RoomId, SavedFormat.Ints('|', 2), []);
     }
 
     public static class Logs
@@ -214,7 +214,7 @@ public static class SavedKeys
 
         /// <summary>A gathering task: its start, governor and level.</summary>
         public static readonly SavedFamily<long[]> Gathering =
-            Family("CollectGroup", Number, SavedFormat.Longs('|'), []);
+            Family("CollectGroup", Number, SavedFormat.Longs('|', 3), []);
     }
 
     public static class Cards
@@ -256,7 +256,7 @@ public static class SavedKeys
 
         /// <summary>Stars of an older save not yet credited, by item: room, item and their number.</summary>
         public static readonly SavedFamily<int[]> PendingStars =
-            Family("StarCount_", ItemId, SavedFormat.Ints('|'), []);
+            Family("StarCount_", ItemId, SavedFormat.Ints('|', 3), []);
 
         /// <summary>1 once a level's reward is claimed, by level and reward.</summary>
         public static readonly SavedFamily<int> Reward =
@@ -283,12 +283,8 @@ public static class SavedKeys
     public static class Milestones
     {
         /// <summary>Whether each of a room's two milestones is claimed.</summary>
-        public static readonly SavedFamily<int[]?> Claims = Family(
-            "ProductProgress1_", RoomId,
-            SavedFormat.Record(
-                text => text.ToInts() is [_, _] claims ? claims : null, claims => string.Join(',', claims),
-                "two ints by ','"),
-            null);
+        public static readonly SavedFamily<int[]> Claims =
+            Family("ProductProgress1_", RoomId, SavedFormat.Ints(',', 2), [0, 0]);
 
         /// <summary>1 once a room's completion has been announced.</summary>
         public static readonly SavedFamily<int> Announced = Family("UIBuildingFinish_", RoomId, SavedFormat.Int, 0);

@@ -30,7 +30,7 @@ public sealed class ProductionProgressData : DataModel
     [
         .. from row in LocalModelManager.Instance.Production_TaskItem.GetAllBeans()
            where row.Factroyid == LevelManager.self.levelID
-           let claims = SavedKeys.Milestones.Claims.For(row.Id).Read() ?? [0, 0]
+           let claims = SavedKeys.Milestones.Claims.For(row.Id).Read()
            select new ProductionModel(row) { isReward1 = claims[0], isReward2 = claims[1] },
     ];
 
