@@ -11,9 +11,10 @@ internal enum GuideState
 internal static class GuideProgress
 {
     // Made once, because the gates are asked in every step.
-    private static readonly string[] Keys = [.. Enum.GetNames<GuideType>().Select(name => "GuideBase_" + name)];
+    private static readonly SavedKey<int>[] Keys =
+        [.. Enum.GetNames<GuideType>().Select(SavedKeys.Guides.Progress.For)];
 
-    public static GuideState Of(GuideType type) => (GuideState)PlayerDataModule.GetInt(Keys[(int)type]);
+    public static GuideState Of(GuideType type) => (GuideState)Keys[(int)type].Read();
 
-    public static void Save(GuideType type, GuideState state) => PlayerDataModule.SetInt(Keys[(int)type], (int)state);
+    public static void Save(GuideType type, GuideState state) => Keys[(int)type].Write((int)state);
 }

@@ -64,12 +64,15 @@ public sealed class MysteryStoreTests : ShopTest
     [InlineData("rubbish")]
     [InlineData("3,999,0,0,0")]
     [InlineData("1,101,424242,0,0")]
-    public void An_unreadable_slot_causes_a_restock(string slot)
+    [InlineData("7")]
+    [InlineData("1,201,x,0,0")]
+    public void An_unreadable_slot_is_kept_aside_and_causes_a_restock(string slot)
     {
         Game.Save("BuyCardandKey_3", slot).Away(1);
 
         Assert.Equal(BuyCardData.Slots, Stock.currentData.Count);
         Assert.NotEqual(slot, Game.Read("BuyCardandKey_3"));
+        Assert.Equal([slot], Game.KeptAside("BuyCardandKey_3"));
     }
 
     [Fact]

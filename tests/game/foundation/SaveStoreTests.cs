@@ -83,7 +83,7 @@ public class SaveStoreTests : BareRun
     {
         PlayerDataModule.SetString("ActorLevel10004", text);
 
-        var record = SavedJson.Load<RoomModel>("ActorLevel10004");
+        var record = SavedKeys.Rooms.Items.For(10004).Read();
 
         Assert.Equal(items, record?.actorModels.Count);
         Assert.Equal(items is null ? [text] : [], App.Preferences.SetAside.Select(aside => Decipher(aside.Text)));
@@ -129,6 +129,27 @@ public class SaveStoreTests : BareRun
         Assert.Equal("AAAAAAAAAAA=", SystemSafety.StringDecryptByDES("AAAAAAAAAAA=", Key, Vector));
         Assert.Equal("42", SystemSafety.StringDecryptByDES(first, Key, Vector));
         Assert.Equal(first, SystemSafety.StringEncryptByDES("42", Key, Vector));
+    }
+
+    public static TheoryData<string, string, Func<object>> WrongLengths => new()
+    {
+        { "ShelfCarBatch_10001", "7", () => SavedKeys.Warehouse.CartLoad.For(10001).Read() },
+        { "ProductProgress1_10004", "1", () => SavedKeys.Milestones.Claims.For(10004).Read() },
+        { "StarCount_10004001", "10004|1", () => SavedKeys.Levels.PendingStars.For(10004001).Read() },
+        { "CollectGroup1", "1|2|3|4", () => SavedKeys.Logs.Gathering.For(1).Read() },
+        { "BuyCardandKey_0", "1,201", () => SavedKeys.Mystery.Slot.For(0).Read() },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongLengths))]
+    public void A_list_of_numbers_of_the_wrong_length_is_set_aside(string key, string text, Func<object> read)
+    {
+        PlayerDataModule.SetString(key, text);
+
+        var list = Assert.IsAssignableFrom<Array>(read());
+
+        Assert.NotEqual(text.Split(',', '|').Length, list.Length);
+        Assert.Equal([text], App.Preferences.SetAside.Select(aside => Decipher(aside.Text)));
     }
 
     private static string Decipher(string entry) =>

@@ -4,8 +4,8 @@ using System.Text.RegularExpressions;
 namespace CinderMill.Game.Tests.Robustness;
 
 /// <summary>
-/// Damage of every kind, in one entry of every family that a long-played save holds: the player still gets in, and
-/// loses nothing but the damaged values, which are kept aside.
+/// Damage of every kind, in one entry of every family of saved keys: the player still gets in, and loses nothing but
+/// the damaged values, which are kept aside.
 /// </summary>
 public sealed partial class DamagedEntryTests
 {
@@ -27,9 +27,12 @@ public sealed partial class DamagedEntryTests
         "RoomStartWoodCount", "RoomWorkingWoodCount", "RoomEndWoodCount", "ShelfToMoney_", "BuyCardandKey_", "caigou_",
     ];
 
-    // Families that the game reads at the start but that the bot's play never wrote.
+    // A key of each family that the bot's play never wrote.
     private static readonly string[] Unplayed =
-        ["CollectEnd", "StarCount_10004001", "IsBuinding10004001", "GatherWorker_1", "CollectGroup1"];
+    [
+        "CollectEnd", "StarCount_10004001", "IsBuinding10004001", "GatherWorker_1", "CollectGroup1", "ClockLead",
+        "GW3TestBtn1", "Product_ID_no_ads", "IsDudgeWorker1", "CardGovernor_1", "CardGuideBoxPaid",
+    ];
 
     public enum Damage
     {
@@ -55,7 +58,7 @@ public sealed partial class DamagedEntryTests
     public void A_damaged_entry_in_any_family_lets_the_player_in_and_is_kept_aside(Damage damage)
     {
         var save = LongPlayed.Value;
-        var damaged = Families(save.entries.Keys).Concat(Unplayed).ToHashSet();
+        var damaged = Families(save.entries.Keys).Concat(OnePerFamily(save)).ToHashSet();
         Dictionary<string, string> spoilt = [];
         var played = Played.Value;
 
@@ -85,6 +88,24 @@ public sealed partial class DamagedEntryTests
             .Where(key => after.GetValueOrDefault(key) != played[key]);
         Assert.Empty(changed.Select(key => $"{key}: {Read(played, key)} became {Read(after, key)}"));
         Assert.True(UIPage.IsPageShow<AlertView>(), "The player is not told.");
+    }
+
+    [Fact]
+    public void Every_key_of_a_long_played_save_belongs_to_one_family_of_the_catalogue()
+    {
+        var keys = LongPlayed.Value.entries.Keys.Concat(Unplayed);
+
+        Assert.DoesNotContain(keys, key => SavedKeys.FamilyOf(key) is null);
+        Assert.DoesNotContain(keys, key => SavedKeys.All.Count(family => family.Claims(key)
+            && family.Prefix.Length == SavedKeys.FamilyOf(key)!.Prefix.Length) > 1);
+    }
+
+    [Fact]
+    public void The_sweep_damages_every_family_of_the_catalogue()
+    {
+        var swept = OnePerFamily(LongPlayed.Value).Select(SavedKeys.FamilyOf).ToHashSet();
+
+        Assert.Empty(SavedKeys.All.Where(family => !swept.Contains(family)).Select(family => family.ToString()));
     }
 
     [Fact]
@@ -140,7 +161,13 @@ public sealed partial class DamagedEntryTests
     private static Dictionary<string, string> Entries(GameDriver game) =>
         ((MemoryPreferenceStore)game.Store).Entries.ToDictionary();
 
-    /// <summary>One key of each family, the families being keys that differ only by their numbers.</summary>
+    /// <summary>A key of each family of the catalogue: the first that the save holds, or else one never played.</summary>
+    private static IEnumerable<string> OnePerFamily(LongPlayedSave save) =>
+        save.entries.Keys.Order(StringComparer.Ordinal).Concat(Unplayed)
+            .Where(key => SavedKeys.FamilyOf(key) is not null)
+            .DistinctBy(SavedKeys.FamilyOf);
+
+    /// <summary>One key of each group of keys that differ only by their numbers.</summary>
     private static IEnumerable<string> Families(IEnumerable<string> keys) =>
         keys.Order(StringComparer.Ordinal).GroupBy(key => Digits().Replace(key, "#")).Select(family => family.First());
 

@@ -89,10 +89,11 @@ public class MenuTests
     }
 
     [Fact]
-    public void A_boost_whose_end_cannot_be_read_is_over()
+    public void A_boost_whose_end_cannot_be_read_is_over_and_its_text_is_kept_aside()
     {
         using var game = LaunchedWith(("EarningsTime", "soon")).Wait(2);
 
         Assert.False(MenuData.Instance.GetEarningsStatic());
+        Assert.Equal(["soon"], game.KeptAside("EarningsTime"));
     }
 }

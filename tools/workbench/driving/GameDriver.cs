@@ -54,8 +54,11 @@ public sealed partial class GameDriver(int seed = 1, string language = "en") : I
         return Prepare(() => Presets.Write(preset));
     }
 
+    /// <summary>Saves a text under any key, such as one that a script names.</summary>
     public GameDriver Save(string key, object value) =>
         Prepare(() => PlayerDataModule.SetString(key, "{0}".With(value)));
+
+    public GameDriver Save<T>(SavedKey<T> key, T value) => Prepare(() => key.Write(value));
 
     /// <summary>
     /// Puts under a key the entry of another key, holding the same value, as a row copied within the save file would.

@@ -33,11 +33,11 @@ public static class Presets
 
         foreach (var guide in Enum.GetValues<GuideType>())
         {
-            PlayerDataModule.SetInt($"GuideBase_{guide}", 2);
+            SavedKeys.Guides.Progress.For($"{guide}").Write(2);
         }
 
         // Last seen just now, or the launch would begin with the page of offline earnings.
-        PlayerDataModule.SetLong($"OfficeTime{Level}", App.UtcNow.ToUnixTimeSeconds());
+        SavedKeys.Offline.LastSeen.For(Level).Write(App.UtcNow.ToUnixTimeSeconds());
 
         int[] rooms = preset == Preset.AllBuilt
             ? [.. Tables.Room_ItemTable.GetAllBeans().Where(row => row.Furniture != "").Select(row => row.Id)]
@@ -50,7 +50,7 @@ public static class Presets
 
         foreach (var material in preset == Preset.AllBuilt ? Tables.Materials_ItemTable.GetAllBeans() : [])
         {
-            PlayerDataModule.SetInt($"caigou_{(MaterialType)material.Id}", Logs);
+            SavedKeys.Logs.Yard.For($"{(MaterialType)material.Id}").Write(Logs);
         }
     }
 
@@ -62,14 +62,14 @@ public static class Presets
         var levels = items.Select(item =>
             new ActorModel { id = item.Id, level = Math.Min(stars, item.MaxStar) * item.LevelOffset })
             .ToList();
-        levels.ForEach(item => PlayerDataModule.SetInt($"ActorLevel{item.id}", item.level));
-        PlayerDataModule.SetString($"ActorLevel{room}", SavedJson.Write(new RoomModel { actorModels = levels }));
-        PlayerDataModule.SetInt($"UnLockRoom{room}", 1);
-        PlayerDataModule.SetInt($"RoomCanWorker_{room}", 1);
-        PlayerDataModule.SetInt($"UIBuildingFinish_{room}", 1);
+        levels.ForEach(item => SavedKeys.Items.Level.For(item.id).Write(item.level));
+        SavedKeys.Rooms.Items.For(room).Write(new RoomModel { actorModels = levels });
+        SavedKeys.Rooms.Unlocked.For(room).Write(1);
+        SavedKeys.Rooms.Staffed.For(room).Write(1);
+        SavedKeys.Milestones.Announced.For(room).Write(1);
         if (Tables.Room_ItemTable[room].Itemid is var product and not 0)
         {
-            PlayerDataModule.SetInt($"MubanCount{product}", 1);
+            SavedKeys.Tasks.Products.For(product).Write(1);
         }
     }
 
@@ -82,10 +82,11 @@ public static class Presets
         }
 
         // With head counts alone, the game makes the workers' records itself.
-        var counts = SavedJson.Read<List<RoomWorkerEntity>>(PlayerDataModule.GetString($"WorkerData{Level}", "[]"));
+        var saved = SavedKeys.Staff.Counts.For(Level);
+        var counts = saved.Read() ?? [];
         counts.RemoveAll(entry => entry.RoomId == room);
         counts.Add(new RoomWorkerEntity { RoomId = room, Count = workers ?? capacity });
-        PlayerDataModule.SetString($"WorkerData{Level}", SavedJson.Write(counts));
-        App.Preferences.Remove($"WorkerData2{Level}");
+        saved.Write(counts);
+        App.Preferences.Remove(SavedKeys.Staff.Records.For(Level).Name);
     }
 }

@@ -25,11 +25,13 @@ public sealed class GoalExhibits : IExhibitor
             game => game.Prepare(() => UIPage.ShowPage<UILevelUp>()).Wait(1), prepare: AtLevelFour);
         exhibits.Page<UIGetSufferBook>(_ => UIPage.ShowPage<UIGetSufferBook>().UIOPen(40, false));
 
-        exhibits.Page<UISupplier>(_ => UIPage.ShowPage<UISupplier>(), prepare: game => game.Save("Money_1", 20_000));
+        exhibits.Page<UISupplier>(
+            _ => UIPage.ShowPage<UISupplier>(), prepare: game => game.Save(SavedKeys.Wallet.Money.For(1), 20_000));
         exhibits.Page<UIGetPart>(_ => UIPage.ShowPage<UIGetPart>().OpenUI(new(30002, 150, 1600, false, 240)));
 
         exhibits.Page<UITask>(
-            game => game.Tap(UIPage.GetPage<UIMenu>()!.TaskBtn), prepare: game => game.Save("GetCommodityMoney", 2));
+            game => game.Tap(UIPage.GetPage<UIMenu>()!.TaskBtn),
+            prepare: game => game.Save(SavedKeys.Tasks.Collections, 2));
         exhibits.Page<UIProductionProgress>(
             game => game.Tap(UIPage.GetPage<UIMenu>()!.productionBtn), prepare: WithFirstProduct);
         exhibits.Page<UIAchievement>(
@@ -39,9 +41,15 @@ public sealed class GoalExhibits : IExhibitor
         exhibits.Page<UIProductShow>(_ => UIPage.ShowPage<UIProductShow>().Prodction_first(10004));
     }
 
-    private static void AtLevelFour(GameDriver game) =>
-        game.Save("GameLevel_", 4).Save("GameSuffer_", 6).Save("LevelAward_1|1", 1).Save("LevelAward_1|2", 1)
-            .Save("LevelAward_2|1", 1).Save("LevelAward_2|2", 1).Save("LevelAward_3|1", 1);
+    private static void AtLevelFour(GameDriver game)
+    {
+        string[] claimed = ["1|1", "1|2", "2|1", "2|2", "3|1"];
+        game.Save(SavedKeys.Levels.Level, 4).Save(SavedKeys.Levels.Points, 6);
+        foreach (var reward in claimed)
+        {
+            game.Save(SavedKeys.Levels.Reward.For(reward), 1);
+        }
+    }
 
-    private static void WithFirstProduct(GameDriver game) => game.Save("MubanCount10001", 1);
+    private static void WithFirstProduct(GameDriver game) => game.Save(SavedKeys.Tasks.Products.For(10001), 1);
 }

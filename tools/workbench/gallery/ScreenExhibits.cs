@@ -20,7 +20,9 @@ public sealed class ScreenExhibits : IExhibitor
         });
         exhibits.Page<UITop>(game => game.Wait(35));
         exhibits.Page<UIMenu>(
-            ShowEverything, Preset.AllBuilt, game => game.Save("Money_1", 1_284_500).Save("Gems", 340));
+            ShowEverything,
+            Preset.AllBuilt,
+            game => game.Save(SavedKeys.Wallet.Money.For(1), 1_284_500L).Save(SavedKeys.Wallet.Gems, 340));
         exhibits.Page<UIAlertView>(ShowNotices);
         exhibits.Page<UIContentInfo>(ShowBubbles);
         exhibits.Page<UIExpression>(ShowExpressions);

@@ -11,12 +11,6 @@ public sealed class OfferKeyData : DataModel
     /// <summary>Winning this stage starts the generator.</summary>
     public const int FirstStageId = 10001;
 
-    private const string AreaKey = "Screening_";
-    private const string StageKey = "section_";
-    private const string WindowKey = "OfferKeyTime_";
-    private const string StoreKey = "OfferKeyCount_";
-    private const string AccruedKey = "KeyAddTime";
-
     public List<BazaarArea_info> bazaarArea_s { get; private set; } = [];
 
     /// <summary>When the window opened; 0 while there has been none.</summary>
@@ -58,7 +52,7 @@ public sealed class OfferKeyData : DataModel
     public void SaveTime()
     {
         startTime = ServerTime.Now;
-        PlayerDataModule.SetLong(WindowKey, startTime);
+        SavedKeys.Bazaar.Window.Write(startTime);
     }
 
     /// <summary>Opens the window that follows a collect.</summary>
@@ -67,24 +61,24 @@ public sealed class OfferKeyData : DataModel
     /// <summary>Empties the store, fraction and all.</summary>
     public void GetKey()
     {
-        PlayerDataModule.SetFloat(StoreKey, 0);
-        PlayerDataModule.SetLong(AccruedKey, ServerTime.Now);
+        SavedKeys.Bazaar.Store.Write(0);
+        SavedKeys.Bazaar.Accrued.Write(ServerTime.Now);
     }
 
     /// <summary>The current area, from 1.</summary>
-    public int GetScreening() => PlayerDataModule.GetInt(AreaKey, 1);
+    public int GetScreening() => SavedKeys.Bazaar.Area.Read();
 
     /// <summary>The area's next stage, from 1.</summary>
-    public int GetSection() => PlayerDataModule.GetInt(StageKey, 1);
+    public int GetSection() => SavedKeys.Bazaar.Stage.Read();
 
     /// <summary>Moves to the next area, just before its first stage.</summary>
     public void SetScreening()
     {
-        PlayerDataModule.SetInt(AreaKey, GetScreening() + 1);
-        PlayerDataModule.SetInt(StageKey, 0);
+        SavedKeys.Bazaar.Area.Write(GetScreening() + 1);
+        SavedKeys.Bazaar.Stage.Write(0);
     }
 
-    public void SetSection() => PlayerDataModule.SetInt(StageKey, GetSection() + 1);
+    public void SetSection() => SavedKeys.Bazaar.Stage.Write(GetSection() + 1);
 
     /// <summary>The stage to fight next; none once the ladder is finished.</summary>
     public Bazaar_info? NextStage() => LocalModelManager.Instance.Bazaar_info.GetAllBeans()
@@ -111,18 +105,18 @@ public sealed class OfferKeyData : DataModel
             return 0;
         }
 
-        var stored = PlayerDataModule.GetFloat(StoreKey);
-        var from = PlayerDataModule.GetParsed(AccruedKey, startTime, StringEx.ToLong);
+        var stored = SavedKeys.Bazaar.Store.Read();
+        var from = SavedKeys.Bazaar.Accrued.Read(startTime);
         var seconds = Math.Min(ServerTime.Now, startTime + WindowSeconds) - from;
         if (seconds > 0)
         {
             stored += MinCount() / 60f * seconds;
-            PlayerDataModule.SetLong(AccruedKey, ServerTime.Now);
-            PlayerDataModule.SetFloat(StoreKey, stored);
+            SavedKeys.Bazaar.Accrued.Write(ServerTime.Now);
+            SavedKeys.Bazaar.Store.Write(stored);
         }
 
         return (int)stored;
     }
 
-    private void RestoreWindow() => startTime = PlayerDataModule.GetLong(WindowKey);
+    private void RestoreWindow() => startTime = SavedKeys.Bazaar.Window.Read();
 }

@@ -16,7 +16,6 @@ public sealed class CardDataEntity
     /// <summary>What one point of that strength adds to the length of a job.</summary>
     internal const int SecondsPerStrength = 120;
 
-    private const string SeenKey = "NewCard_";
     private const int FewestHiresPerStrength = 4;
     private const int MostHiresPerStrength = 8;
     private const int EffectText = 101693;
@@ -71,9 +70,9 @@ public sealed class CardDataEntity
     public bool IsUnlock() => UnlockTime == Owned || CardDataModel.debugUnlockRole;
 
     public bool IsNewCard() =>
-        UnlockTime == Owned && !CardDataModel.FreeCardIds.Contains(id) && PlayerDataModule.GetInt(SeenKey + id) == 0;
+        UnlockTime == Owned && !CardDataModel.FreeCardIds.Contains(id) && SavedKeys.Cards.Seen.For(id).Read() == 0;
 
-    public void ChangeCardIsOld() => PlayerDataModule.SetInt(SeenKey + id, 1);
+    public void ChangeCardIsOld() => SavedKeys.Cards.Seen.For(id).Write(1);
 
     public int GetPower() => GetNextPower(Lv);
 

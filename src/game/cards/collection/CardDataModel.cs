@@ -12,9 +12,6 @@ public class CardDataModel : DataModel
     /// <summary>Whether saved records go to the developer log.</summary>
     public const bool IsPrintCardLog = true;
 
-    private const string RecordKey = "CardMsg_";
-    private const string LevelUpsKey = "CardUpCount_";
-
     private static readonly PerRun<bool> OwnsEverything = new();
 
     public static IReadOnlyList<int> FreeCardIds { get; } = [10001, 10003];
@@ -74,7 +71,7 @@ public class CardDataModel : DataModel
         return card;
     }
 
-    public void SetLocalCardMsg(CardDataEntity entity) => Save(RecordKey + entity.id, SavedJson.Write(entity));
+    public void SetLocalCardMsg(CardDataEntity entity) => Save(SavedKeys.Cards.Record.For(entity.id), entity);
 
     public CardDataEntity? GetCardDataById(int id) => mAllCardDataEntities.Find(card => card.id == id);
 
@@ -116,27 +113,38 @@ public class CardDataModel : DataModel
     public void AddLevel(int id)
     {
         var card = this[id];
-        PlayerDataModule.AddInt(LevelUpsKey);
+        SavedKeys.Cards.LevelUps.Add();
         card.Lv++;
         SetLocalCardMsg(card);
         TrackingManager.Instance.TrackGameEvent(
             TrackActionName.AF_Add_Card_Level, new() { ["card"] = id.Text(), ["lv"] = card.Lv.Text() });
     }
 
-    internal static void Save(string key, string record)
+    internal static void Save<T>(SavedKey<T> key, T record)
     {
-        PlayerDataModule.SetString(key, record);
+        key.Write(record);
         if (IsPrintCardLog)
         {
-            DebugTools.BavoLog($"{key} = {record}");
+            DebugTools.BavoLog($"{key} = {SavedJson.Write(record)}");
         }
     }
 
-    private static CardDataEntity? ReadRecord(int cardId) =>
-        SavedRecord.Read(RecordKey + cardId, text => IsWhole(SavedJson.Read<CardDataEntity>(text), cardId));
+    /// <summary>Whether a card's saved record has all that a card needs.</summary>
+    internal static bool IsWhole(CardDataEntity card) =>
+        card is { Lv: > 0, Skills1: not null, Skills2: not null, Skills3: not null };
 
-    private static CardDataEntity? IsWhole(CardDataEntity card, int cardId) =>
-        card is { Lv: > 0, Skills1: not null, Skills2: not null, Skills3: not null } && card.id == cardId ? card : null;
+    private static CardDataEntity? ReadRecord(int cardId)
+    {
+        var saved = SavedKeys.Cards.Record.For(cardId);
+        var card = saved.Read();
+        if (card is null || card.id == cardId)
+        {
+            return card;
+        }
+
+        saved.SetAside($"It is the record of card {card.id}.");
+        return null;
+    }
 
     private static IEnumerable<CardDataEntity> ByRank(IEnumerable<CardDataEntity> cards) => cards
         .OrderByDescending(card => card.Lv)

@@ -10,7 +10,7 @@ public sealed class CardWorkDataModel : DataModel
 
     internal static CardWorkDataModel Current => DataModelManager.Model<CardWorkDataModel>();
 
-    private static string Key => "CardWorkMsg_" + LevelManager.self.levelID;
+    private static SavedKey<List<CardWorkMsgItem>?> Key => SavedKeys.Cards.Jobs.For(LevelManager.self.levelID);
 
     public override DataName GetName() => DataName.CardWorkData;
 
@@ -20,16 +20,11 @@ public sealed class CardWorkDataModel : DataModel
 
     public override void LoadData()
     {
-        if (PlayerDataModule.GetString(Key) == "")
+        if (Key.Read() is { } jobs)
         {
-            return;
+            AllCardWorkMsgItems = jobs;
         }
-
-        AllCardWorkMsgItems = SavedRecord.Read(Key, ReadJobs) ?? [];
     }
-
-    private static List<CardWorkMsgItem>? ReadJobs(string text) =>
-        SavedJson.Read<List<CardWorkMsgItem>>(text) is var jobs && jobs.TrueForAll(CanRun) ? jobs : null;
 
     public void AddWork(CardWorkMsgItem item)
     {
@@ -71,9 +66,9 @@ public sealed class CardWorkDataModel : DataModel
         AllCardWorkMsgItems.Exists(job => job.Kind == CardWorkType.Purchase && job.Field(0).ToInt() == (int)type);
 
     public void SetLocalData() =>
-        CardDataModel.Save(Key, AllCardWorkMsgItems.Count == 0 ? "" : SavedJson.Write(AllCardWorkMsgItems));
+        CardDataModel.Save(Key, AllCardWorkMsgItems.Count == 0 ? null : AllCardWorkMsgItems);
 
-    private static bool CanRun(CardWorkMsgItem? job)
+    internal static bool CanRun(CardWorkMsgItem? job)
     {
         if (job?.workdmsg is null || CardDataModel.Current.GetCardDataById(job.cardID) is null)
         {

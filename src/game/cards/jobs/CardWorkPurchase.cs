@@ -19,7 +19,7 @@ public sealed class CardWorkPurchase : CardWorkBase
     /// </summary>
     public static void CountStarted()
     {
-        PlayerDataModule.AddInt(NewTaskData.JobsStartedKey);
+        SavedKeys.Tasks.JobsStarted.Add();
         TrackingManager.Instance.TrackGameEvent(TrackActionName.af_buy_material);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace CinderMill.Game.Economy;
 
 /// <summary>The mystery store's stock: six offers of fragments and keys, drawn anew every eight hours.</summary>
@@ -10,8 +8,6 @@ public sealed class BuyCardData : DataModel
     private const int MostCardOffers = 3;
     private const long RestockSeconds = 8 * 60 * 60;
     private const long DebugRestockSeconds = 10;
-    private const string RestockKey = "shopCardTime_";
-    private const string SlotKey = "BuyCardandKey_";
 
     private bool begin;
     private long offsetTime = RestockSeconds;
@@ -27,7 +23,7 @@ public sealed class BuyCardData : DataModel
 
     public override void LoadData()
     {
-        startTime = PlayerDataModule.GetLong(RestockKey, 0);
+        startTime = SavedKeys.Mystery.Restock.Read();
         if (startTime == 0 || startTime <= ServerTime.Now || !LoadStock())
         {
             Restock();
@@ -77,24 +73,33 @@ public sealed class BuyCardData : DataModel
     public void HurryRestocks() =>
         (offsetTime, startTime) = (DebugRestockSeconds, ServerTime.Now + DebugRestockSeconds);
 
-    private static void SaveData(MysterystoreData offer) => PlayerDataModule.SetString(
-        SlotKey + offer.index,
-        $"{offer.excelData.BuyType},{offer.excelData.Id},{offer.id},{offer.currentAdCount},{(offer.isReward ? 1 : 0)}");
+    private static void SaveData(MysterystoreData offer) => SavedKeys.Mystery.Slot.For(offer.index).Write(
+        [offer.excelData.BuyType, offer.excelData.Id, offer.id, offer.currentAdCount, offer.isReward ? 1 : 0]);
 
+    /// <summary>Null for an empty slot, and for one that does not read, which is kept aside before a restock.</summary>
     private static MysterystoreData? LoadSlot(int slot)
     {
-        var numbers = PlayerDataModule.GetString(SlotKey + slot, "0")
-            .Split(',', StringSplitOptions.RemoveEmptyEntries)
-            .Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : (int?)null)
-            .ToArray();
-        if (numbers is not [not null, { } rowId, { } card, { } views, { } claimed]
-            || LocalModelManager.Instance.Mysterystore_ItemTable.GetBeanById(rowId) is not { } row)
+        var saved = SavedKeys.Mystery.Slot.For(slot);
+        var numbers = saved.Read();
+        if (numbers is not [_, var rowId, var card, var views, var claimed])
         {
             return null;
         }
 
+        if (LocalModelManager.Instance.Mysterystore_ItemTable.GetBeanById(rowId) is not { } row)
+        {
+            saved.SetAside($"The store has no offer {rowId}.");
+            return null;
+        }
+
         var offer = new MysterystoreData(slot, row, card) { currentAdCount = views, isReward = claimed == 1 };
-        return offer.GivesCard && LocalModelManager.Instance.Card_info.GetBeanById(card) is null ? null : offer;
+        if (offer.GivesCard && LocalModelManager.Instance.Card_info.GetBeanById(card) is null)
+        {
+            saved.SetAside($"There is no card {card}.");
+            return null;
+        }
+
+        return offer;
     }
 
     private static List<Mysterystore_ItemTable> Rows(OfferReward reward) =>
@@ -145,7 +150,7 @@ public sealed class BuyCardData : DataModel
     {
         AddNewData();
         startTime = ServerTime.Now + offsetTime;
-        PlayerDataModule.SetLong(RestockKey, startTime);
+        SavedKeys.Mystery.Restock.Write(startTime);
     }
 
     private void OnTick(NotificationMessage message)

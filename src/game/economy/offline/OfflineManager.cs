@@ -3,7 +3,6 @@ namespace CinderMill.Game.Economy;
 /// <summary>Remembers when the player was last seen in a factory, and rewards coming back.</summary>
 public sealed class OfflineManager : Singleton<OfflineManager>
 {
-    private const string LastSeenKey = "OfficeTime";
     private const int ShortestAbsence = 10;
     private const int TicksPerRecord = 10;
     private const int Reward = 10;
@@ -69,13 +68,13 @@ public sealed class OfflineManager : Singleton<OfflineManager>
         LineEstimate.Of(list, wwodCount, time);
 
     public long GetLastFaQuitTime() =>
-        LevelManager.self is { } level ? PlayerDataModule.GetLong(LastSeenKey + level.levelID, 0) : 0;
+        LevelManager.self is { } level ? SavedKeys.Offline.LastSeen.For(level.levelID).Read() : 0;
 
     public void SetLastfaQuitTime()
     {
         if (LevelManager.self is { } level)
         {
-            PlayerDataModule.SetLong(LastSeenKey + level.levelID, ServerTime.Now);
+            SavedKeys.Offline.LastSeen.For(level.levelID).Write(ServerTime.Now);
         }
     }
 

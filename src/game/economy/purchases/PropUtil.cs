@@ -3,7 +3,6 @@ namespace CinderMill.Game.Economy;
 /// <summary>The product catalogue: what is owned, what it costs, and granting what the store has sold.</summary>
 public sealed class PropUtil : Singleton<PropUtil>
 {
-    private const string OwnedKey = "Product_ID_";
     private const int TimeLimited = 3;
     private const int ThanksText = 100361;
 
@@ -26,7 +25,7 @@ public sealed class PropUtil : Singleton<PropUtil>
             return false;
         }
 
-        var saved = PlayerDataModule.GetLong(OwnedKey + GetProductId(product), 0);
+        var saved = SavedKeys.Shop.Owned.For(GetProductId(product)).Read();
         return product.Type == TimeLimited ? saved != 0 && saved >= ServerTime.Now : saved == 1;
     }
 
@@ -50,16 +49,16 @@ public sealed class PropUtil : Singleton<PropUtil>
 
     public void AddProduct(Product_Product product)
     {
-        var key = OwnedKey + GetProductId(product);
+        var owned = SavedKeys.Shop.Owned.For(GetProductId(product));
         if (GemPack.Of((PropId)product.Id) is { } pack)
         {
             UIPage.ShowCurrencyView(CurrencyEnum.Diamond, pack.Total, null);
             MoneyManager.Instance.SetGems(GemUseScene.Add_Neigou, pack.Total);
         }
         else if ((PropId)product.Id is PropId.NO_ADS or PropId.Earnings_Manager
-            && PlayerDataModule.GetString(key, "0") == "0")
+            && owned.Read() == 0)
         {
-            PlayerDataModule.SetString(key, "1");
+            owned.Write(1);
             UIPage.ShowAlertType1(ShopLook.NoticeText, ThanksText, null);
         }
 

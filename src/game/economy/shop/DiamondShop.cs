@@ -5,9 +5,6 @@ public sealed class DiamondShop : DataModel
 {
     public const int AdsPerDay = 20;
 
-    private const string AdsDayKey = "AdsTime_";
-    private const string AdsLeftKey = "AdsCount_";
-
     private static readonly PerRun<List<CardMessage>> LastDraw = new(() => []);
     private static readonly PerRun<BuyCommodity> LastBox = new();
     private static readonly PerRun<bool> AdPending = new();
@@ -90,20 +87,20 @@ public sealed class DiamondShop : DataModel
     /// <summary>How often the first box can still be opened by ad today.</summary>
     public static int AdsCount()
     {
-        if (PlayerDataModule.GetString(AdsDayKey, "") != ""
-            && TimeTools.IsOneDay(PlayerDataModule.GetLong(AdsDayKey, 0), ServerTime.Now))
+        var day = SavedKeys.Shop.AdsDay.Read();
+        if (day != 0 && TimeTools.IsOneDay(day, ServerTime.Now))
         {
-            return PlayerDataModule.GetInt(AdsLeftKey, 0);
+            return SavedKeys.Shop.AdsLeft.Read();
         }
 
-        PlayerDataModule.SetLong(AdsDayKey, ServerTime.Now);
-        PlayerDataModule.SetInt(AdsLeftKey, AdsPerDay);
+        SavedKeys.Shop.AdsDay.Write(ServerTime.Now);
+        SavedKeys.Shop.AdsLeft.Write(AdsPerDay);
         return AdsPerDay;
     }
 
     public static void WatchAds()
     {
-        PlayerDataModule.SetInt(AdsLeftKey, AdsCount() - 1);
+        SavedKeys.Shop.AdsLeft.Write(AdsCount() - 1);
         NotificationCenter.Post(LocalMessageType.ShopRefreshKeyCount);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>A production room's speed factor. Whoever holds the record sees every later change.</summary>
@@ -15,7 +17,7 @@ public sealed class SpeedData(int roomId)
 
     public bool IsAccelerate { get; private set; }
 
-    private string Key => "RoomSpeed_" + RoomId;
+    private SavedKey<SpeedUp?> Saved => SavedKeys.SpeedUps.Room.For(RoomId);
 
     public void RefreshSpeed()
     {
@@ -26,20 +28,33 @@ public sealed class SpeedData(int roomId)
             return;
         }
 
-        var end = PlayerDataModule.GetParsed(Key, 0L, ParseEnd);
+        var end = Saved.Read()?.End ?? 0;
         IsAccelerate = end > 0 && ServerTime.Now < end;
         Time = IsAccelerate ? end : 0;
         Speed = row.Time_real / row.Time_limited * IdleFactor * (IsAccelerate ? FaConfig.SpeedUpCoefficient : 1);
     }
 
-    // The end of the speed-up, then the speed it was given at.
-    private static long ParseEnd(string text) =>
-        text.Split(',')[0] is { Length: > 0 } end ? end.ToLong() : 0;
-
     /// <summary>Replaces a running speed-up rather than adding to it.</summary>
     public void AddSpeed(int time)
     {
-        PlayerDataModule.SetString(Key, "{0},{1}".With(ServerTime.Now + time, Speed));
+        Saved.Write(new SpeedUp(ServerTime.Now + time, Speed));
         RefreshSpeed();
     }
+}
+
+/// <summary>A room's saved speed-up: when it ends, and the speed it was given at, which is only noted.</summary>
+/// <param name="End">In clock seconds; 0 for none.</param>
+public readonly record struct SpeedUp(long End, float Speed)
+{
+    /// <summary>Only the end must read, since the speed is not used again.</summary>
+    public static SpeedUp? Parse(string text)
+    {
+        var parts = text.Split(',');
+        var speed = parts.Length > 1 && float.TryParse(parts[1], CultureInfo.InvariantCulture, out var noted)
+            ? noted
+            : 1;
+        return new SpeedUp(parts[0].Length > 0 ? parts[0].ToLong() : 0, speed);
+    }
+
+    public string ToSavedText() => "{0},{1}".With(End, Speed);
 }

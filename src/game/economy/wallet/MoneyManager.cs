@@ -8,16 +8,16 @@ namespace CinderMill.Game.Economy;
 /// </summary>
 public sealed class MoneyManager : Singleton<MoneyManager>
 {
-    private const string MoneyKey = "Money_";
-    private const string GemsKey = "Gems";
-    private const string PartsKey = "MaterialCount";
-    private const string KeysKey = "Key_Count_";
-    private const string ShopKeysKey = "ShopKeyCount_";
-    private const string GoodsKey = "GoodsCount_";
+    internal const long StartingMoney = 250;
+    internal const int StartingParts = 100;
+    internal const int StartingKeys = 50;
 
-    private const long StartingMoney = 250;
-    private const int StartingParts = 100;
-    private const int StartingKeys = 50;
+    private static readonly string MoneyKey = SavedKeys.Wallet.Money.Prefix;
+    private static readonly string GemsKey = SavedKeys.Wallet.Gems.Name;
+    private static readonly string PartsKey = SavedKeys.Wallet.Parts.Name;
+    private static readonly string KeysKey = SavedKeys.Wallet.Books.Name;
+    private static readonly string ShopKeysKey = SavedKeys.Wallet.ShopKeys.Prefix;
+    private static readonly string GoodsKey = SavedKeys.Wallet.Goods.Prefix;
 
     private const int LongestPlainNumber = 4;
     private const int DigitsPerUnit = 3;

@@ -8,7 +8,8 @@ public readonly record struct BuildJob(long EndTime, int Seconds, int RoomId, in
     private const int ItemIdsPerRoom = 1000;
 
     /// <summary>Every slot is looked at each second, so their keys are made once.</summary>
-    private static readonly string[] Keys = [.. Enumerable.Range(0, 128).Select(slot => $"BuildWorker{slot}")];
+    private static readonly SavedKey<BuildJob?>[] Keys =
+        [.. Enumerable.Range(0, 128).Select(SavedKeys.Builders.Job.For)];
 
     public long Remaining => EndTime - ServerTime.Now;
 
@@ -22,17 +23,18 @@ public readonly record struct BuildJob(long EndTime, int Seconds, int RoomId, in
         : LocalModelManager.Instance.Room_ItemTable.GetBeanById(RoomId) is not null;
 
     /// <summary>The slot's job, or null if it is free.</summary>
-    public static BuildJob? Load(int slot) => SavedRecord.Read(Key(slot), Parse);
+    public static BuildJob? Load(int slot) => Key(slot).Read();
 
-    public static void Clear(int slot) => PlayerDataModule.SetString(Key(slot), "");
+    public static void Clear(int slot) => Key(slot).Clear();
 
-    public void Save(int slot) =>
-        PlayerDataModule.SetString(
-            Key(slot), $"{EndTime.Text()}|{Seconds}|{RoomId}{(ItemId is { } id ? $"|{id}" : "")}");
+    public void Save(int slot) => Key(slot).Write(this);
 
-    private static string Key(int slot) => slot >= 0 && slot < Keys.Length ? Keys[slot] : $"BuildWorker{slot}";
+    internal string ToSavedText() => $"{EndTime.Text()}|{Seconds}|{RoomId}{(ItemId is { } id ? $"|{id}" : "")}";
 
-    private static BuildJob? Parse(string record)
+    private static SavedKey<BuildJob?> Key(int slot) =>
+        slot >= 0 && slot < Keys.Length ? Keys[slot] : SavedKeys.Builders.Job.For(slot);
+
+    internal static BuildJob? Parse(string record)
     {
         if (record.Split('|') is not [var end, var seconds, var room, .. var item])
         {

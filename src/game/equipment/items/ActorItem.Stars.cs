@@ -79,7 +79,7 @@ public partial class ActorItem
 
     public void StartBuilding(int worker)
     {
-        PlayerDataModule.SetInt(BuildingKey, 1);
+        BuildingKey.Write(1);
         new BuildJob(ServerTime.Now + LevelTime(), LevelTime(), RoomID, actorItemID).Save(worker);
         NotificationCenter.Post(LocalMessageType.CC_BuildWorker, this);
         UIUp.Shown?.timeDownStatic();
@@ -100,7 +100,7 @@ public partial class ActorItem
 
     public void EndBuilding()
     {
-        PlayerDataModule.SetInt(BuildingKey, 0);
+        BuildingKey.Write(0);
         UIUp.Shown?.timeDownStatic();
     }
 
@@ -137,7 +137,7 @@ public partial class ActorItem
     private void AddStar()
     {
         currentLevel = Math.Min(currentLevel + LevelOffset, TopLevel);
-        PlayerDataModule.SetInt($"ActorLevel{actorItemID}", currentLevel);
+        SavedKeys.Items.Level.For(actorItemID).Write(currentLevel);
     }
 
     private void AnnounceLevel() =>

@@ -54,7 +54,7 @@ public partial class ActorItem : Component
 
     private int TopLevel => Furniture_Item.MaxStar * LevelOffset;
 
-    private string BuildingKey => field ??= $"IsBuinding{actorItemID}";
+    private SavedKey<int> BuildingKey => field ??= SavedKeys.Items.Building.For(actorItemID);
 
     /// <summary>Binds the item to its room and saved level, and shows the model that goes with that.</summary>
     public virtual void InitActorItemModel(BaseRoom room, int isPrepar, int roomID, int isNeed, int level)
@@ -138,7 +138,7 @@ public partial class ActorItem : Component
     public bool IsWholeStar() => GetSchedule().Level == 0;
 
     /// <summary>Whether a timed build runs.</summary>
-    public bool IsBuilding() => PlayerDataModule.GetInt(BuildingKey) == 1;
+    public bool IsBuilding() => BuildingKey.Read() == 1;
 
     private float EffectAt(int stars) => Furniture_Item.Effect_1 + Furniture_Item.Effect_key * stars;
 }

@@ -32,7 +32,7 @@ public sealed class AudioManager : Singleton<AudioManager>
         {
             field = value;
             audioList.ForEach(player => player.Volume = value);
-            PlayerDataModule.SetFloat(nameof(MusicVolume), value);
+            SavedKeys.Sound.MusicVolume.Write(value);
         }
     }
 
@@ -44,7 +44,7 @@ public sealed class AudioManager : Singleton<AudioManager>
         {
             field = value;
             audioEffectList.Concat(audioPlayerPool).ToList().ForEach(player => player.Volume = value);
-            PlayerDataModule.SetFloat(nameof(EffectVolume), value);
+            SavedKeys.Sound.EffectVolume.Write(value);
         }
     }
 
@@ -92,8 +92,8 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     protected override void Created()
     {
-        EffectVolume = PlayerDataModule.GetFloat(nameof(EffectVolume), 1);
-        MusicVolume = PlayerDataModule.GetFloat(nameof(MusicVolume), 1);
+        EffectVolume = SavedKeys.Sound.EffectVolume.Read();
+        MusicVolume = SavedKeys.Sound.MusicVolume.Read();
         RegistMessage(LocalMessageType.CC_CloseMusic, _ => audioList.ForEach(player => player.Source.Mute = true));
         RegistMessage(LocalMessageType.CC_OpenMusic, _ => audioList.ForEach(player => player.Source.Mute = false));
     }

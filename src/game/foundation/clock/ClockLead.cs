@@ -6,8 +6,8 @@ namespace CinderMill.Game.Foundation;
 /// </summary>
 internal static class ClockLead
 {
-    private const string LeadKey = "ClockLead";
-    private const string LatestKey = "ClockLatest";
+    private static readonly string LeadKey = SavedKeys.Clock.Lead.Name;
+    private static readonly string LatestKey = SavedKeys.Clock.Latest.Name;
 
     /// <summary>The game's time for a time that the service has told.</summary>
     public static long AddTo(long told)

@@ -11,7 +11,6 @@ public sealed class ServerTime : Singleton<ServerTime>
     private const int Attempts = 5;
     private const float RetrySeconds = 3;
     private const int TicksPerQuitStamp = 30;
-    private const string QuitKey = "key_GameQuitTicks";
 
     private static readonly PerRun<long> Clock = new(() => Unset);
 
@@ -35,11 +34,11 @@ public sealed class ServerTime : Singleton<ServerTime>
     {
         if (Now != Unset && LevelManager.self.Exists() && LevelManager.IsEnterScene)
         {
-            PlayerDataModule.SetLong(QuitKey + LevelManager.self.levelID, DeviceNow);
+            SavedKeys.Clock.QuitTime.For(LevelManager.self.levelID).Write(DeviceNow);
         }
     }
 
-    public static long GetLastQuitTime() => PlayerDataModule.GetLong(QuitKey + LevelManager.self.levelID);
+    public static long GetLastQuitTime() => SavedKeys.Clock.QuitTime.For(LevelManager.self.levelID).Read();
 
     /// <summary>Stops the tick and asks the time service afresh.</summary>
     public void GetOnlineTime()

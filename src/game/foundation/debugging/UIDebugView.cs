@@ -105,8 +105,9 @@ public sealed class UIDebugView : UIPage
 
                 break;
             case >= 4 and <= 6:
-                string[] counters = [NewTaskData.JobsStartedKey, NewTaskData.SpeedUpsKey, "SupplierCount_"];
-                PlayerDataModule.AddInt(counters[index - 4]);
+                SavedKey<int>[] counters =
+                    [SavedKeys.Tasks.JobsStarted, SavedKeys.Tasks.SpeedUps, SavedKeys.Suppliers.Purchases];
+                counters[index - 4].Add();
                 break;
             case 7:
                 OpenRoomUp = !OpenRoomUp;

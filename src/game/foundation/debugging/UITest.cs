@@ -48,8 +48,8 @@ public sealed class UITest : UIPage
     {
         internal int Level
         {
-            get => PlayerDataModule.GetInt("GW3TestBtn" + Number, 1);
-            set => PlayerDataModule.SetInt("GW3TestBtn" + Number, value);
+            get => SavedKeys.Debugging.TestButton.For(Number).Read();
+            set => SavedKeys.Debugging.TestButton.For(Number).Write(value);
         }
 
         internal int Price => UnitPrice * Level;

@@ -26,10 +26,6 @@ public static class SavedJson
         return HoldsNullItem(record) ? throw new JsonException($"A list in \"{text}\" holds a null.") : record;
     }
 
-    /// <summary>The record under a key, read as <see cref="SavedRecord"/> does.</summary>
-    public static T? Load<T>(string key)
-        where T : class => SavedRecord.Read(key, Read<T>);
-
     private static bool HoldsNullItem(object? value)
     {
         if (value is IList list)

@@ -20,7 +20,7 @@ public sealed class PlotGoodsItem : BehaviourBase
 
     public PlotItem plotItem => Require<PlotItem>();
 
-    private string CountKey => "PlotGoodsCount_" + plotItem.output;
+    private SavedKey<int> CountKey => SavedKeys.Plots.Goods.For($"{plotItem.output}");
 
     public int GetGoods() => currentCount;
 
@@ -29,7 +29,7 @@ public sealed class PlotGoodsItem : BehaviourBase
     {
         currentCount = Math.Max(0, currentCount + count);
         ShowOutPutCount(currentCount);
-        PlayerDataModule.SetInt(CountKey, currentCount);
+        CountKey.Write(currentCount);
         tipsItem?.ChangeText(count > 0);
     }
 
@@ -48,7 +48,7 @@ public sealed class PlotGoodsItem : BehaviourBase
     protected override void Created()
     {
         RegistMessage(LocalMessageType.EnterSence, OnEnterScene);
-        currentCount = PlayerDataModule.GetInt(CountKey, initCount);
+        currentCount = CountKey.Read(initCount);
         ShowOutPutCount(currentCount);
     }
 

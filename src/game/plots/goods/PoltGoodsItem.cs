@@ -10,5 +10,5 @@ public sealed class PoltGoodsItem : Component
     public PlotItem plotItem => Require<PlotItem>();
 
     protected override void Created() =>
-        currentCount = PlayerDataModule.GetInt("PlotGoodsCount_" + plotItem.output, initCount);
+        currentCount = SavedKeys.Plots.Goods.For($"{plotItem.output}").Read(initCount);
 }

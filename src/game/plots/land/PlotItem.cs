@@ -5,7 +5,6 @@ public sealed partial class PlotItem : BehaviourBase
 {
     public const string ShowState = "PlotShow";
 
-    private const string OpenedKey = "PlotUnlock";
     private const float OpeningSeconds = 0.5f;
 
     /// <summary>Ends the plot's saved keys.</summary>
@@ -72,7 +71,7 @@ public sealed partial class PlotItem : BehaviourBase
     public void UnlockedPlot()
     {
         IsUnlock = 1;
-        PlayerDataModule.SetInt(OpenedKey + ItemId, 1);
+        SavedKeys.Plots.Opened.For(ItemId).Write(1);
         if (game is not null)
         {
             PlotPool.Instance.DesGame(game);

@@ -3,8 +3,6 @@ namespace CinderMill.Game.Plots;
 /// <summary>Starts the workshop, and saves how far each plot has been paid for.</summary>
 public sealed class PlotManager : BehaviourBase
 {
-    private const string RecordsKey = "StatisticsPlot_";
-
     private static readonly PerRun<PlotManager?> Current = new();
 
     /// <summary>In the order of the saved records.</summary>
@@ -21,7 +19,7 @@ public sealed class PlotManager : BehaviourBase
         Current.Value = this;
 
         // All records come first, because a plot's state depends on its neighbours'.
-        var saved = PlayerDataModule.GetString(RecordsKey);
+        var saved = SavedKeys.Plots.Records.Read();
         var records = saved.Split('|').Select(PlotMessage.Parse).ToList();
         foreach (var (i, plot) in plotItems.Index())
         {
@@ -31,7 +29,7 @@ public sealed class PlotManager : BehaviourBase
         // A plot that does not read starts afresh; the others keep what they had, and the whole text is kept aside.
         if (saved != "" && records.Contains(null))
         {
-            PlayerDataModule.SetAside(RecordsKey, $"\"{saved}\" holds a plot that does not read.");
+            SavedKeys.Plots.Records.SetAside($"\"{saved}\" holds a plot that does not read.");
             SaveRecords();
         }
 
@@ -46,7 +44,6 @@ public sealed class PlotManager : BehaviourBase
         NotificationCenter.Post(LocalMessageType.EnterSence, this, LevelManager.self.levelID);
     }
 
-    private void SaveRecords() => PlayerDataModule.SetString(
-        RecordsKey,
+    private void SaveRecords() => SavedKeys.Plots.Records.Write(
         string.Join('|', plotItems.Select((plot, i) => new PlotMessage(i + 1, plot.IsUnlock, plot.Money))));
 }

@@ -21,7 +21,7 @@ public class RoomEndBase : Pile
 
     private int RoomId => groupCellBase.groupBase.roomID;
 
-    private string CountKey => "RoomEndWoodCount" + RoomId;
+    private SavedKey<int> CountKey => SavedKeys.Rooms.EndPile.For(RoomId);
 
     public void Add(int count)
     {
@@ -30,8 +30,8 @@ public class RoomEndBase : Pile
             currentWorking = 0;
             foreach (var (lane, used) in PartsList)
             {
-                var key = WorkingKey(RoomId, lane);
-                PlayerDataModule.SetInt(key, Math.Max(0, PlayerDataModule.GetInt(key) - used));
+                var working = WorkingKey(RoomId, lane);
+                working.Write(Math.Max(0, working.Read() - used));
             }
         }
 
@@ -40,12 +40,12 @@ public class RoomEndBase : Pile
 
     public void Remove(int count) => SaveCount(currentCount - count);
 
-    public int GetCount() => PlayerDataModule.GetInt(CountKey);
+    public int GetCount() => CountKey.Read();
 
     public void SaveCount(int count)
     {
         RefreshMF(count);
-        PlayerDataModule.SetInt(CountKey, currentCount);
+        CountKey.Write(currentCount);
     }
 
     // A pile that was full when the level was left must ask for its driver again.

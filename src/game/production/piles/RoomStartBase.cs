@@ -23,7 +23,7 @@ public class RoomStartBase : Pile
 
     private GroupBase groupBase => field ??= Require<GroupBase>();
 
-    private string CountKey => $"RoomStartWoodCount{groupBase.roomID}{Lane}";
+    private SavedKey<int> CountKey => SavedKeys.Rooms.StartPile.For($"{groupBase.roomID}{Lane}");
 
     private int StackSize => endContent.Children.Count;
 
@@ -39,7 +39,7 @@ public class RoomStartBase : Pile
     {
         if (groupBase.isNeedBackWood)
         {
-            PlayerDataModule.AddInt(WorkingKey(groupBase.roomID, Lane), count);
+            WorkingKey(groupBase.roomID, Lane).Add(count);
             SaveCount(currentCount - count);
         }
         else
@@ -48,12 +48,12 @@ public class RoomStartBase : Pile
         }
     }
 
-    public int GetCount() => PlayerDataModule.GetInt(CountKey, startCount);
+    public int GetCount() => CountKey.Read(startCount);
 
     public void SaveCount(int count)
     {
         RefreshMF(count);
-        PlayerDataModule.SetInt(CountKey, currentCount);
+        CountKey.Write(currentCount);
     }
 
     protected override void Created()
@@ -66,8 +66,8 @@ public class RoomStartBase : Pile
         }
 
         var workingKey = WorkingKey(groupBase.roomID, Lane);
-        SaveCount(AtLoad(GetCount() + PlayerDataModule.GetInt(workingKey)));
-        PlayerDataModule.SetInt(workingKey, 0);
+        SaveCount(AtLoad(GetCount() + workingKey.Read()));
+        workingKey.Write(0);
     }
 
     protected virtual int AtLoad(int count) => count;

@@ -12,7 +12,7 @@ public class BaseRoom : BehaviourBase
 
     private RoomView view = null!;
     private RoomEquipment equipment = null!;
-    private string unlockKey = "";
+    private SavedKey<int> unlockKey = null!;
     private bool isSendMessage;
     private bool roomCanProduction;
 
@@ -65,7 +65,7 @@ public class BaseRoom : BehaviourBase
         brokenItemList = [.. actorItems.Where(item => item.isBroken)];
         room_Item = LocalModelManager.Instance.Room_ItemTable[RoomId];
         RoomSort = LocalModelManager.Instance.RoomSort_ItemTable[RoomId];
-        unlockKey = "UnLockRoom" + RoomId;
+        unlockKey = SavedKeys.Rooms.Unlocked.For(RoomId);
         equipment = new RoomEquipment(this);
         try
         {
@@ -97,7 +97,7 @@ public class BaseRoom : BehaviourBase
     /// <summary>One of <see cref="RoomStates"/>.</summary>
     public virtual int IsUnlockRoom()
     {
-        if (PlayerDataModule.GetInt(unlockKey, room_Item.Prepared) == 0)
+        if (unlockKey.Read(room_Item.Prepared) == 0)
         {
             return IsBuilding() ? RoomStates.Building : RoomStates.Locked;
         }
@@ -122,7 +122,7 @@ public class BaseRoom : BehaviourBase
         }
 
         var end = ServerTime.Now + room_Item.Building_time - 1;
-        PlayerDataModule.SetString("BuildWorker" + WorkerId, $"{end}|{room_Item.Building_time}|{RoomId}");
+        new BuildJob(end, room_Item.Building_time, RoomId).Save(WorkerId);
         NotificationCenter.Post(LocalMessageType.CC_BuildWorker, this);
         NotificationCenter.Post(LocalMessageType.RoomBuildStart, this, RoomId);
         view.ShowBuilding();
@@ -132,7 +132,7 @@ public class BaseRoom : BehaviourBase
 
     public void UnLockRoomFinish()
     {
-        PlayerDataModule.SetInt(unlockKey, 1);
+        unlockKey.Write(1);
         if (IsBuilding())
         {
             UIBuildWorkerManager.Instance.FreeWorker(WorkerId);
@@ -242,10 +242,10 @@ public class BaseRoom : BehaviourBase
             return;
         }
 
-        if (PlayerDataModule.GetInt("RoomCanWorker_" + RoomId) == 0 && CanProduction())
+        if (SavedKeys.Rooms.Staffed.For(RoomId).Read() == 0 && CanProduction())
         {
             Track(TrackActionName.Room_CanProduction);
-            PlayerDataModule.SetInt("RoomCanWorker_" + RoomId, 1);
+            SavedKeys.Rooms.Staffed.For(RoomId).Write(1);
             GotoProduction();
         }
 
@@ -298,7 +298,7 @@ public class BaseRoom : BehaviourBase
 
         if (speed.IsAccelerate && message.msgID == LocalMessageType.CC_Speed_Change)
         {
-            PlayerDataModule.AddInt(NewTaskData.SpeedUpsKey);
+            SavedKeys.Tasks.SpeedUps.Add();
             NotificationCenter.Post(LocalMessageType.CC_REFRESH_TASK);
         }
 

@@ -9,8 +9,6 @@ public sealed class RoomModel
 /// <summary>Loads and saves the levels of one room's items, and hands them to the items.</summary>
 internal sealed class RoomEquipment(BaseRoom room)
 {
-    private const string KeyPrefix = "ActorLevel";
-
     private readonly Dictionary<int, int[]> entries = room.room_Item.Furniture.SplitRemoveEmpty(';')
         .Select(entry => entry.ToInts())
         .DistinctBy(entry => entry[0])
@@ -44,7 +42,7 @@ internal sealed class RoomEquipment(BaseRoom room)
 
     public void Load()
     {
-        roomModel = SavedJson.Load<RoomModel>(KeyPrefix + room.RoomId) ?? new RoomModel();
+        roomModel = SavedKeys.Rooms.Items.For(room.RoomId).Read() ?? new RoomModel();
         foreach (var item in Listed)
         {
             if (ModelOf(item.actorItemID) is not { } model)
@@ -77,9 +75,9 @@ internal sealed class RoomEquipment(BaseRoom room)
     /// <summary>A level that the item has saved for itself wins, rounded up to whole stars.</summary>
     private int FirstLevel(ActorItem item)
     {
-        var (own, perStar) = (PlayerDataModule.GetInt(KeyPrefix + item.actorItemID), RowOf(item).LevelOffset);
+        var (own, perStar) = (SavedKeys.Items.Level.For(item.actorItemID).Read(), RowOf(item).LevelOffset);
         return own != 0 ? (own + perStar - 1) / perStar * perStar : PreBuild(item) == 家具预制状态.预制 ? perStar : 0;
     }
 
-    private void Save() => PlayerDataModule.SetString(KeyPrefix + room.RoomId, SavedJson.Write(roomModel));
+    private void Save() => SavedKeys.Rooms.Items.For(room.RoomId).Write(roomModel);
 }

@@ -3,10 +3,6 @@ namespace CinderMill.Game.Progression;
 /// <summary>The player's level and experience ("suffer"). Every star that is bought gives one point.</summary>
 public sealed class GameLevelData : DataModel
 {
-    private const string LevelKey = "GameLevel_";
-    private const string PointsKey = "GameSuffer_";
-    private const string PendingStarsKey = "StarCount_";
-
     public static int TopLevel => Rows.Count;
 
     /// <summary>How much of the way to the next level has been gone; all of it at the top.</summary>
@@ -42,13 +38,13 @@ public sealed class GameLevelData : DataModel
     {
         foreach (var item in LocalModelManager.Instance.Furniture_ItemTable.GetAllBeans())
         {
-            var key = PendingStarsKey + item.Id.Text();
-            if (PlayerDataModule.GetParsed(key, [], text => text.ToInts('|')) is not [_, _, var stars])
+            var pending = SavedKeys.Levels.PendingStars.For(item.Id);
+            if (pending.Read() is not [_, _, var stars])
             {
                 continue;
             }
 
-            PlayerDataModule.SetString(key, "");
+            pending.Clear();
             for (var i = 0; i < stars; i++)
             {
                 SetGameSuffer();
@@ -56,9 +52,9 @@ public sealed class GameLevelData : DataModel
         }
     }
 
-    public int GameLevel() => PlayerDataModule.GetInt(LevelKey, 1);
+    public int GameLevel() => SavedKeys.Levels.Level.Read();
 
-    public int GameSuffer() => PlayerDataModule.GetInt(PointsKey);
+    public int GameSuffer() => SavedKeys.Levels.Points.Read();
 
     /// <summary>The points that complete the current level.</summary>
     public int GetNowLevelMaxSuffer() => Row.Exp;
@@ -70,7 +66,7 @@ public sealed class GameLevelData : DataModel
     public void SetGameSuffer()
     {
         DebugTools.FumelLog("增加等级！！！！");
-        if (PlayerDataModule.AddInt(PointsKey) == GetNowLevelMaxSuffer())
+        if (SavedKeys.Levels.Points.Add() == GetNowLevelMaxSuffer())
         {
             if (IsAtTop)
             {
@@ -85,8 +81,8 @@ public sealed class GameLevelData : DataModel
 
     private void UpLevel()
     {
-        PlayerDataModule.SetInt(LevelKey, GameLevel() + 1);
-        PlayerDataModule.SetInt(PointsKey, 0);
+        SavedKeys.Levels.Level.Write(GameLevel() + 1);
+        SavedKeys.Levels.Points.Write(0);
         NotificationCenter.Post(LocalMessageType.ShowRedDot);
         UIPage.ShowPage<UILevelUp>();
         TrackingManager.Instance.TrackGameEvent(

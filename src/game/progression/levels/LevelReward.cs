@@ -18,7 +18,7 @@ public readonly record struct LevelReward(int Level, int Number)
 
     public int Amount => Number == 1 ? Row.Reward1_num : Row.Reward2_num;
 
-    public bool IsClaimed => PlayerDataModule.GetInt(Key) != 0;
+    public bool IsClaimed => Key.Read() != 0;
 
     /// <summary>The name of its picture among the common ones.</summary>
     public string? Picture => Kind switch
@@ -33,7 +33,7 @@ public readonly record struct LevelReward(int Level, int Number)
 
     private Level_table Row => LocalModelManager.Instance.Level_table[Level];
 
-    private string Key => $"LevelAward_{Level}|{Number}";
+    private SavedKey<int> Key => SavedKeys.Levels.Reward.For($"{Level}|{Number}");
 
     private BuyCommodity? ShopKey => Kind switch
     {
@@ -50,7 +50,7 @@ public readonly record struct LevelReward(int Level, int Number)
     /// <summary>Pays it and shows its pop-up.</summary>
     public void Claim()
     {
-        PlayerDataModule.SetInt(Key, 1);
+        Key.Write(1);
         if (Kind == AwardType.Book)
         {
             MoneyManager.Instance.SetKey(Amount);

@@ -3,8 +3,6 @@ namespace CinderMill.Game.Progression;
 /// <summary>The milestones of the factory's rooms, and which rooms have one to claim.</summary>
 public sealed class ProductionProgressData : DataModel
 {
-    private const string ClaimsKey = "ProductProgress1_";
-    private const string AnnouncedKey = "UIBuildingFinish_";
     private const float AnnounceSeconds = 0.5f;
 
     /// <summary>The rooms that stand from the start, and so are never announced as new.</summary>
@@ -32,7 +30,7 @@ public sealed class ProductionProgressData : DataModel
     [
         .. from row in LocalModelManager.Instance.Production_TaskItem.GetAllBeans()
            where row.Factroyid == LevelManager.self.levelID
-           let claims = SavedRecord.Read(ClaimsKey + row.Id.Text(), ParseClaims) ?? [0, 0]
+           let claims = SavedKeys.Milestones.Claims.For(row.Id).Read()
            select new ProductionModel(row) { isReward1 = claims[0], isReward2 = claims[1] },
     ];
 
@@ -51,7 +49,7 @@ public sealed class ProductionProgressData : DataModel
             model.isReward2 = 1;
         }
 
-        PlayerDataModule.SetString(ClaimsKey + roomID.Text(), $"{model.isReward1},{model.isReward2}");
+        SavedKeys.Milestones.Claims.For(roomID).Write([model.isReward1, model.isReward2]);
     }
 
     /// <param name="rewardType">One of the kinds in <see cref="ProductionRewardInfo"/>.</param>
@@ -99,19 +97,17 @@ public sealed class ProductionProgressData : DataModel
         return true;
     }
 
-    private static int[]? ParseClaims(string text) => text.ToInts() is [_, _] claims ? claims : null;
-
     private static void Announce(int roomID)
     {
-        var key = AnnouncedKey + roomID.Text();
+        var announced = SavedKeys.Milestones.Announced.For(roomID);
         if (LocalModelManager.Instance.Room_ItemTable[roomID].RoomType == RoomKinds.Service
             || StartingRooms.Contains(roomID)
-            || PlayerDataModule.GetInt(key) != 0)
+            || announced.Read() != 0)
         {
             return;
         }
 
-        PlayerDataModule.SetInt(key, 1);
+        announced.Write(1);
         DOVirtualHelper.DelayedCall(AnnounceSeconds, () => UIPage.ShowPage<UIBuildingFinish>().OpenWithRoomID(roomID));
     }
 

@@ -7,28 +7,23 @@ public static class SupplierData
 {
     public const int Slots = 6;
 
-    private const string WindowKey = "SupplierTime_";
-    private const string OfferKey = "SupplierMsg_";
-    private const string BoughtSlotKey = "UISupplierPos_";
-    private const string OrderKey = "WokrSupplier_";
-    private const string PurchasesKey = "SupplierCount_";
     private const long WindowSeconds = 7200;
 
-    public static int Purchases => PlayerDataModule.GetInt(PurchasesKey);
+    public static int Purchases => SavedKeys.Suppliers.Purchases.Read();
 
     private static long Now => ServerTime.Now;
 
-    private static Order? PendingOrder => SavedRecord.Read(OrderKey, ParseOrder);
+    private static Order? PendingOrder => SavedKeys.Suppliers.Order.Read();
 
     /// <summary>Begins a window with new offers.</summary>
     public static void Refresh()
     {
-        PlayerDataModule.SetLong(WindowKey, Now - Now % WindowSeconds);
+        SavedKeys.Suppliers.Window.Write(Now - Now % WindowSeconds);
         SetSupplierData();
     }
 
     /// <summary>When the current window began.</summary>
-    public static long GetlastTime() => PlayerDataModule.GetLong(WindowKey);
+    public static long GetlastTime() => SavedKeys.Suppliers.Window.Read();
 
     public static long GetRefreshTime() => WindowSeconds - Now % WindowSeconds;
 
@@ -51,14 +46,14 @@ public static class SupplierData
     /// <summary>Whether an order is pending.</summary>
     public static bool IsBugCommodity() => PendingOrder is not null;
 
-    public static int GetBuyPos() => Math.Clamp(PlayerDataModule.GetInt(BoughtSlotKey), 0, Slots - 1);
+    public static int GetBuyPos() => Math.Clamp(SavedKeys.Suppliers.BoughtSlot.Read(), 0, Slots - 1);
 
     /// <summary>Places an order. The caller takes the coins.</summary>
     public static void GetBuy(int slot)
     {
-        PlayerDataModule.SetInt(BoughtSlotKey, slot);
-        PlayerDataModule.SetString(OrderKey, OfferIn(slot).ToSavedText() + "|" + Now.Text());
-        PlayerDataModule.AddInt(PurchasesKey);
+        SavedKeys.Suppliers.BoughtSlot.Write(slot);
+        SavedKeys.Suppliers.Order.Write(new Order(OfferIn(slot), Now));
+        SavedKeys.Suppliers.Purchases.Add();
     }
 
     /// <summary>The seconds until the pending order is due; 0 or less once it is.</summary>
@@ -71,22 +66,17 @@ public static class SupplierData
         {
             UIPage.ShowPage<UIGetPart>().OpenUI(order);
             MoneyManager.Instance.SetMaterial(order.number);
-            PlayerDataModule.SetString(OrderKey, "");
+            SavedKeys.Suppliers.Order.Clear();
         }
     }
 
-    private static Order? ParseOrder(string text) =>
-        text.Split('|') is [_, _, _, _, _, var placed] && SuppelierMessage.Parse(text) is { } offer
-            ? new Order(offer, placed.ToLong())
-            : null;
-
     private static SuppelierMessage OfferIn(int slot) =>
-        SavedRecord.Read(OfferKey + slot.Text(), SuppelierMessage.Parse) ?? Restock(slot);
+        SavedKeys.Suppliers.Offer.For(slot).Read() ?? Restock(slot);
 
     private static SuppelierMessage Restock(int slot)
     {
         var offer = Draw();
-        PlayerDataModule.SetString(OfferKey + slot.Text(), offer.ToSavedText());
+        SavedKeys.Suppliers.Offer.For(slot).Write(offer);
         return offer;
     }
 
@@ -109,5 +99,14 @@ public static class SupplierData
 
     private static T OneOf<T>(IReadOnlyList<T> choices) => choices[Dice.Range(0, choices.Count)];
 
-    private sealed record Order(SuppelierMessage Offer, long Placed);
+    /// <summary>An offer that has been ordered, and the second it was.</summary>
+    internal sealed record Order(SuppelierMessage Offer, long Placed)
+    {
+        public static Order? Parse(string text) =>
+            text.Split('|') is [_, _, _, _, _, var placed] && SuppelierMessage.Parse(text) is { } offer
+                ? new Order(offer, placed.ToLong())
+                : null;
+
+        public string ToSavedText() => Offer.ToSavedText() + "|" + Placed.Text();
+    }
 }

@@ -10,15 +10,9 @@ public static class NewTaskData
         TaskKind.OwnCards, TaskKind.LevelCard, TaskKind.Research, TaskKind.PlayerLevel,
     ];
 
-    // Counters that other features keep and the tasks read.
-    public const string SpeedUpsKey = "SpeedUpCount_";
-    public const string JobsStartedKey = "MaterialsGatherCount";
-    public const string CollectionsKey = "GetCommodityMoney";
-
     /// <summary>The product that the game starts with, which needs no introduction.</summary>
     private const int FirstProduct = 10001;
     private const int OwnedCard = 2;
-    private const string ProductsKey = "MubanCount";
 
     private static readonly TaskState[] ListedStates = [TaskState.perform, TaskState.undone];
 
@@ -92,7 +86,7 @@ public static class NewTaskData
     /// <summary>The first listed task.</summary>
     public static Task_TaskItem? GetUIMenu() => TaskLIst.Value is [var first, ..] ? first.Task : null;
 
-    public static TaskState GetTaskState(Task_TaskItem task) => (TaskState)PlayerDataModule.GetInt(KeyOf(task));
+    public static TaskState GetTaskState(Task_TaskItem task) => (TaskState)KeyOf(task).Read();
 
     /// <summary>Marks the open tasks of a type as done where their condition is met.</summary>
     public static void IsTaskEnd1(int type)
@@ -109,12 +103,12 @@ public static class NewTaskData
     }
 
     /// <summary>How many log purchases have been started.</summary>
-    public static int GetCollectCount() => PlayerDataModule.GetInt(JobsStartedKey);
+    public static int GetCollectCount() => SavedKeys.Tasks.JobsStarted.Read();
 
-    public static int GetMoneyClickCount() => PlayerDataModule.GetInt(CollectionsKey);
+    public static int GetMoneyClickCount() => SavedKeys.Tasks.Collections.Read();
 
     /// <summary>How many of a product have been made.</summary>
-    public static int GetMukuaiCount(int itemid) => PlayerDataModule.GetInt(ProductsKey + itemid.Text());
+    public static int GetMukuaiCount(int itemid) => SavedKeys.Tasks.Products.For(itemid).Read();
 
     /// <summary>The level of the best card that the player owns.</summary>
     public static int GetLevelUpCount() => DataModelManager.Model<CardDataModel>().GetAllCardList()
@@ -127,12 +121,12 @@ public static class NewTaskData
 
     public static int GetSupplierCount() => SupplierData.Purchases;
 
-    public static int GetSpeedUpCount() => PlayerDataModule.GetInt(SpeedUpsKey);
+    public static int GetSpeedUpCount() => SavedKeys.Tasks.SpeedUps.Read();
 
     internal static void SetTaskState(Task_TaskItem task, TaskState state) =>
-        PlayerDataModule.SetInt(KeyOf(task), (int)state);
+        KeyOf(task).Write((int)state);
 
-    private static string KeyOf(Task_TaskItem task) => "Task_" + task.Id.Text();
+    private static SavedKey<int> KeyOf(Task_TaskItem task) => SavedKeys.Tasks.State.For(task.Id);
 
     private static void Observe(LocalMessageType type, Action<NotificationMessage> handler) =>
         NotificationCenter.self.AddObserver(typeof(NewTaskData), type, handler);
@@ -155,7 +149,7 @@ public static class NewTaskData
         }
 
         var product = LocalModelManager.Instance.Room_ItemTable[cell.RoomId].Itemid;
-        if (PlayerDataModule.AddInt(ProductsKey + product.Text()) == 1 && product != FirstProduct)
+        if (SavedKeys.Tasks.Products.For(product).Add() == 1 && product != FirstProduct)
         {
             UIPage.GetPage<UIProductShow>()?.Close();
             UIPage.ShowPage<UIProductShow>().Prodction_first(product);
@@ -168,13 +162,13 @@ public static class NewTaskData
     /// <summary>A task with its row read once, since every finished product goes through the whole list.</summary>
     private sealed class Entry(Task_TaskItem task)
     {
-        private readonly string key = KeyOf(task);
+        private readonly SavedKey<int> key = KeyOf(task);
 
         public Task_TaskItem Task { get; } = task;
 
         public TaskCondition Condition { get; } = new(task);
 
-        public TaskState State => (TaskState)PlayerDataModule.GetInt(key);
+        public TaskState State => (TaskState)key.Read();
 
         public bool IsOf(TaskKind kind) => Condition.Kind == kind && Task is { Order: >= 0, Id: not 0 };
     }

@@ -9,7 +9,7 @@ public sealed class KejishuData : DataModel
 
     private List<KejiEntity> AllKejiData = [];
 
-    private static string Key => "KejishuData_" + LevelManager.self.levelID.Text();
+    private static SavedKey<List<KejiEntity>?> Key => SavedKeys.Techs.Levels.For(LevelManager.self.levelID);
 
     private static CardWorkDataModel Jobs => DataModelManager.Model<CardWorkDataModel>();
 
@@ -37,7 +37,7 @@ public sealed class KejishuData : DataModel
         SetLocalData();
     }
 
-    public void SetLocalData() => PlayerDataModule.SetString(Key, SavedJson.Write(AllKejiData));
+    public void SetLocalData() => Key.Write(AllKejiData);
 
     /// <summary>A research of the tech has finished.</summary>
     public void AddKejiLevel(int id)
@@ -121,7 +121,7 @@ public sealed class KejishuData : DataModel
         return places;
     }
 
-    private static List<KejiEntity>? ReadSaved() => SavedJson.Load<List<KejiEntity>>(Key);
+    private static List<KejiEntity>? ReadSaved() => Key.Read();
 
     // Paid as the job ends, not by the dialog that tells of it: that may be dismissed, or never open at all.
     private static void PayKeys(NotificationMessage message)

@@ -53,7 +53,7 @@ public sealed class BazaarGuide() : GuideBase(GuideType.BazaarGuide)
     {
         for (var slot = 1; slot <= CrewSlots; slot++)
         {
-            PlayerDataModule.SetInt("CardDispatch_" + slot, 0);
+            SavedKeys.Cards.Seat.For(slot).Write(0);
         }
     }
 

@@ -11,7 +11,6 @@ public sealed class GetCardGuide() : GuideBase(GuideType.GetCardGuide)
     private const float ScrollSeconds = 1;
 
     /// <summary>Set once the box has paid out, since a relaunch in the middle begins the guide again.</summary>
-    private const string BoxPaidKey = "CardGuideBoxPaid";
 
     public override GuideType? Successor => GuideType.MaterialBuyGuide1;
 
@@ -72,13 +71,13 @@ public sealed class GetCardGuide() : GuideBase(GuideType.GetCardGuide)
     /// </summary>
     private static void PayBox()
     {
-        if (PlayerDataModule.GetInt(BoxPaidKey) != 0)
+        if (SavedKeys.Guides.CardBoxPaid.Read() != 0)
         {
             return;
         }
 
         DataModelManager.Model<CardDataModel>().UnlockCard(GiftCard, GiftFragments);
         MoneyManager.Instance.SetKey(BoxTier.First.Contents.Reward1);
-        PlayerDataModule.SetInt(BoxPaidKey, 1);
+        SavedKeys.Guides.CardBoxPaid.Write(1);
     }
 }

@@ -1,17 +1,13 @@
-using System.Globalization;
-
 namespace CinderMill.Game.Ui;
 
 /// <summary>Keeps the end times of the speed-up offer and the earnings boost, and announces when they pass.</summary>
 public sealed class MenuData : Singleton<MenuData>
 {
-    private const string SpeedKey = "SpeedTime";
-    private const string EarningsKey = "EarningsTime";
     private const int SpeedSeconds = 60;
     private const int EarningsSeconds = 600;
 
     /// <summary>The seconds left of the earnings boost; 0 when none runs.</summary>
-    public long EarningsLeft => SecondsUntil(GetEarnings());
+    public long EarningsLeft => SecondsUntil(SavedKeys.SpeedUps.EarningsEnd.Read());
 
     public void InitData()
     {
@@ -20,37 +16,30 @@ public sealed class MenuData : Singleton<MenuData>
     }
 
     /// <summary>Starts the period of the speed-up offer.</summary>
-    public void GetSpeedTime() => Begin(SpeedKey, SpeedSeconds);
+    public void GetSpeedTime() => Begin(SavedKeys.SpeedUps.OfferEnd, SpeedSeconds);
 
-    public void SetEarnings() => Begin(EarningsKey, EarningsSeconds);
-
-    /// <summary>The clock second at which the earnings boost ends, or "".</summary>
-    public string GetEarnings() => PlayerDataModule.GetString(EarningsKey, "");
+    public void SetEarnings() => Begin(SavedKeys.SpeedUps.EarningsEnd, EarningsSeconds);
 
     /// <summary>Whether the earnings boost runs.</summary>
-    public bool GetEarningsStatic() => GetEarnings() != "";
+    public bool GetEarningsStatic() => SavedKeys.SpeedUps.EarningsEnd.Read() != 0;
 
-    private static void Begin(string key, int seconds) =>
-        PlayerDataModule.SetString(key, (ServerTime.Now + seconds).Text());
+    private static void Begin(SavedKey<long> end, int seconds) => end.Write(ServerTime.Now + seconds);
 
-    // An end time that cannot be read counts as passed; an exception here would rob others of every tick.
-    private static long SecondsUntil(string end) =>
-        long.TryParse(end, CultureInfo.InvariantCulture, out var second)
-            ? Math.Max(0, second - ServerTime.Now)
-            : 0;
+    private static long SecondsUntil(long end) => Math.Max(0, end - ServerTime.Now);
 
     private static void OnceRefresh()
     {
-        Expire(SpeedKey, LocalMessageType.CollectEnd);
-        Expire(EarningsKey, LocalMessageType.EarningsTimeEnd);
+        Expire(SavedKeys.SpeedUps.OfferEnd, LocalMessageType.CollectEnd);
+        Expire(SavedKeys.SpeedUps.EarningsEnd, LocalMessageType.EarningsTimeEnd);
     }
 
-    private static void Expire(string key, LocalMessageType announcement)
+    // None running is saved as empty, which reads as 0; a damaged end time is set aside and reads the same.
+    private static void Expire(SavedKey<long> key, LocalMessageType announcement)
     {
-        var end = PlayerDataModule.GetString(key, "");
-        if (end != "" && SecondsUntil(end) == 0)
+        var end = key.Read();
+        if (end != 0 && SecondsUntil(end) == 0)
         {
-            PlayerDataModule.SetString(key, "");
+            key.Clear();
             NotificationCenter.Post(announcement);
         }
     }

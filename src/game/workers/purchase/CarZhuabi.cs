@@ -36,7 +36,7 @@ public class CarZhuabi : Component
     public int CurrentCount { get; private set; }
 
     /// <summary>The logs in the claw, saved with the pile they left, so that a quit in mid-trip loses none.</summary>
-    private string ClawKey => $"ClawLogs_{mShelf.MaterialType}";
+    private SavedKey<int> ClawKey => SavedKeys.Logs.Claw.For($"{mShelf.MaterialType}");
 
     public void ChangeSpeed(float speed)
     {
@@ -60,17 +60,17 @@ public class CarZhuabi : Component
         {
             mShelf.SetCount(CurrentCount);
             CurrentCount = 0;
-            PlayerDataModule.SetInt(ClawKey, 0);
+            ClawKey.Write(0);
         }
     }
 
     /// <summary>Puts back on the pile the logs that were in the claw when the game was closed.</summary>
     internal void ReturnLogsLeftInClaw()
     {
-        if (CurrentCount == 0 && PlayerDataModule.GetInt(ClawKey) is var left and > 0)
+        if (CurrentCount == 0 && ClawKey.Read() is var left and > 0)
         {
             mShelf.SetCount(left);
-            PlayerDataModule.SetInt(ClawKey, 0);
+            ClawKey.Write(0);
         }
     }
 
@@ -104,7 +104,7 @@ public class CarZhuabi : Component
         var taken = Math.Min(mShelf.GetCount(), LogsPerGrab - CurrentCount);
         CurrentCount += taken;
         mShelf.SetCount(-taken);
-        PlayerDataModule.SetInt(ClawKey, CurrentCount);
+        ClawKey.Write(CurrentCount);
         if (mShelf.MaterialType == MaterialType.Mutou1)
         {
             PurchaseLesson.CountGrab();
@@ -120,7 +120,7 @@ public class CarZhuabi : Component
         goods.ShowFirst(0);
         var load = new Int2(NextRoomId, CurrentCount);
         CurrentCount = 0;
-        PlayerDataModule.SetInt(ClawKey, 0);
+        ClawKey.Write(0);
         NotificationCenter.Post(LocalMessageType.CC_Material_Arrive, this, load);
     }
 }

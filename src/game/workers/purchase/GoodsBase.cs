@@ -16,7 +16,7 @@ public class GoodsBase : Component
 
     public int Max => Node.Children.Count;
 
-    private string StockKey => $"caigou_{MaterialType}";
+    private SavedKey<int> StockKey => SavedKeys.Logs.Yard.For($"{MaterialType}");
 
     public virtual void ShowGoods(int allCount)
     {
@@ -28,13 +28,13 @@ public class GoodsBase : Component
     }
 
     public virtual int GetCount() =>
-        PlayerDataModule.GetInt(StockKey, MaterialType == MaterialType.Mutou1 ? StartingPine : StartingOthers);
+        StockKey.Read(MaterialType == MaterialType.Mutou1 ? StartingPine : StartingOthers);
 
     /// <summary>Adds to the stock, or takes from it down to 0.</summary>
     public virtual void SetCount(int AddCount)
     {
         var count = Math.Max(0, GetCount() + AddCount);
-        PlayerDataModule.SetInt(StockKey, count);
+        StockKey.Write(count);
         NotificationCenter.Post(LocalMessageType.GoodbaseChange, this, new Int2((int)MaterialType, count));
         ShowStock();
     }

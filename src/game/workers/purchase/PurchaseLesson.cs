@@ -3,14 +3,13 @@ namespace CinderMill.Game.Workers;
 /// <summary>Calls for the tutorial on buying logs once most of the starting pine is used up.</summary>
 internal static class PurchaseLesson
 {
-    private const string LogsTakenKey = "mShelfTreeCount";
     private const int LogsBeforeLesson = 40;
 
-    private static int LogsTaken => PlayerDataModule.GetInt(LogsTakenKey, 0);
+    private static int LogsTaken => SavedKeys.Logs.LessonTaken.Read();
 
     public static void CountGrab()
     {
-        PlayerDataModule.AddInt(LogsTakenKey, CarZhuabi.LogsPerGrab);
+        SavedKeys.Logs.LessonTaken.Add(CarZhuabi.LogsPerGrab);
         ReadyIfDue();
     }
 

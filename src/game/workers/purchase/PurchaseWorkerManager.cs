@@ -17,7 +17,6 @@ public readonly record struct TaskSchedule(long StartTime, long Time, int Level)
 /// </summary>
 public class PurchaseWorkerManager : DataModel
 {
-    private const string EverEndedKey = "CollectEnd";
     private const int MinutesPerLevel = 2;
     private const int SecondsPerMinute = 60;
 
@@ -35,15 +34,15 @@ public class PurchaseWorkerManager : DataModel
 
     public PurchaseWorkerState GetWorkingState(int id)
     {
-        var state = (PurchaseWorkerState)PlayerDataModule.GetInt($"GatherWorker_{id}", 0);
+        var state = (PurchaseWorkerState)SavedKeys.Logs.Gatherer.For(id).Read();
         return Enum.IsDefined(state) ? state : PurchaseWorkerState.Relaxation;
     }
 
     public void SetWorkingState(int id, PurchaseWorkerState state) =>
-        PlayerDataModule.SetInt($"GatherWorker_{id}", (int)state);
+        SavedKeys.Logs.Gatherer.For(id).Write((int)state);
 
     public void SetGovernorState(int id, PurchaseWorkerState state) =>
-        PlayerDataModule.SetInt($"CardGovernor_{id}", (int)state);
+        SavedKeys.Logs.Governor.For(id).Write((int)state);
 
     public int GetGovernorID(int id) => ReadTask(id) is [_, var governor, _] ? (int)governor : 0;
 
@@ -75,22 +74,19 @@ public class PurchaseWorkerManager : DataModel
         SetWorkingState(id, PurchaseWorkerState.Relaxation);
         SetGovernorState(GetGovernorID(id), PurchaseWorkerState.Relaxation);
         ShowAlert(id);
-        PlayerDataModule.SetString(TaskKey(id), "");
-        if (PlayerDataModule.GetInt(EverEndedKey, 0) == 0)
+        SavedKeys.Logs.Gathering.For(id).Clear();
+        if (SavedKeys.Logs.GatheringEnded.Read() == 0)
         {
-            PlayerDataModule.SetInt(EverEndedKey, 1);
+            SavedKeys.Logs.GatheringEnded.Write(1);
             NotificationCenter.Post(LocalMessageType.CollectEnd, this);
         }
     }
 
     public void ShowAlert(int id) => UIAlertView.SetMessage(LogsBought(id), TipsEnum.Building, AlertType.Materials);
 
-    private static string TaskKey(int id) => $"CollectGroup{id}";
-
     /// <summary>The task's start, governor and level; empty if there is none.</summary>
     private static long[] ReadTask(int id) =>
-        PlayerDataModule.GetParsed<long[]>(
-            TaskKey(id), [], text => [.. text.SplitRemoveEmpty('|').Select(StringEx.ToLong)]);
+        SavedKeys.Logs.Gathering.For(id).Read();
 
     private static bool IsDue(TaskSchedule task) =>
         ServerTime.Now >= task.StartTime + task.Level * MinutesPerLevel * SecondsPerMinute;

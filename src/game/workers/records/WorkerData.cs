@@ -3,18 +3,18 @@ namespace CinderMill.Game.Workers;
 /// <summary>The saved workers of the factory: who is placed in which room, and how many wait in reserve.</summary>
 public class WorkerData : DataModel
 {
-    private const int StartingReserve = 20;
+    internal const int StartingReserve = 20;
 
     private List<RoomWorkerEntity> mRoomWorker = [];
     private FactoryWorkerModel factoryWorkerModel = new();
 
     public static WorkerData Current => DataModelManager.Model<WorkerData>();
 
-    private static string CountsKey => $"WorkerData{LevelManager.self.levelID}";
+    private static SavedKey<List<RoomWorkerEntity>?> CountsKey => SavedKeys.Staff.Counts.For(LevelManager.self.levelID);
 
-    private static string RecordsKey => $"WorkerData2{LevelManager.self.levelID}";
+    private static SavedKey<FactoryWorkerModel?> RecordsKey => SavedKeys.Staff.Records.For(LevelManager.self.levelID);
 
-    private static string ReserveKey => $"WorkerCount{LevelManager.self.levelID}";
+    private static SavedKey<int> ReserveKey => SavedKeys.Staff.Reserve.For(LevelManager.self.levelID);
 
     public override DataName GetName() => DataName.WorkerData;
 
@@ -24,8 +24,8 @@ public class WorkerData : DataModel
 
     public override void LoadData()
     {
-        var counts = SavedJson.Load<List<RoomWorkerEntity>>(CountsKey);
-        var records = SavedJson.Load<FactoryWorkerModel>(RecordsKey);
+        var counts = CountsKey.Read();
+        var records = RecordsKey.Read();
         if (records is not null)
         {
             // Where the head counts are missing or were damaged, the records of the workers still tell them.
@@ -104,9 +104,9 @@ public class WorkerData : DataModel
     public int GetAllRoomWorker() => mRoomWorker.Sum(entry => entry.Count);
 
     /// <summary>The reserve: workers who are recruited but not yet placed.</summary>
-    public int GetWorkerNumber() => PlayerDataModule.GetInt(ReserveKey, StartingReserve);
+    public int GetWorkerNumber() => ReserveKey.Read();
 
-    public void AddWorkerNumber(int AddCount) => PlayerDataModule.SetInt(ReserveKey, GetWorkerNumber() + AddCount);
+    public void AddWorkerNumber(int AddCount) => ReserveKey.Write(GetWorkerNumber() + AddCount);
 
     public void UseWorker()
     {
@@ -121,11 +121,8 @@ public class WorkerData : DataModel
 
     public void SetRoomWorkerLocalData()
     {
-        var (counts, records) = (SavedJson.Write(mRoomWorker), SavedJson.Write(factoryWorkerModel));
-        DebugTools.BavoLog("SetRoomWorkerLocalData json = " + counts);
-        DebugTools.BavoLog("SetRoomWorkerLocalData json2 = " + records);
-        PlayerDataModule.SetString(CountsKey, counts);
-        PlayerDataModule.SetString(RecordsKey, records);
+        CountsKey.Write(mRoomWorker);
+        RecordsKey.Write(factoryWorkerModel);
     }
 
     public IReadOnlyList<RoomWorkerEntity> GetAllRoomWorkerEntities() => mRoomWorker;

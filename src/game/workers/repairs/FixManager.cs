@@ -28,7 +28,7 @@ public class FixManager : BehaviourBase
     /// <summary>The ids of the items that wait for repair or are being repaired.</summary>
     internal IReadOnlyList<int> BrokenItems => brokenActorItemList;
 
-    private static string SaveKey => $"FixListh_{LevelManager.self.levelID}";
+    private static SavedKey<int[]> SaveKey => SavedKeys.Staff.Broken.For(LevelManager.self.levelID);
 
     /// <summary>Breaks an item of group 1, 2 or 3, if one can break, and calls the mechanics.</summary>
     public FixList? PostNotification(int lineIndex) => Announce(AddBrokenItem(lineIndex));
@@ -100,7 +100,7 @@ public class FixManager : BehaviourBase
         SaveData();
     }
 
-    public void SaveData() => PlayerDataModule.SetString(SaveKey, string.Join(',', brokenActorItemList));
+    public void SaveData() => SaveKey.Write([.. brokenActorItemList]);
 
     /// <summary>Breaks again what was broken when the game was left, once the rest of the level is up.</summary>
     public void CreatFixByEnterScene() => DOVirtualHelper.DelayedCall(Time.RealDelta, RestoreBreakdowns, false);
@@ -183,7 +183,7 @@ public class FixManager : BehaviourBase
 
     private void RestoreBreakdowns()
     {
-        foreach (var id in PlayerDataModule.GetParsed(SaveKey, [], text => text.ToInts()))
+        foreach (var id in SaveKey.Read())
         {
             if (RoomManager.Instance.GetActorItem(id) is { } item)
             {

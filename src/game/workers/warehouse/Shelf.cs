@@ -12,15 +12,15 @@ public class Shelf : Component
     /// <summary>The room that makes the product.</summary>
     public int RoomID { get; private set; }
 
-    private string StockKey { get; set; } = "";
+    private SavedKey<int> StockKey { get; set; } = null!;
 
     public void Init(Price_info info, int roomId)
     {
-        (Info, RoomID, StockKey) = (info, roomId, $"ProductItem_{info.Furnitureid}");
+        (Info, RoomID, StockKey) = (info, roomId, SavedKeys.Warehouse.Stock.For(info.Furnitureid));
         ShowChild(GetCount());
     }
 
-    public int GetCount() => PlayerDataModule.GetInt(StockKey, 0);
+    public int GetCount() => StockKey.Read();
 
     /// <summary>The shelf's capacity, which is 0 until the warehouse is built.</summary>
     public int GetUserMax()
@@ -36,7 +36,7 @@ public class Shelf : Component
     {
         var count = Math.Min(Math.Max(0, GetCount() + addCount), GetUserMax());
         DebugTools.BavoLog($"Set roomid = {Info.Roomid} , fid = {Info.Furnitureid} , count = {count} ");
-        PlayerDataModule.SetInt(StockKey, count);
+        StockKey.Write(count);
         ShowChild(count);
     }
 

@@ -39,7 +39,7 @@ public class ShelfCar : Component
     private Shelf? carriedFrom;
 
     /// <summary>The batch on the cart, saved with the shelf it left, so that a quit in mid-run loses nothing.</summary>
-    private string BatchKey => $"ShelfCarBatch_{Manager.mBaseRoom.RoomId}";
+    private SavedKey<int[]> BatchKey => SavedKeys.Warehouse.CartLoad.For(Manager.mBaseRoom.RoomId);
 
     public void Init() => mCarGoods.ForEach(slot => slot.Init());
 
@@ -48,8 +48,8 @@ public class ShelfCar : Component
     /// </summary>
     public void SettleUnsoldBatch()
     {
-        var batch = PlayerDataModule.GetParsed(BatchKey, [], text => text.ToInts('|'));
-        PlayerDataModule.SetString(BatchKey, "");
+        var batch = BatchKey.Read();
+        BatchKey.Clear();
         if (batch is [var product, var count and > 0]
             && Manager.AllShelfs.FirstOrDefault(shelf => shelf.Info.Id == product) is { } shelf)
         {
@@ -77,7 +77,7 @@ public class ShelfCar : Component
             shelf.ChangeCount(CarriedCount);
             GetCurrentCarGoods(shelf.Info.Id)?.ShowGoods(0);
             (carriedFrom, CarriedCount) = (null, 0);
-            PlayerDataModule.SetString(BatchKey, "");
+            BatchKey.Clear();
         }
     }
 
@@ -132,7 +132,7 @@ public class ShelfCar : Component
         GetCurrentCarGoods(shelf.Info.Id)?.ShowGoods(count);
         shelf.ChangeCount(-count);
         (carriedFrom, CarriedCount) = (shelf, count);
-        PlayerDataModule.SetString(BatchKey, $"{shelf.Info.Id}|{count}");
+        BatchKey.Write([shelf.Info.Id, count]);
         MoveToPos(mElevatorPos.Position, () => After(BoardingSeconds, () => RideElevator(shelf, count)));
     }
 
@@ -162,7 +162,7 @@ public class ShelfCar : Component
         Node.Rotation = mCarPos.Rotation;
         SetWorking(false);
         (carriedFrom, CarriedCount) = (null, 0);
-        PlayerDataModule.SetString(BatchKey, "");
+        BatchKey.Clear();
         Manager.AddSaveMoneyCount(SaleValue.Of(shelf, count));
         Manager.EndWork();
         if (GuideManager.Instance.mCurrentGuideBase is { isGuideStart: true } guide

@@ -35,7 +35,7 @@ public class ShelfManager : BehaviourBase
 
     private int RoomId => mBaseRoom.RoomId;
 
-    private string MoneyKey => $"ShelfToMoney_{RoomId}";
+    private SavedKey<long> MoneyKey => SavedKeys.Warehouse.Takings.For(RoomId);
 
     public static ShelfManager? GetRoomShelfManager(int RoomId)
     {
@@ -150,7 +150,7 @@ public class ShelfManager : BehaviourBase
         NotificationCenter.Post(LocalMessageType.CC_ShelfManager_Money, this);
     }
 
-    public long GetSaveMoney() => PlayerDataModule.GetLong(MoneyKey);
+    public long GetSaveMoney() => MoneyKey.Read();
 
     /// <summary>Pays the takings into the wallet.</summary>
     public void ClearSaveMoney()
@@ -198,7 +198,7 @@ public class ShelfManager : BehaviourBase
         static void Show(int share) => UIAlertView.SetMessage(share, TipsEnum.Shelf10001, AlertType.Money);
     }
 
-    private void SaveMoney(long total) => PlayerDataModule.SetLong(MoneyKey, total);
+    private void SaveMoney(long total) => MoneyKey.Write(total);
 
     private void OnThisRoom(LocalMessageType type, Action action) => RegistMessage(type, message =>
     {

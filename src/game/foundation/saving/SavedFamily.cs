@@ -1,0 +1,92 @@
+using System.Text.RegularExpressions;
+
+namespace CinderMill.Game.Foundation;
+
+/// <summary>
+/// Saved keys of one meaning: a prefix, and a suffix such as a room's id that tells them apart. A family without a
+/// suffix is a single key. Every family is declared in <see cref="SavedKeys"/>.
+/// </summary>
+public abstract class SavedFamily
+{
+    private protected SavedFamily(string prefix, string suffix, string type)
+    {
+        (Prefix, Suffix, Type) = (prefix, suffix, type);
+    }
+
+    public string Prefix { get; }
+
+    /// <summary>A pattern for what follows the prefix; empty for a single key.</summary>
+    public string Suffix { get; }
+
+    /// <summary>The format of its values, in a word or two.</summary>
+    public string Type { get; }
+
+    /// <summary>Whether the key belongs to this family.</summary>
+    public bool Claims(string key) =>
+        key.StartsWith(Prefix, StringComparison.Ordinal)
+        && Regex.IsMatch(key[Prefix.Length..], $"^(?:{Suffix})$", RegexOptions.CultureInvariant);
+
+    public override string ToString() => Suffix == "" ? Prefix : $"{Prefix}({Suffix})";
+}
+
+/// <summary>One saved value, read and written only as its own type.</summary>
+public sealed class SavedKey<T> : SavedFamily
+{
+    private readonly SavedFormat<T> format;
+    private readonly T defaultValue;
+
+    internal SavedKey(string name, SavedFormat<T> format, T defaultValue)
+        : base(name, "", format.Name)
+    {
+        (this.format, this.defaultValue) = (format, defaultValue);
+    }
+
+    public string Name => Prefix;
+
+    /// <summary>Whether the store holds an entry under it, whether or not it reads.</summary>
+    public bool Exists => PlayerDataModule.HasKey(Name);
+
+    public T Read() => format.Read(Name, defaultValue);
+
+    /// <summary>The value, or the given default where it has none that reads.</summary>
+    public T Read(T fallback) => format.Read(Name, fallback);
+
+    public void Write(T value) => format.Write(Name, value);
+
+    /// <summary>Leaves it empty, which reads as the default.</summary>
+    public void Clear() => PlayerDataModule.SetString(Name, "");
+
+    /// <summary>Keeps a value that read but makes no sense aside, as a damaged one is.</summary>
+    public void SetAside(string reason) => PlayerDataModule.SetAside(Name, reason);
+
+    public override string ToString() => Name;
+}
+
+/// <summary>A saved value for each of many things, such as one for each room.</summary>
+public sealed class SavedFamily<T> : SavedFamily
+{
+    private readonly SavedFormat<T> format;
+    private readonly T defaultValue;
+
+    internal SavedFamily(string prefix, string suffix, SavedFormat<T> format, T defaultValue)
+        : base(prefix, suffix, format.Name)
+    {
+        (this.format, this.defaultValue) = (format, defaultValue);
+    }
+
+    public SavedKey<T> For(int suffix) => For(suffix.Text());
+
+    public SavedKey<T> For(string suffix) => new(Prefix + suffix, format, defaultValue);
+}
+
+/// <summary>What a saved counter can do.</summary>
+public static class SavedCounter
+{
+    /// <summary>Adds to the counter and gives its new value.</summary>
+    public static int Add(this SavedKey<int> counter, int amount = 1)
+    {
+        var total = counter.Read() + amount;
+        counter.Write(total);
+        return total;
+    }
+}

@@ -1,0 +1,80 @@
+namespace CinderMill.Game.Foundation;
+
+/// <summary>How a value of one type is written into the save store as text, and read back from it.</summary>
+public sealed class SavedFormat<T>
+{
+    private readonly Func<string, T, T> read;
+    private readonly Action<string, T> write;
+
+    internal SavedFormat(string name, Func<string, T, T> read, Action<string, T> write)
+    {
+        (Name, this.read, this.write) = (name, read, write);
+    }
+
+    /// <summary>What the value is, in a word or two, for the log and the sweep.</summary>
+    public string Name { get; }
+
+    /// <summary>The value under the key; the fallback where there is none or it is damaged.</summary>
+    public T Read(string key, T fallback) => read(key, fallback);
+
+    public void Write(string key, T value) => write(key, value);
+}
+
+/// <summary>The formats that saved values come in.</summary>
+public static class SavedFormat
+{
+    public static readonly SavedFormat<int> Int = new("int", PlayerDataModule.GetInt, PlayerDataModule.SetInt);
+
+    public static readonly SavedFormat<long> Long = new("long", PlayerDataModule.GetLong, PlayerDataModule.SetLong);
+
+    public static readonly SavedFormat<float> Float =
+        new("float", PlayerDataModule.GetFloat, PlayerDataModule.SetFloat);
+
+    public static readonly SavedFormat<string> Text =
+        new("text", PlayerDataModule.GetString, PlayerDataModule.SetString);
+
+    /// <summary>A record as JSON, read whole or not at all.</summary>
+    public static SavedFormat<T?> Json<T>()
+        where T : class => Record(SavedJson.Read<T>, SavedJson.Write, "JSON " + typeof(T).Name);
+
+    /// <summary>A record as JSON that must also pass a check of its own to be read.</summary>
+    public static SavedFormat<T?> Json<T>(Func<T, bool> isWhole)
+        where T : class =>
+        Record(text => SavedJson.Read<T>(text) is var record && isWhole(record) ? record : null, SavedJson.Write,
+            "JSON " + typeof(T).Name);
+
+    /// <summary>Numbers joined by a separator, such as "4,5".</summary>
+    /// <param name="count">The numbers that there must be, if their count is fixed: a list of any other length is
+    /// damaged.</param>
+    public static SavedFormat<int[]> Ints(char separator, int? count = null) => new(
+        $"{count} ints by '{separator}'".TrimStart(),
+        (key, fallback) => PlayerDataModule.GetParsed(key, fallback, text => Counted(text.ToInts(separator), count)),
+        (key, values) => PlayerDataModule.SetString(key, string.Join(separator, values)));
+
+    /// <summary>Long numbers joined by a separator.</summary>
+    /// <param name="count">As for <see cref="Ints"/>.</param>
+    public static SavedFormat<long[]> Longs(char separator, int? count = null) => new(
+        $"{count} longs by '{separator}'".TrimStart(),
+        (key, fallback) => PlayerDataModule.GetParsed(
+            key, fallback, text => Counted([.. text.SplitRemoveEmpty(separator).Select(StringEx.ToLong)], count)),
+        (key, values) => PlayerDataModule.SetString(key, string.Join(separator, values)));
+
+    /// <summary>A record in a text form of its own.</summary>
+    /// <param name="parse">Gives null, or throws an exception of <see cref="PlayerDataModule.IsBadText"/>, for a
+    /// text that is no such record.</param>
+    public static SavedFormat<T?> Record<T>(Func<string, T?> parse, Func<T, string> write, string? name = null)
+        where T : class => new(
+        name ?? typeof(T).Name,
+        (key, fallback) => PlayerDataModule.GetParsed(key, fallback, parse),
+        (key, value) => PlayerDataModule.SetString(key, value is null ? "" : write(value)));
+
+    /// <summary>A record of value type in a text form of its own.</summary>
+    /// <param name="parse">As for a record of a class.</param>
+    public static SavedFormat<T?> Record<T>(Func<string, T?> parse, Func<T, string> write)
+        where T : struct => new(
+        typeof(T).Name,
+        (key, fallback) => PlayerDataModule.GetParsed(key, fallback, parse),
+        (key, value) => PlayerDataModule.SetString(key, value is { } record ? write(record) : ""));
+
+    private static T[]? Counted<T>(T[] values, int? count) => count is null || values.Length == count ? values : null;
+}
