@@ -16,6 +16,37 @@ public class StartupTests
     }
 
     [Theory]
+    [InlineData("a listener")]
+    [InlineData("the coins")]
+    [InlineData("a room's speed")]
+    public void Level_entry_ends_with_the_top_bar_shown_whichever_part_of_it_fails(string failing)
+    {
+        using var game = new GameDriver().Use(Preset.TutorialDone);
+        game.Log.ToleratesFaults = true;
+        if (failing == "the coins")
+        {
+            game.Prepare(() => App.Preferences.Set("Money_1", "not an entry"));
+        }
+        else if (failing == "a room's speed")
+        {
+            game.Save("RoomSpeed_10004", "x,1");
+        }
+
+        game.Start();
+        if (failing == "a listener")
+        {
+            NotificationCenter.self.AddObserver(this, LocalMessageType.EnterSence, _ => throw new InvalidDataException());
+        }
+
+        game.WaitForLevel().Wait(1);
+
+        Assert.DoesNotContain(nameof(UILoading), Sight.Pages);
+        Assert.Contains(nameof(UITop), Sight.Pages);
+        Assert.Contains(nameof(UIHUD), Sight.Pages);
+        Assert.Contains(game.Log.Errors, line => line.Contains("Exception") && line.Contains(" at "));
+    }
+
+    [Theory]
     [InlineData(Preset.Fresh)]
     [InlineData(Preset.TutorialDone)]
     public void Restarts_double_nothing(Preset preset)

@@ -1,7 +1,8 @@
 namespace CinderMill.Game.Foundation;
 
 /// <summary>
-/// The message bus. Delivery happens inside the post, newest subscription first, and catches nothing.
+/// The message bus. Delivery happens inside the post, newest subscription first, and catches nothing, except for the
+/// few messages that everyone must hear (<see cref="PostToEveryone"/>).
 /// </summary>
 public sealed class NotificationCenter
 {
@@ -51,6 +52,24 @@ public sealed class NotificationCenter
         for (var i = list.Count - 1; i >= 0; i = Math.Min(i, list.Count) - 1)
         {
             list[i].callBack(msg);
+        }
+    }
+
+    /// <summary>
+    /// Delivers as <see cref="Post"/> does, but a listener that fails is logged with its stack and the others still
+    /// hear it. For the level's entry: it closes the loading page, so one failing part must not keep the player out.
+    /// </summary>
+    public static void PostToEveryone(LocalMessageType type, object? sender = null, object? payload = null)
+    {
+        var message = new NotificationMessage(type, sender, payload);
+        if (!self.dic.TryGetValue(type, out var list))
+        {
+            return;
+        }
+
+        for (var i = list.Count - 1; i >= 0; i = Math.Min(i, list.Count) - 1)
+        {
+            Callbacks.Run(list[i].callBack, message);
         }
     }
 
