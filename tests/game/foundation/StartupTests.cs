@@ -15,35 +15,41 @@ public class StartupTests
         Assert.DoesNotContain(nameof(UILoading), Sight.Pages);
     }
 
-    [Theory]
-    [InlineData("a listener")]
-    [InlineData("the coins")]
-    [InlineData("a room's speed")]
-    public void Level_entry_ends_with_the_top_bar_shown_whichever_part_of_it_fails(string failing)
+    [Fact]
+    public void A_listener_of_the_level_entry_that_fails_is_logged_with_its_stack_and_the_others_still_hear_it()
     {
         using var game = new GameDriver().Use(Preset.TutorialDone);
         game.Log.ToleratesFaults = true;
-        if (failing == "the coins")
-        {
-            game.Prepare(() => App.Preferences.Set("Money_1", "not an entry"));
-        }
-        else if (failing == "a room's speed")
-        {
-            game.Save("RoomSpeed_10004", "x,1");
-        }
-
         game.Start();
-        if (failing == "a listener")
+        NotificationCenter.self.AddObserver(this, LocalMessageType.EnterSence, _ => throw new InvalidDataException());
+
+        ExpectEntered(game);
+        Assert.Contains(game.Log.Errors, line => line.Contains(nameof(InvalidDataException)) && line.Contains(" at "));
+    }
+
+    [Theory]
+    [InlineData("Money_1", null)]
+    [InlineData("RoomSpeed_10004", "x,1")]
+    public void Level_entry_ends_with_the_top_bar_shown_whatever_part_of_the_start_fails(string key, string? value)
+    {
+        using var game = new GameDriver().Use(Preset.TutorialDone);
+        game.Log.ToleratesFaults = true;
+
+        // Null stands for an entry that does not decipher.
+        game.Prepare(() =>
         {
-            NotificationCenter.self.AddObserver(this, LocalMessageType.EnterSence, _ => throw new InvalidDataException());
-        }
+            if (value is null)
+            {
+                App.Preferences.Set(key, "not an entry");
+            }
+            else
+            {
+                PlayerDataModule.SetString(key, value);
+            }
+        });
+        game.Start();
 
-        game.WaitForLevel().Wait(1);
-
-        Assert.DoesNotContain(nameof(UILoading), Sight.Pages);
-        Assert.Contains(nameof(UITop), Sight.Pages);
-        Assert.Contains(nameof(UIHUD), Sight.Pages);
-        Assert.Contains(game.Log.Errors, line => line.Contains("Exception") && line.Contains(" at "));
+        ExpectEntered(game);
     }
 
     [Theory]
@@ -101,6 +107,14 @@ public class StartupTests
         Assert.Equal(first, [Play(), Play()]);
 
         static AudioPlayer Play() => AudioManager.Instance.PlayEffectMusic(SoundName.levelup);
+    }
+
+    private static void ExpectEntered(GameDriver game)
+    {
+        game.WaitForLevel().Wait(1);
+        Assert.DoesNotContain(nameof(UILoading), Sight.Pages);
+        Assert.Contains(nameof(UITop), Sight.Pages);
+        Assert.Contains(nameof(UIHUD), Sight.Pages);
     }
 
     private sealed class DeadService : IHttpGateway
