@@ -88,7 +88,12 @@ internal sealed class FrameLoop(GameWindow window, Runtime run, Speaker? speaker
     private static TimeSpan FrameLength(bool isInSight, bool isWatched)
     {
         var target = TimeSpan.FromSeconds(1.0 / App.TargetFrameRate);
-        return !isInSight ? FrameWhileMinimised : isWatched ? target : (target > FrameInBackground ? target : FrameInBackground);
+        if (!isInSight)
+        {
+            return FrameWhileMinimised;
+        }
+
+        return isWatched || target > FrameInBackground ? target : FrameInBackground;
     }
 
     /// <param name="isWatched">Frames that are slow on purpose, in the background, say nothing of the machine.</param>
