@@ -65,7 +65,9 @@ internal sealed class Bench : IDisposable
         yield return ("page_ms", OpenPages());
         yield return ("start_ms", StartTimer.Milliseconds(executable, Path.Combine(folder.FullName, "start")));
 
-        // The real game takes over the save, with every room still at work.
+        // The real game takes over the save, with every room still at work, and without the welcome back that would
+        // cover them.
+        game.Prepare(() => OfflineManager.Instance.SetLastfaQuitTime());
         game.Quit();
         save.Dispose();
         foreach (var figure in CpuTimer.Cores(executable, folder.FullName))
