@@ -4,7 +4,10 @@ using CinderMill.Desktop.Sound;
 
 namespace CinderMill.Desktop.Windowing;
 
-/// <summary>Plays the game in a window: input, as many steps as are due, a picture, and again.</summary>
+/// <summary>
+/// Plays the game in a window: input, as many steps as are due, a picture, and again. Behind other windows the mill
+/// works on at the same pace, but is drawn less often; minimised, it is not drawn at all.
+/// </summary>
 internal sealed class FrameLoop(GameWindow window, Runtime run, Speaker? speaker)
 {
     private const string IconName = "WindowIcon";
@@ -13,6 +16,8 @@ internal sealed class FrameLoop(GameWindow window, Runtime run, Speaker? speaker
     private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(5);
 
     private static readonly TimeSpan FrameWhileMinimised = TimeSpan.FromMilliseconds(100);
+
+    private static readonly TimeSpan FrameInBackground = TimeSpan.FromSeconds(1.0 / 20);
 
     private readonly WindowInput input = new(window);
     private readonly QualityGovernor governor = new(window.BestPlayableQuality);
@@ -35,7 +40,7 @@ internal sealed class FrameLoop(GameWindow window, Runtime run, Speaker? speaker
         var frameBegan = Stopwatch.GetTimestamp();
         run.ScreenSize = window.Size;
         run.Step();
-        PlayFrame(TimeSpan.Zero);
+        PlayFrame(TimeSpan.Zero, isWatched: true);
         Log.Info(GameWindow.FirstFrameNote);
         while (!Raylib.WindowShouldClose() && !run.QuitRequested)
         {
@@ -50,37 +55,57 @@ internal sealed class FrameLoop(GameWindow window, Runtime run, Speaker? speaker
             }
 
             clock.CatchUp();
+
+            // The game's own focus follows sight alone: a window behind others plays on and keeps its sound.
             var isInSight = !Raylib.IsWindowMinimized();
+            var isWatched = isInSight && Raylib.IsWindowFocused();
             run.SetFocus(isInSight);
             speaker?.IsPaused = !isInSight;
             if (isInSight)
             {
-                PlayFrame(elapsed);
+                PlayFrame(elapsed, isWatched);
             }
             else
             {
                 Raylib.PollInputEvents();
             }
 
-            var length = isInSight ? TimeSpan.FromSeconds(1.0 / App.TargetFrameRate) : FrameWhileMinimised;
-            Rest(length - Stopwatch.GetElapsedTime(frameBegan));
+            Rest(FrameLength(isInSight, isWatched) - Stopwatch.GetElapsedTime(frameBegan), mayOvershoot: !isWatched);
         }
     }
 
-    // A sleep tends to overshoot, and with vertical sync that would cost a whole frame.
-    private static void Rest(TimeSpan spare)
+    // A sleep tends to overshoot, and with vertical sync that would cost a whole frame. A frame that nobody watches
+    // closely may run over instead, so that it keeps to its most.
+    private static void Rest(TimeSpan spare, bool mayOvershoot)
     {
-        if (spare.TotalMilliseconds >= 2)
+        var milliseconds = mayOvershoot ? Math.Ceiling(spare.TotalMilliseconds) : spare.TotalMilliseconds - 1;
+        if (milliseconds >= 1)
         {
-            Thread.Sleep((int)spare.TotalMilliseconds - 1);
+            Thread.Sleep((int)milliseconds);
         }
     }
 
-    private void PlayFrame(TimeSpan elapsed)
+    private static TimeSpan FrameLength(bool isInSight, bool isWatched)
+    {
+        var target = TimeSpan.FromSeconds(1.0 / App.TargetFrameRate);
+        if (!isInSight)
+        {
+            return FrameWhileMinimised;
+        }
+
+        return isWatched || target > FrameInBackground ? target : FrameInBackground;
+    }
+
+    /// <param name="isWatched">Frames that are slow on purpose, in the background, say nothing of the machine.</param>
+    private void PlayFrame(TimeSpan elapsed, bool isWatched)
     {
         run.ScreenSize = window.Size;
         run.Advance(elapsed.TotalSeconds);
-        window.Quality = governor.Judge(elapsed);
+        if (isWatched)
+        {
+            window.Quality = governor.Judge(elapsed);
+        }
+
         window.Draw();
         input.EndFrameAndPoll(run.InputQueue);
     }

@@ -30,4 +30,25 @@ public class WalletTests
         Assert.Equal(["af_gems_add [Add_Neigou, 40]", "af_gems_use [Lessen_Offline, -100]"], events);
         Assert.Contains(nameof(GemUseScene.Lessen_Offline), Assert.Single(game.Log.Errors));
     }
+
+    [Fact]
+    public void Sums_of_money_stop_at_the_largest_amount_instead_of_turning_negative()
+    {
+        using var game = GameDriver.Launched(Preset.AllBuilt);
+        var wallet = MoneyManager.Instance;
+        var takings = Workers.Mill.Store;
+        game.Save("Money_1", long.MaxValue - 5).Save("Gems", int.MaxValue - 5);
+        game.Save($"ShelfToMoney_{Workers.Mill.Warehouse}", long.MaxValue - 5);
+
+        wallet.SetMoney(10);
+        wallet.SetGems(GemUseScene.Add_Neigou, 10);
+        takings.AddSaveMoneyCount(10);
+
+        Assert.Equal((long.MaxValue, int.MaxValue), (wallet.GetMoney(), wallet.GetGems()));
+        Assert.Equal(long.MaxValue, takings.GetSaveMoney());
+
+        wallet.SetMoney(long.MinValue);
+        wallet.SetMoney(long.MinValue);
+        Assert.Equal(long.MinValue, wallet.GetMoney());
+    }
 }

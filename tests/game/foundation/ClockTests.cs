@@ -76,6 +76,33 @@ public class ClockTests : BareRun
         Assert.Equal(10, ticks);
     }
 
+    [Fact]
+    public void A_clock_that_went_back_is_held_by_a_month_at_most_and_time_away_pays_that_back()
+    {
+        const long Day = 24 * 3600;
+        const long Month = 31 * Day;
+        var service = new ToldTime();
+        Begin(host => host with { Http = service });
+
+        Assert.Equal(NewYearSeconds, Fetch(NewYearSeconds));
+
+        // Set back an hour: the game goes on from where it was.
+        Assert.Equal(NewYearSeconds, Fetch(NewYearSeconds - 3600));
+
+        // One reply from far ahead, then right ones again.
+        Fetch(NewYearSeconds + 72 * 365 * Day);
+        Assert.Equal(NewYearSeconds + Month, Fetch(NewYearSeconds));
+        Assert.Equal(NewYearSeconds + 40 * Day, Fetch(NewYearSeconds + 40 * Day));
+
+        long Fetch(long told)
+        {
+            service.Now = told;
+            ServerTime.Instance.GetOnlineTime();
+            Wait(0.5f);
+            return ServerTime.Now;
+        }
+    }
+
     [Theory]
     [InlineData(45, "00:00:45", "00:45", "45S")]
     [InlineData(90, "00:01:30", "01:30", "1.5M")]
@@ -86,6 +113,16 @@ public class ClockTests : BareRun
         Assert.Equal(
             (clock, shortClock, brief),
             (TimeTools.SecToHMS(seconds), TimeTools.SecToHMS1(seconds), TimeTools.ChangeSecondToM(seconds)));
+
+    private sealed class ToldTime : IHttpGateway
+    {
+        public long Now { get; set; }
+
+        public Task<HttpReply> Get(string url) =>
+            Task.FromResult(new HttpReply(TimeTools.DateTimeToString(DateTime.UnixEpoch.AddSeconds(Now))));
+
+        public Task<HttpReply> Post(string url, byte[] body, string contentType) => throw new NotSupportedException();
+    }
 
     private sealed class FlakyService(int failures, string reply) : IHttpGateway
     {

@@ -15,6 +15,43 @@ public class StartupTests
         Assert.DoesNotContain(nameof(UILoading), Sight.Pages);
     }
 
+    [Fact]
+    public void A_listener_of_the_level_entry_that_fails_is_logged_with_its_stack_and_the_others_still_hear_it()
+    {
+        using var game = new GameDriver().Use(Preset.TutorialDone);
+        game.Log.ToleratesFaults = true;
+        game.Start();
+        NotificationCenter.self.AddObserver(this, LocalMessageType.EnterSence, _ => throw new InvalidDataException());
+
+        ExpectEntered(game);
+        Assert.Contains(game.Log.Errors, line => line.Contains(nameof(InvalidDataException)) && line.Contains(" at "));
+    }
+
+    [Theory]
+    [InlineData("Money_1", null)]
+    [InlineData("RoomSpeed_10004", "x,1")]
+    public void Level_entry_ends_with_the_top_bar_shown_whatever_part_of_the_start_fails(string key, string? value)
+    {
+        using var game = new GameDriver().Use(Preset.TutorialDone);
+        game.Log.ToleratesFaults = true;
+
+        // Null stands for an entry that does not decipher.
+        game.Prepare(() =>
+        {
+            if (value is null)
+            {
+                App.Preferences.Set(key, "not an entry");
+            }
+            else
+            {
+                PlayerDataModule.SetString(key, value);
+            }
+        });
+        game.Start();
+
+        ExpectEntered(game);
+    }
+
     [Theory]
     [InlineData(Preset.Fresh)]
     [InlineData(Preset.TutorialDone)]
@@ -70,6 +107,14 @@ public class StartupTests
         Assert.Equal(first, [Play(), Play()]);
 
         static AudioPlayer Play() => AudioManager.Instance.PlayEffectMusic(SoundName.levelup);
+    }
+
+    private static void ExpectEntered(GameDriver game)
+    {
+        game.WaitForLevel().Wait(1);
+        Assert.DoesNotContain(nameof(UILoading), Sight.Pages);
+        Assert.Contains(nameof(UITop), Sight.Pages);
+        Assert.Contains(nameof(UIHUD), Sight.Pages);
     }
 
     private sealed class DeadService : IHttpGateway

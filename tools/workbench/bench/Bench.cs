@@ -25,6 +25,9 @@ internal sealed class Bench : IDisposable
     {
         save = new SqlitePreferenceStore(folder.FullName, new RecordingLog(), TimeProvider.System);
         game = new GameDriver { Store = save };
+
+        // The save is played by the real game at the end, whose clock is the computer's.
+        game.Clock.Advance((TimeProvider.System.GetUtcNow() - game.Clock.GetUtcNow()).TotalSeconds);
     }
 
     /// <summary>Gives each figure as soon as it is known. Those that need a display come last.</summary>
@@ -61,6 +64,16 @@ internal sealed class Bench : IDisposable
         yield return ("tween_ns", StepTweens());
         yield return ("page_ms", OpenPages());
         yield return ("start_ms", StartTimer.Milliseconds(executable, Path.Combine(folder.FullName, "start")));
+
+        // The real game takes over the save, with every room still at work, and without the welcome back that would
+        // cover them.
+        game.Prepare(() => OfflineManager.Instance.SetLastfaQuitTime());
+        game.Quit();
+        save.Dispose();
+        foreach (var figure in CpuTimer.Cores(executable, folder.FullName))
+        {
+            yield return figure;
+        }
     }
 
     public void Dispose()

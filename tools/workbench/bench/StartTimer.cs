@@ -14,11 +14,23 @@ internal static class StartTimer
 
     public static double Milliseconds(string executable, string dataFolder)
     {
+        var (game, shown) = Show(executable, dataFolder);
+        using (game)
+        {
+            Stop(game);
+        }
+
+        return shown.TotalMilliseconds;
+    }
+
+    /// <summary>Starts the game and returns once its first frame is on the screen, with the time that took.</summary>
+    public static (Process Game, TimeSpan Shown) Show(string executable, string dataFolder)
+    {
         var log = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, LogFile.FileName);
         File.WriteAllText(log, "");
         using var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(executable, ["--data", dataFolder]);
+        var game = Process.Start(executable, ["--data", dataFolder]);
         try
         {
             for (var logged = ""; !logged.Contains(GameWindow.FirstFrameNote); logged += reader.ReadToEnd())
@@ -29,12 +41,19 @@ internal static class StartTimer
                 }
             }
 
-            return watch.Elapsed.TotalMilliseconds;
+            return (game, watch.Elapsed);
         }
-        finally
+        catch
         {
-            game.Kill();
-            game.WaitForExit();
+            Stop(game);
+            game.Dispose();
+            throw;
         }
+    }
+
+    public static void Stop(Process game)
+    {
+        game.Kill();
+        game.WaitForExit();
     }
 }

@@ -68,7 +68,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
             return;
         }
 
-        var total = GetMoney() + count;
+        var total = Amounts.Add(GetMoney(), count);
         PlayerDataModule.SetLong(MoneyKey + level.levelID, total);
         NotificationCenter.Post(LocalMessageType.CC_Money_Change, this, total);
     }
@@ -82,7 +82,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     public void SetGems(GemUseScene scene, int count)
     {
         ExpectLevel("还没进入游戏场景,无法修改钻石~");
-        var total = GetGems() + count;
+        var total = Amounts.Add(GetGems(), count);
         if (total < 0)
         {
             Log.Error($"钻石使用场景错误 !!!! {scene}");
@@ -104,7 +104,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     public void SetMaterial(int count)
     {
         ExpectLevel("还没进入游戏场景,无法修改材料~");
-        Store(PartsKey, GetMaterial() + count, LocalMessageType.CC_Lingjian_Change);
+        Store(PartsKey, Amounts.Add(GetMaterial(), count), LocalMessageType.CC_Lingjian_Change);
     }
 
     /// <summary>The keys that level cards up, as opposed to the shop keys that open boxes.</summary>
@@ -117,7 +117,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     public void SetKey(int count)
     {
         ExpectLevel("还没进入游戏场景,无法修改钥匙~");
-        Store(KeysKey, GetKey() + count, LocalMessageType.CC_Key_Change);
+        Store(KeysKey, Amounts.Add(GetKey(), count), LocalMessageType.CC_Key_Change);
     }
 
     /// <summary>Shop keys, named by the key.</summary>
@@ -135,7 +135,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
 
     public void SetGoods(GoodsType goodsType, int count)
     {
-        var total = GetGoods(goodsType) + count;
+        var total = Amounts.Add(GetGoods(goodsType), count);
         PlayerDataModule.SetInt(GoodsKey + goodsType, total);
         NotificationCenter.Post(LocalMessageType.CC_Goods_Change, this, new GoodsChangeModel(goodsType, total));
     }
@@ -155,7 +155,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     {
         if (tier is not null)
         {
-            PlayerDataModule.SetInt(ShopKeysKey + tier.Price, ShopKeys(tier) + count);
+            PlayerDataModule.SetInt(ShopKeysKey + tier.Price, Amounts.Add(ShopKeys(tier), count));
         }
 
         NotificationCenter.Post(LocalMessageType.ShopRefreshKeyCount);

@@ -1,7 +1,8 @@
 namespace CinderMill.Game.Foundation;
 
 /// <summary>
-/// The message bus. Delivery happens inside the post, newest subscription first, and catches nothing.
+/// The message bus. Delivery happens inside the post, newest subscription first, and catches nothing, except for the
+/// few messages that everyone must hear (<see cref="PostToEveryone"/>).
 /// </summary>
 public sealed class NotificationCenter
 {
@@ -41,7 +42,17 @@ public sealed class NotificationCenter
     /// <summary>
     /// Walks the live list by index. A callback that removes a subscription not yet called is therefore called again.
     /// </summary>
-    public void PostNotification(NotificationMessage msg)
+    public void PostNotification(NotificationMessage msg) =>
+        Deliver(msg, static (callback, message) => callback(message));
+
+    /// <summary>
+    /// Delivers as <see cref="Post"/> does, but a listener that fails is logged with its stack and the others still
+    /// hear it. For the level's entry: it closes the loading page, so one failing part must not keep the player out.
+    /// </summary>
+    public static void PostToEveryone(LocalMessageType type, object? sender = null, object? payload = null) =>
+        self.Deliver(new NotificationMessage(type, sender, payload), Callbacks.Run);
+
+    private void Deliver(NotificationMessage msg, Action<Action<NotificationMessage>, NotificationMessage> call)
     {
         if (!dic.TryGetValue(msg.msgID, out var list))
         {
@@ -50,7 +61,7 @@ public sealed class NotificationCenter
 
         for (var i = list.Count - 1; i >= 0; i = Math.Min(i, list.Count) - 1)
         {
-            list[i].callBack(msg);
+            call(list[i].callBack, msg);
         }
     }
 

@@ -35,14 +35,15 @@ public sealed class DataModelManager : Singleton<DataModelManager>
         model.Init();
     }
 
+    /// <summary>A model that fails to load is logged and left as it is, so that the others and the level start.</summary>
     public void LoadAllDataModel()
     {
         foreach (var model in datas.Values)
         {
-            model.LoadData();
+            Callbacks.Run(static model => model.LoadData(), model);
         }
 
-        CardWorkController.Instance.InitSelf();
+        Callbacks.Run(static () => CardWorkController.Instance.InitSelf());
     }
 
     /// <summary>Null, and logged, only before <see cref="Register"/> has run.</summary>

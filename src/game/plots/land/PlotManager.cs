@@ -41,7 +41,7 @@ public sealed class PlotManager : BehaviourBase
         RegistMessage(LocalMessageType.Unlock_plot, message => borders.ForEach(border => border.UnlockPlot(message)));
         RegistMessage(LocalMessageType.Unlock_plot, StatisticsPlot);
         RegistMessage(LocalMessageType.Strat_Unlockeding, StatisticsPlot);
-        NotificationCenter.Post(LocalMessageType.EnterSence, this, LevelManager.self.levelID);
+        NotificationCenter.PostToEveryone(LocalMessageType.EnterSence, this, LevelManager.self.levelID);
     }
 
     private void SaveRecords() => SavedKeys.Plots.Records.Write(

@@ -36,22 +36,23 @@ public sealed class RoomManager : Component
             StartRooms();
         }
 
-        NotificationCenter.Post(LocalMessageType.EnterSence, this, LevelManager.self.levelID);
+        NotificationCenter.PostToEveryone(LocalMessageType.EnterSence, this, LevelManager.self.levelID);
     }
 
+    // Each part starts on its own: one that fails is logged, and the rest of the factory starts all the same.
     private void StartRooms()
     {
         foreach (var room in Rooms)
         {
             baseRoom.Add(room.RoomId, room);
-            room.InitRoomModel();
+            Callbacks.Run(static room => room.InitRoomModel(), room);
         }
 
         DataModelManager.Instance.LoadAllDataModel();
-        UIBuildWorkerManager.Instance.PerSecondRefresh(default);
+        Callbacks.Run(static () => UIBuildWorkerManager.Instance.PerSecondRefresh(default));
         foreach (var room in Rooms)
         {
-            room.InitRoom();
+            Callbacks.Run(static room => room.InitRoom(), room);
             foreach (var item in room.actorItems)
             {
                 actorItemDic.Add(item.actorItemID, item);

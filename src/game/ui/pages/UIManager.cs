@@ -17,11 +17,11 @@ public sealed class UIManager : BehaviourBase
         else
         {
             // The workshop has no top bar; in the factory these two would lie over it.
-            UIPage.ShowPage<UIGoodsView>();
-            UIPage.ShowPage<UITopView>();
+            Show<UIGoodsView>();
+            Show<UITopView>();
         }
 
-        UIPage.ShowPage<UIHUD>();
+        Show<UIHUD>();
     }
 
     public override void DestroySelf()
@@ -50,12 +50,16 @@ public sealed class UIManager : BehaviourBase
 
     private static void ShowMainScreens()
     {
-        UIPage.ShowPage<UITop>();
+        Show<UITop>();
         if (GuideManager.IsCanClick())
         {
-            UIPage.ShowPage<UIMenu>();
+            Show<UIMenu>();
         }
     }
+
+    // A standing page whose filling fails still stands, and the others are shown all the same.
+    private static void Show<T>()
+        where T : UIPage => Callbacks.Run(static () => UIPage.ShowPage<T>());
 
     private static void NewUserGuide()
     {

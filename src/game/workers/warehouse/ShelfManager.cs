@@ -146,7 +146,7 @@ public class ShelfManager : BehaviourBase
 
     public void AddSaveMoneyCount(long addCount)
     {
-        SaveMoney(GetSaveMoney() + (long)(FaConfig.Instance.GetShouyiNumber() * addCount));
+        SaveMoney(Amounts.Add(GetSaveMoney(), (long)(FaConfig.Instance.GetShouyiNumber() * addCount)));
         NotificationCenter.Post(LocalMessageType.CC_ShelfManager_Money, this);
     }
 
