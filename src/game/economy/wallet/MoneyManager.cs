@@ -12,13 +12,6 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     internal const int StartingParts = 100;
     internal const int StartingKeys = 50;
 
-    private static readonly string MoneyKey = SavedKeys.Wallet.Money.Prefix;
-    private static readonly string GemsKey = SavedKeys.Wallet.Gems.Name;
-    private static readonly string PartsKey = SavedKeys.Wallet.Parts.Name;
-    private static readonly string KeysKey = SavedKeys.Wallet.Books.Name;
-    private static readonly string ShopKeysKey = SavedKeys.Wallet.ShopKeys.Prefix;
-    private static readonly string GoodsKey = SavedKeys.Wallet.Goods.Prefix;
-
     private const int LongestPlainNumber = 4;
     private const int DigitsPerUnit = 3;
 
@@ -57,7 +50,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     public long GetMoney()
     {
         ExpectLevel("还没进入游戏场景,无法获取游戏币~");
-        return LevelManager.self is { } level ? PlayerDataModule.GetLong(MoneyKey + level.levelID, StartingMoney) : 0;
+        return LevelManager.self is { } level ? SavedKeys.Wallet.Money.For(level.levelID).Read() : 0;
     }
 
     public void SetMoney(long count)
@@ -69,14 +62,14 @@ public sealed class MoneyManager : Singleton<MoneyManager>
         }
 
         var total = Amounts.Add(GetMoney(), count);
-        PlayerDataModule.SetLong(MoneyKey + level.levelID, total);
+        SavedKeys.Wallet.Money.For(level.levelID).Write(total);
         NotificationCenter.Post(LocalMessageType.CC_Money_Change, this, total);
     }
 
     public int GetGems()
     {
         ExpectLevel("还没进入游戏场景,无法获取钻石~");
-        return PlayerDataModule.GetInt(GemsKey, 0);
+        return SavedKeys.Wallet.Gems.Read();
     }
 
     public void SetGems(GemUseScene scene, int count)
@@ -88,7 +81,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
             Log.Error($"钻石使用场景错误 !!!! {scene}");
         }
 
-        Store(GemsKey, total, LocalMessageType.CC_Gems_Change);
+        Store(SavedKeys.Wallet.Gems, total, LocalMessageType.CC_Gems_Change);
         TrackingManager.Instance.TrackGameEvent(
             count > 0 ? TrackActionName.af_gems_add : TrackActionName.af_gems_use,
             new Dictionary<string, string> { [$"{scene}"] = $"{count}" });
@@ -98,26 +91,26 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     public int GetMaterial()
     {
         ExpectLevel("还没进入游戏场景,无法获取材料~");
-        return PlayerDataModule.GetInt(PartsKey, StartingParts);
+        return SavedKeys.Wallet.Parts.Read();
     }
 
     public void SetMaterial(int count)
     {
         ExpectLevel("还没进入游戏场景,无法修改材料~");
-        Store(PartsKey, Amounts.Add(GetMaterial(), count), LocalMessageType.CC_Lingjian_Change);
+        Store(SavedKeys.Wallet.Parts, Amounts.Add(GetMaterial(), count), LocalMessageType.CC_Lingjian_Change);
     }
 
     /// <summary>The keys that level cards up, as opposed to the shop keys that open boxes.</summary>
     public int GetKey()
     {
         ExpectLevel("还没进入游戏场景,无法获取钥匙~");
-        return PlayerDataModule.GetInt(KeysKey, StartingKeys);
+        return SavedKeys.Wallet.Books.Read();
     }
 
     public void SetKey(int count)
     {
         ExpectLevel("还没进入游戏场景,无法修改钥匙~");
-        Store(KeysKey, Amounts.Add(GetKey(), count), LocalMessageType.CC_Key_Change);
+        Store(SavedKeys.Wallet.Books, Amounts.Add(GetKey(), count), LocalMessageType.CC_Key_Change);
     }
 
     /// <summary>Shop keys, named by the key.</summary>
@@ -131,12 +124,12 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     /// <summary>Spends one shop key, named by the box it opens.</summary>
     public void UseKey(BuyCommodity key) => AddShopKeys(BoxTier.OfBox(key), -1);
 
-    public int GetGoods(GoodsType goodsType) => PlayerDataModule.GetInt(GoodsKey + goodsType, 0);
+    public int GetGoods(GoodsType goodsType) => SavedKeys.Wallet.Goods.For(goodsType.ToString()).Read();
 
     public void SetGoods(GoodsType goodsType, int count)
     {
         var total = Amounts.Add(GetGoods(goodsType), count);
-        PlayerDataModule.SetInt(GoodsKey + goodsType, total);
+        SavedKeys.Wallet.Goods.For(goodsType.ToString()).Write(total);
         NotificationCenter.Post(LocalMessageType.CC_Goods_Change, this, new GoodsChangeModel(goodsType, total));
     }
 
@@ -149,21 +142,21 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     }
 
     private static int ShopKeys(BoxTier? tier) =>
-        tier is null ? 0 : PlayerDataModule.GetInt(ShopKeysKey + tier.Price, 0);
+        tier is null ? 0 : SavedKeys.Wallet.ShopKeys.For(tier.Price).Read();
 
     private static void AddShopKeys(BoxTier? tier, int count)
     {
         if (tier is not null)
         {
-            PlayerDataModule.SetInt(ShopKeysKey + tier.Price, Amounts.Add(ShopKeys(tier), count));
+            SavedKeys.Wallet.ShopKeys.For(tier.Price).Write(Amounts.Add(ShopKeys(tier), count));
         }
 
         NotificationCenter.Post(LocalMessageType.ShopRefreshKeyCount);
     }
 
-    private void Store(string key, int total, LocalMessageType announcement)
+    private void Store(SavedKey<int> key, int total, LocalMessageType announcement)
     {
-        PlayerDataModule.SetInt(key, total);
+        key.Write(total);
         NotificationCenter.Post(announcement, this, total);
     }
 }

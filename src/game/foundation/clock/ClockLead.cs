@@ -15,23 +15,20 @@ internal static class ClockLead
     /// <summary>In seconds: a clock set back by up to a month is held in full.</summary>
     public const long MostLead = 31 * 24 * 60 * 60;
 
-    private static readonly string LeadKey = SavedKeys.Clock.Lead.Name;
-    private static readonly string LatestKey = SavedKeys.Clock.Latest.Name;
-
     /// <summary>The game's time for a time that the service has told.</summary>
     public static long AddTo(long told)
     {
         // A lead saved before it was bounded may be larger.
-        var saved = PlayerDataModule.GetLong(LeadKey);
+        var saved = SavedKeys.Clock.Lead.Read();
         var lead = Math.Clamp(saved, 0, MostLead);
-        var latest = PlayerDataModule.GetLong(LatestKey);
+        var latest = SavedKeys.Clock.Latest.Read();
         var now = told + lead;
         if (now >= latest)
         {
             var repaid = Math.Min(lead, now - latest);
             if (lead - repaid != saved)
             {
-                PlayerDataModule.SetLong(LeadKey, lead - repaid);
+                SavedKeys.Clock.Lead.Write(lead - repaid);
             }
 
             return now - repaid;
@@ -41,9 +38,9 @@ internal static class ClockLead
         Log.Warning(held < latest - told
             ? $"The clock has gone back by {latest - now} s. The game goes back by all but a month of it."
             : $"The clock has been set back by {latest - now} s. The game goes on from where it was.");
-        PlayerDataModule.SetLong(LeadKey, held);
+        SavedKeys.Clock.Lead.Write(held);
         return told + held;
     }
 
-    public static void Remember(long now) => PlayerDataModule.SetLong(LatestKey, now);
+    public static void Remember(long now) => SavedKeys.Clock.Latest.Write(now);
 }
