@@ -39,7 +39,7 @@ public sealed class SaveWatchTests
     }
 
     [Fact]
-    public void Failing_saves_are_told_for_as_long_as_they_fail_and_the_end_of_it_too()
+    public void A_warning_stands_for_as_long_as_saves_fail_and_the_end_of_it_is_told_too()
     {
         using var game = new GameDriver { Store = store }.Use(Preset.TutorialDone).Launch();
         Assert.False(Sight.Shows("Cannot save!"));
@@ -47,13 +47,12 @@ public sealed class SaveWatchTests
         store.IsFailing = true;
         game.Wait(0.5f);
         Assert.True(Sight.Shows("Cannot save!"));
-        game.Wait(29);
-        Assert.False(Sight.Shows("Cannot save!"));
-        game.Wait(1);
+        game.Wait(45);
         Assert.True(Sight.Shows("Cannot save!"));
 
         store.IsFailing = false;
         game.Wait(0.5f);
+        Assert.False(Sight.Shows("Cannot save!"));
         Assert.True(Sight.Shows("being saved again"));
     }
 

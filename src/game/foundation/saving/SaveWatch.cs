@@ -13,7 +13,6 @@ public sealed class SaveWatch : Component
     private const int SalvagedText = 102123;
     private const int LostText = 102124;
 
-    /// <summary>A toast is soon gone, so it comes back for as long as the trouble lasts.</summary>
     private const float RepeatSeconds = 30;
 
     private bool hasEntered;
@@ -57,17 +56,20 @@ public sealed class SaveWatch : Component
         }
     }
 
+    // The warning stands for as long as the trouble lasts, since a player who quits then loses what was played since.
+    // It is put up again now and then, in case a page that was opened since has covered it.
     private void WatchWrites()
     {
         var isFailing = App.Preferences.IsFailing;
         sinceTold += Time.Delta;
         if (isFailing && (!wasFailing || sinceTold >= RepeatSeconds))
         {
-            UITips.Toast(FailingText);
+            UIPage.ShowPage<UITips>().ShowWarning(Texts.Get(FailingText));
             sinceTold = 0;
         }
         else if (wasFailing && !isFailing)
         {
+            UIPage.GetPage<UITips>()?.HideWarning();
             UITips.Toast(SavedAgainText);
         }
 

@@ -7,6 +7,7 @@ public sealed class UITips : UIPage
 
     private readonly Queue<tipsItem> cellList = new();
     private tipsItem? mItem;
+    private tipsItem? warning;
 
     /// <summary>Shows the page and on it the toast of a text id.</summary>
     public static void Toast(int textId) => ShowPage<UITips>().ShowInfoTips(Texts.Get(textId));
@@ -33,6 +34,20 @@ public sealed class UITips : UIPage
     {
         mItem?.Node.Destroy();
         mItem = null;
+    }
+
+    /// <summary>A line that stays, above the toasts, until it is taken away: for trouble that lasts.</summary>
+    public void ShowWarning(string info)
+    {
+        Node.MoveToLastSibling();
+        warning ??= lineTemplate.Instantiate(Node);
+        warning.ShowWarning(info);
+    }
+
+    public void HideWarning()
+    {
+        warning?.Node.Destroy();
+        warning = null;
     }
 
     private void Block(tipsItem line) => cellList.Enqueue(line);

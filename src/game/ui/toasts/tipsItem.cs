@@ -6,6 +6,7 @@ public sealed class tipsItem : UiComponent
     private const float Rise = 240;
     private const float RiseSeconds = 1;
     private const float WaitHeight = 440;
+    private const float WarningHeight = 600;
 
     public Label infoText = null!;
 
@@ -23,6 +24,8 @@ public sealed class tipsItem : UiComponent
     }
 
     public void ShowWaitWork(string info) => ShowAt(WaitHeight, info);
+
+    public void ShowWarning(string info) => ShowAt(WarningHeight, info);
 
     private void ShowAt(float height, string info)
     {
