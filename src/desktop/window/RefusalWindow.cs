@@ -54,7 +54,9 @@ public static class RefusalWindow
             Raylib.SetTargetFPS(FrameRate);
             Raylib.SetExitKey(Rl.KeyboardKey.Null);
             var shownSince = Stopwatch.GetTimestamp();
-            while (!Raylib.WindowShouldClose() && !WasDismissed() && Stopwatch.GetElapsedTime(shownSince) < LongestShown)
+            var wasClicked = false;
+            while (!Raylib.WindowShouldClose() && !wasClicked && Raylib.GetKeyPressed() == 0
+                && Stopwatch.GetElapsedTime(shownSince) < LongestShown)
             {
                 Raylib.BeginDrawing();
                 if (picture is null)
@@ -66,7 +68,8 @@ public static class RefusalWindow
                     Raylib.DrawTexture(texture, 0, 0, Rl.Color.White);
                 }
 
-                Raylib.EndDrawing();
+                // A quick click begins and ends between two polls, and is seen only so.
+                wasClicked = WindowInput.EndFrameAndSeeRelease();
             }
         }
         finally
@@ -79,9 +82,6 @@ public static class RefusalWindow
             Raylib.CloseWindow();
         }
     }
-
-    private static bool WasDismissed() =>
-        Raylib.GetKeyPressed() != 0 || Raylib.IsMouseButtonPressed(Rl.MouseButton.Left);
 
     private static unsafe Rl.Texture2D Upload(SkiaSharp.SKBitmap picture) => Raylib.LoadTextureFromImage(new Rl.Image
     {

@@ -19,13 +19,22 @@ internal sealed class WindowInput(GameWindow window)
     /// <summary>Call this instead of <c>Raylib.EndDrawing</c>, which is where raylib polls.</summary>
     public void EndFrameAndPoll(InputQueue queue)
     {
+        var wasReleased = EndFrameAndSeeRelease();
+        PassPointer(queue, wasReleased);
+        PassKeys(queue);
+    }
+
+    /// <summary>
+    /// Ends the frame as <c>Raylib.EndDrawing</c> does, and says whether the left button came up while raylib polled,
+    /// however briefly it was down.
+    /// </summary>
+    public static bool EndFrameAndSeeRelease()
+    {
         Raylib.PlayAutomationEvent(new Rl.AutomationEvent { Type = TouchDown });
         Raylib.EndDrawing();
         var wasReleased = !Raylib.IsMouseButtonDown(Rl.MouseButton.Left);
         Raylib.PlayAutomationEvent(new Rl.AutomationEvent { Type = TouchUp });
-
-        PassPointer(queue, wasReleased);
-        PassKeys(queue);
+        return wasReleased;
     }
 
     private static void PassKeys(InputQueue queue)
