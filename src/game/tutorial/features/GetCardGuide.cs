@@ -10,8 +10,6 @@ public sealed class GetCardGuide() : GuideBase(GuideType.GetCardGuide)
     private const int LevelUps = 3;
     private const float ScrollSeconds = 1;
 
-    /// <summary>Set once the box has paid out, since a relaunch in the middle begins the guide again.</summary>
-
     public override GuideType? Successor => GuideType.MaterialBuyGuide1;
 
     /// <summary>A new player's tabs do not switch.</summary>
