@@ -30,14 +30,16 @@ public sealed record SaveCipher(string Key, string Vector)
     }
 
     /// <summary>
-    /// Whether the entries fail in general rather than one by one, as they do when read with another key.
+    /// Whether the entries fail in general rather than one by one, as they do when read with another key. Only the
+    /// entries of enciphered families count: the game writes others as they stand, and a key of no family may be
+    /// anything.
     /// </summary>
     public bool IsForeign(IReadOnlyDictionary<string, string> entries)
     {
         var (read, failed) = (0, 0);
         foreach (var (key, entry) in entries)
         {
-            if (entry == "")
+            if (entry == "" || SavedKeys.FamilyOf(key) is not { IsEnciphered: true })
             {
                 continue;
             }

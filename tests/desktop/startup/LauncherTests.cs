@@ -73,7 +73,7 @@ public sealed class LauncherTests : HostTest
         {
             for (var room = 0; room < 10; room++)
             {
-                var key = $"RoomLevel{room}";
+                var key = $"RoomCanWorker_1000{room}";
                 host.Preferences.Set(key, SystemSafety.StringEncryptByDES(
                     $"{key}{PlayerDataModule.SEPARATOR}3", GameSettings.DefaultCipherKey, GameSettings.DefaultCipherVector));
             }
@@ -88,6 +88,38 @@ public sealed class LauncherTests : HostTest
         files[PathOf(SettingsFile.FileName)] = File.ReadAllBytes(PathOf(SettingsFile.FileName));
         files[PathOf(LogFile.FileName)] = File.ReadAllBytes(PathOf(LogFile.FileName));
         Assert.Equal(files, Directory.GetFiles(Folder).ToDictionary(path => path, File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void A_young_save_of_an_earlier_build_with_the_stores_prices_in_plain_rows_opens_as_it_is()
+    {
+        // What a build that was closed during its first launch left: one enciphered entry, and the store's prices for
+        // its eight products, as they have always been written.
+        string[] products =
+        [
+            "no_ads", "100_diamonds", "300_diamonds", "1000_diamonds", "3000_diamonds", "5000_diamonds",
+            "10000_diamonds", "earnings_manager",
+        ];
+        Launch(host =>
+        {
+            var money = $"Money_1{PlayerDataModule.SEPARATOR}250";
+            host.Preferences.Set("Money_1", SystemSafety.StringEncryptByDES(
+                money, GameSettings.DefaultCipherKey, GameSettings.DefaultCipherVector));
+            foreach (var product in products)
+            {
+                host.Preferences.Set($"Product_Price_{product}", "$2.99");
+                host.Preferences.Set($"Product_code_{product}", "USD");
+                host.Preferences.Set($"Product_Price_info_{product}", "2.99");
+            }
+
+            host.Preferences.Commit();
+        });
+        var rows = 0;
+
+        var outcome = Launch(host =>
+            rows = products.Count(product => host.Preferences.Get($"Product_code_{product}") is "USD"));
+
+        Assert.Equal((0, "", products.Length), (outcome.Code, outcome.Told, rows));
     }
 
     [Fact]

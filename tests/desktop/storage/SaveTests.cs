@@ -170,23 +170,34 @@ public sealed class SaveTests : HostTest
     }
 
     [Theory]
-    [InlineData(0, 10, 0, true)]
-    [InlineData(10, 2, 0, false)]
-    [InlineData(3, 0, 4, true)]
-    [InlineData(0, 0, 2, false)]
+    [InlineData(0, 10, 0, 0, true)]
+    [InlineData(10, 2, 0, 0, false)]
+    [InlineData(3, 0, 4, 0, true)]
+    [InlineData(0, 0, 2, 0, false)]
+    [InlineData(1, 0, 0, 8, false)]
+    [InlineData(0, 10, 0, 8, true)]
     public void Only_a_save_whose_entries_fail_in_general_counts_as_another_keys(
-        int ours, int anotherKeys, int rubbish, bool isForeign)
+        int ours, int anotherKeys, int rubbish, int pricedProducts, bool isForeign)
     {
         var ourCipher = SaveCipher.Default;
         var theirs = new SaveCipher("12345678", "12345678");
-        var entries = new Dictionary<string, string> { ["empty"] = "" };
+        var entries = new Dictionary<string, string> { ["Money_99"] = "" };
         for (var i = 0; i < ours + anotherKeys + rubbish; i++)
         {
-            var key = $"entry{i}";
+            var key = $"Money_{i}";
             var cipher = i < ours ? ourCipher : theirs;
             entries[key] = i < ours + anotherKeys
                 ? SystemSafety.StringEncryptByDES($"{key}{PlayerDataModule.SEPARATOR}1", cipher.Key, cipher.Vector)
                 : "rubbish";
+        }
+
+        // The store's price cache, which the game has always written as it stands, and keys that no build wrote.
+        for (var i = 0; i < pricedProducts; i++)
+        {
+            entries[$"Product_Price_{i}00_diamonds"] = "$0.99";
+            entries[$"Product_code_{i}00_diamonds"] = "USD";
+            entries[$"Product_Price_info_{i}00_diamonds"] = "0.99";
+            entries[$"Unknown{i}"] = "rubbish";
         }
 
         Assert.Equal(isForeign, ourCipher.IsForeign(entries));

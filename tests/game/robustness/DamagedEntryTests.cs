@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using CinderMill.Workbench.Playthrough;
 
 namespace CinderMill.Game.Tests.Robustness;
 
@@ -101,11 +102,32 @@ public sealed partial class DamagedEntryTests
     }
 
     [Fact]
-    public void The_sweep_damages_every_family_of_the_catalogue()
+    public void Every_key_that_a_launch_and_a_played_session_store_belongs_to_a_family_and_keeps_its_cipher()
+    {
+        const double PlayedSeconds = 20 * 60;
+        using var game = GameDriver.Launched(Preset.Fresh);
+        new Bot(game).Play(PlayedSeconds);
+        PropUtil.Instance.Buy(PropId.NO_ADS);
+        game.Wait(0.5f).Tap("StoreSheet/Panel/Confirm");
+        game.Away(60);
+
+        var stored = Entries(game);
+
+        Assert.Contains("Product_ID_no_ads", stored.Keys);
+        Assert.Contains("Product_Price_no_ads", stored.Keys);
+        Assert.Empty(stored.Where(entry => !IsOwn(entry.Key, entry.Value))
+            .Select(entry => $"{entry.Key}: {entry.Value}"));
+    }
+
+    // A plain entry, the store's price cache, has no cipher or form to damage, and each reply of the store writes it
+    // afresh.
+    [Fact]
+    public void The_sweep_damages_every_enciphered_family_of_the_catalogue()
     {
         var swept = OnePerFamily(LongPlayed.Value).Select(SavedKeys.FamilyOf).ToHashSet();
 
-        Assert.Empty(SavedKeys.All.Where(family => !swept.Contains(family)).Select(family => family.ToString()));
+        Assert.Empty(SavedKeys.All.Where(family => family.IsEnciphered && !swept.Contains(family))
+            .Select(family => family.ToString()));
     }
 
     [Fact]
@@ -157,6 +179,13 @@ public sealed partial class DamagedEntryTests
             _ => game.Raw(key, "not a cipher text"),
         };
     }
+
+    /// <summary>Whether the entry is of a family, and enciphered as its own exactly where the family is so.</summary>
+    private static bool IsOwn(string key, string entry) =>
+        SavedKeys.FamilyOf(key) is { } family
+        && (entry == "" || family.IsEnciphered == SystemSafety.StringDecryptByDES(
+            entry, GameSettings.CipherKey, GameSettings.CipherVector).StartsWith(key + PlayerDataModule.SEPARATOR,
+            StringComparison.Ordinal));
 
     private static Dictionary<string, string> Entries(GameDriver game) =>
         ((MemoryPreferenceStore)game.Store).Entries.ToDictionary();

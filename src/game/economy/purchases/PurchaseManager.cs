@@ -17,10 +17,6 @@ public sealed class PurchaseManager : Component
     public const string restore_Success = "300";
     public const string SubscriptionStatus = "400";
 
-    private const string PriceKey = "Product_Price_";
-    private const string CurrencyKey = "Product_code_";
-    private const string AmountKey = "Product_Price_info_";
-
     private static readonly PerRun<PurchaseManager?> Current = new();
 
     /// <summary>The products on sale. Each needs its row in <see cref="Product_Product"/>.</summary>
@@ -33,7 +29,7 @@ public sealed class PurchaseManager : Component
     private static PravikPurchaseUtils Bridge => PravikPurchaseUtils.Instance!;
 
     public static string GetProductPrice(string productid, string defaultValues) =>
-        App.Preferences.Get(PriceKey + productid) ?? defaultValues;
+        SavedKeys.Shop.Price.For(productid).Read(defaultValues);
 
     public void InitGamePay(string Url, string GameId, List<ProductId> ProductId)
     {
@@ -96,9 +92,9 @@ public sealed class PurchaseManager : Component
         {
             if (product["productId"] is { } id && product["price"] is { } price)
             {
-                App.Preferences.Set(PriceKey + id, price);
-                App.Preferences.Set(CurrencyKey + id, product["price_currency_code"] ?? "");
-                App.Preferences.Set(AmountKey + id, product["price_amount"] ?? "");
+                SavedKeys.Shop.Price.For(id).Write(price);
+                SavedKeys.Shop.Currency.For(id).Write(product["price_currency_code"] ?? "");
+                SavedKeys.Shop.Amount.For(id).Write(product["price_amount"] ?? "");
             }
         }
     }

@@ -70,6 +70,11 @@ public static class PlayerDataModule
 
     public static string GetString(string key, string defaultValue = "") => CheckKey(key, defaultValue);
 
+    /// <summary>A text stored as it stands, unenciphered; see <see cref="SavedFormat.PlainText"/>.</summary>
+    public static string GetPlain(string key, string defaultValue = "") => App.Preferences.Get(key) ?? defaultValue;
+
+    public static void SetPlain(string key, string value) => App.Preferences.Set(key, value);
+
     /// <summary>
     /// A value saved as text in a form of its own, such as a list or a JSON record; the default where there is none or
     /// it does not parse.

@@ -8,9 +8,9 @@ namespace CinderMill.Game.Foundation;
 /// </summary>
 public abstract class SavedFamily
 {
-    private protected SavedFamily(string prefix, string suffix, string type)
+    private protected SavedFamily(string prefix, string suffix, string type, bool isEnciphered)
     {
-        (Prefix, Suffix, Type) = (prefix, suffix, type);
+        (Prefix, Suffix, Type, IsEnciphered) = (prefix, suffix, type, isEnciphered);
     }
 
     public string Prefix { get; }
@@ -20,6 +20,9 @@ public abstract class SavedFamily
 
     /// <summary>The format of its values, in a word or two.</summary>
     public string Type { get; }
+
+    /// <summary>Whether its entries are enciphered; a plain one's are never checked against the cipher.</summary>
+    public bool IsEnciphered { get; }
 
     /// <summary>Whether the key belongs to this family.</summary>
     public bool Claims(string key) =>
@@ -36,7 +39,7 @@ public sealed class SavedKey<T> : SavedFamily
     private readonly T defaultValue;
 
     internal SavedKey(string name, SavedFormat<T> format, T defaultValue)
-        : base(name, "", format.Name)
+        : base(name, "", format.Name, format.IsEnciphered)
     {
         (this.format, this.defaultValue) = (format, defaultValue);
     }
@@ -69,7 +72,7 @@ public sealed class SavedFamily<T> : SavedFamily
     private readonly T defaultValue;
 
     internal SavedFamily(string prefix, string suffix, SavedFormat<T> format, T defaultValue)
-        : base(prefix, suffix, format.Name)
+        : base(prefix, suffix, format.Name, format.IsEnciphered)
     {
         (this.format, this.defaultValue) = (format, defaultValue);
     }

@@ -6,13 +6,16 @@ public sealed class SavedFormat<T>
     private readonly Func<string, T, T> read;
     private readonly Action<string, T> write;
 
-    internal SavedFormat(string name, Func<string, T, T> read, Action<string, T> write)
+    internal SavedFormat(string name, Func<string, T, T> read, Action<string, T> write, bool isEnciphered = true)
     {
-        (Name, this.read, this.write) = (name, read, write);
+        (Name, this.read, this.write, IsEnciphered) = (name, read, write, isEnciphered);
     }
 
     /// <summary>What the value is, in a word or two, for the log and the sweep.</summary>
     public string Name { get; }
+
+    /// <summary>Whether its entries are enciphered together with their key, as nearly all are.</summary>
+    public bool IsEnciphered { get; }
 
     /// <summary>The value under the key; the fallback where there is none or it is damaged.</summary>
     public T Read(string key, T fallback) => read(key, fallback);
@@ -32,6 +35,10 @@ public static class SavedFormat
 
     public static readonly SavedFormat<string> Text =
         new("text", PlayerDataModule.GetString, PlayerDataModule.SetString);
+
+    /// <summary>A text kept as it stands, without the cipher, as the store's price cache always was.</summary>
+    public static readonly SavedFormat<string> PlainText =
+        new("plain text", PlayerDataModule.GetPlain, PlayerDataModule.SetPlain, isEnciphered: false);
 
     /// <summary>A record as JSON, read whole or not at all.</summary>
     public static SavedFormat<T?> Json<T>()
