@@ -12,7 +12,7 @@ internal static class GuideProgress
 {
     // Made once, because the gates are asked in every step.
     private static readonly SavedKey<int>[] Keys =
-        [.. Enum.GetNames<GuideType>().Select(SavedKeys.Guides.Progress.For)];
+        [.. Enum.GetNames<GuideType>().Select(GuideKeys.Progress.For)];
 
     public static GuideState Of(GuideType type) => (GuideState)Keys[(int)type].Read();
 

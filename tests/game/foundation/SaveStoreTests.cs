@@ -83,7 +83,7 @@ public class SaveStoreTests : BareRun
     {
         PlayerDataModule.SetString("ActorLevel10004", text);
 
-        var record = SavedKeys.Rooms.Items.For(10004).Read();
+        var record = RoomKeys.Items.For(10004).Read();
 
         Assert.Equal(items, record?.actorModels.Count);
         Assert.Equal(items is null ? [text] : [], App.Preferences.SetAside.Select(aside => Decipher(aside.Text)));
@@ -133,11 +133,11 @@ public class SaveStoreTests : BareRun
 
     public static TheoryData<string, string, Func<object>> WrongLengths => new()
     {
-        { "ShelfCarBatch_10001", "7", () => SavedKeys.Warehouse.CartLoad.For(10001).Read() },
-        { "ProductProgress1_10004", "1", () => SavedKeys.Milestones.Claims.For(10004).Read() },
-        { "StarCount_10004001", "10004|1", () => SavedKeys.Levels.PendingStars.For(10004001).Read() },
-        { "CollectGroup1", "1|2|3|4", () => SavedKeys.Logs.Gathering.For(1).Read() },
-        { "BuyCardandKey_0", "1,201", () => SavedKeys.Mystery.Slot.For(0).Read() },
+        { "ShelfCarBatch_10001", "7", () => WarehouseKeys.CartLoad.For(10001).Read() },
+        { "ProductProgress1_10004", "1", () => MilestoneKeys.Claims.For(10004).Read() },
+        { "StarCount_10004001", "10004|1", () => LevelKeys.PendingStars.For(10004001).Read() },
+        { "CollectGroup1", "1|2|3|4", () => LogKeys.Gathering.For(1).Read() },
+        { "BuyCardandKey_0", "1,201", () => MysteryKeys.Slot.For(0).Read() },
     };
 
     [Theory]

@@ -18,8 +18,8 @@ public static class Lessons
     /// <summary>Launches a game in which every other guide is passed, and begins this one.</summary>
     public static GameDriver Begin(GameDriver game, GuideType guide)
     {
-        game.Use(Preset.TutorialDone).Save(SavedKeys.Guides.Progress.For($"{guide}"), 0)
-            .Save(SavedKeys.Wallet.Money.For(1), Coins).Launch().Wait(1);
+        game.Use(Preset.TutorialDone).Save(GuideKeys.Progress.For($"{guide}"), 0)
+            .Save(WalletKeys.Money.For(1), Coins).Launch().Wait(1);
         GuideManager.Instance.OfferGuide(guide);
         return game;
     }

@@ -33,11 +33,11 @@ public static class Presets
 
         foreach (var guide in Enum.GetValues<GuideType>())
         {
-            SavedKeys.Guides.Progress.For($"{guide}").Write(2);
+            GuideKeys.Progress.For($"{guide}").Write(2);
         }
 
         // Last seen just now, or the launch would begin with the page of offline earnings.
-        SavedKeys.Offline.LastSeen.For(Level).Write(App.UtcNow.ToUnixTimeSeconds());
+        OfflineKeys.LastSeen.For(Level).Write(App.UtcNow.ToUnixTimeSeconds());
 
         int[] rooms = preset == Preset.AllBuilt
             ? [.. Tables.Room_ItemTable.GetAllBeans().Where(row => row.Furniture != "").Select(row => row.Id)]
@@ -50,7 +50,7 @@ public static class Presets
 
         foreach (var material in preset == Preset.AllBuilt ? Tables.Materials_ItemTable.GetAllBeans() : [])
         {
-            SavedKeys.Logs.Yard.For($"{(MaterialType)material.Id}").Write(Logs);
+            LogKeys.Yard.For($"{(MaterialType)material.Id}").Write(Logs);
         }
     }
 
@@ -62,14 +62,14 @@ public static class Presets
         var levels = items.Select(item =>
             new ActorModel { id = item.Id, level = Math.Min(stars, item.MaxStar) * item.LevelOffset })
             .ToList();
-        levels.ForEach(item => SavedKeys.Items.Level.For(item.id).Write(item.level));
-        SavedKeys.Rooms.Items.For(room).Write(new RoomModel { actorModels = levels });
-        SavedKeys.Rooms.Unlocked.For(room).Write(1);
-        SavedKeys.Rooms.Staffed.For(room).Write(1);
-        SavedKeys.Milestones.Announced.For(room).Write(1);
+        levels.ForEach(item => ItemKeys.Level.For(item.id).Write(item.level));
+        RoomKeys.Items.For(room).Write(new RoomModel { actorModels = levels });
+        RoomKeys.Unlocked.For(room).Write(1);
+        RoomKeys.Staffed.For(room).Write(1);
+        MilestoneKeys.Announced.For(room).Write(1);
         if (Tables.Room_ItemTable[room].Itemid is var product and not 0)
         {
-            SavedKeys.Tasks.Products.For(product).Write(1);
+            TaskKeys.Products.For(product).Write(1);
         }
     }
 
@@ -82,11 +82,11 @@ public static class Presets
         }
 
         // With head counts alone, the game makes the workers' records itself.
-        var saved = SavedKeys.Staff.Counts.For(Level);
+        var saved = StaffKeys.Counts.For(Level);
         var counts = saved.Read() ?? [];
         counts.RemoveAll(entry => entry.RoomId == room);
         counts.Add(new RoomWorkerEntity { RoomId = room, Count = workers ?? capacity });
         saved.Write(counts);
-        App.Preferences.Remove(SavedKeys.Staff.Records.For(Level).Name);
+        App.Preferences.Remove(StaffKeys.Records.For(Level).Name);
     }
 }

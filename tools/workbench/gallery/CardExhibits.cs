@@ -119,9 +119,9 @@ public sealed class CardExhibits : IExhibitor
 
     private static void OpenBazaar(GameDriver game, int area, int stage)
     {
-        SavedKeys.Bazaar.Area.Write(area);
-        SavedKeys.Bazaar.Stage.Write(stage);
-        SavedKeys.Bazaar.Window.Write(ServerTime.Now - OfferKeyData.WindowSeconds / 3);
+        BazaarKeys.Area.Write(area);
+        BazaarKeys.Stage.Write(stage);
+        BazaarKeys.Window.Write(ServerTime.Now - OfferKeyData.WindowSeconds / 3);
         NotificationCenter.Post(LocalMessageType.OffBookTimeStart);
         UIPage.GetPage<UITop>()!.ToggleOnClickByIndex(UITop.BazaarTab);
         game.Wait(1);

@@ -26,12 +26,12 @@ public sealed class GoalExhibits : IExhibitor
         exhibits.Page<UIGetSufferBook>(_ => UIPage.ShowPage<UIGetSufferBook>().UIOPen(40, false));
 
         exhibits.Page<UISupplier>(
-            _ => UIPage.ShowPage<UISupplier>(), prepare: game => game.Save(SavedKeys.Wallet.Money.For(1), 20_000));
+            _ => UIPage.ShowPage<UISupplier>(), prepare: game => game.Save(WalletKeys.Money.For(1), 20_000));
         exhibits.Page<UIGetPart>(_ => UIPage.ShowPage<UIGetPart>().OpenUI(new(30002, 150, 1600, false, 240)));
 
         exhibits.Page<UITask>(
             game => game.Tap(UIPage.GetPage<UIMenu>()!.TaskBtn),
-            prepare: game => game.Save(SavedKeys.Tasks.Collections, 2));
+            prepare: game => game.Save(TaskKeys.Collections, 2));
         exhibits.Page<UIProductionProgress>(
             game => game.Tap(UIPage.GetPage<UIMenu>()!.productionBtn), prepare: WithFirstProduct);
         exhibits.Page<UIAchievement>(
@@ -44,12 +44,12 @@ public sealed class GoalExhibits : IExhibitor
     private static void AtLevelFour(GameDriver game)
     {
         string[] claimed = ["1|1", "1|2", "2|1", "2|2", "3|1"];
-        game.Save(SavedKeys.Levels.Level, 4).Save(SavedKeys.Levels.Points, 6);
+        game.Save(LevelKeys.Level, 4).Save(LevelKeys.Points, 6);
         foreach (var reward in claimed)
         {
-            game.Save(SavedKeys.Levels.Reward.For(reward), 1);
+            game.Save(LevelKeys.Reward.For(reward), 1);
         }
     }
 
-    private static void WithFirstProduct(GameDriver game) => game.Save(SavedKeys.Tasks.Products.For(10001), 1);
+    private static void WithFirstProduct(GameDriver game) => game.Save(TaskKeys.Products.For(10001), 1);
 }

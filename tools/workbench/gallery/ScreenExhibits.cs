@@ -22,7 +22,7 @@ public sealed class ScreenExhibits : IExhibitor
         exhibits.Page<UIMenu>(
             ShowEverything,
             Preset.AllBuilt,
-            game => game.Save(SavedKeys.Wallet.Money.For(1), 1_284_500L).Save(SavedKeys.Wallet.Gems, 340));
+            game => game.Save(WalletKeys.Money.For(1), 1_284_500L).Save(WalletKeys.Gems, 340));
         exhibits.Page<UIAlertView>(ShowNotices);
         exhibits.Page<UIContentInfo>(ShowBubbles);
         exhibits.Page<UIExpression>(ShowExpressions);

@@ -31,8 +31,8 @@ public sealed class ServiceExhibits : IExhibitor
     {
         foreach (var product in LocalModelManager.Instance.Price_info.GetAllBeans())
         {
-            SavedKeys.Tasks.Products.For(product.Id).Write(1);
-            SavedKeys.Warehouse.Stock.For(product.Furnitureid).Write(34 - product.Furnitureid % 10 * 4);
+            TaskKeys.Products.For(product.Id).Write(1);
+            WarehouseKeys.Stock.For(product.Furnitureid).Write(34 - product.Furnitureid % 10 * 4);
         }
 
         foreach (var room in Factories.SelectMany(factory => new[] { factory.Trees, factory.Canteen }).Append(10031))

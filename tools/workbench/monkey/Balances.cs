@@ -26,7 +26,7 @@ public static class Balances
             ("spare workers", Place.InFactory ? WorkerData.Current.GetWorkerNumber() : 0),
             .. Enum.GetValues<BuyCommodity>().Select(key => ($"{key}", (long)wallet.GetKeyCount(key))),
             .. Enum.GetValues<GoodsType>().Select(goods => ($"{goods}", (long)wallet.GetGoods(goods))),
-            .. Enum.GetValues<MaterialType>().Select(log => ($"{log}", (long)SavedKeys.Logs.Yard.For($"{log}").Read())),
+            .. Enum.GetValues<MaterialType>().Select(log => ($"{log}", (long)LogKeys.Yard.For($"{log}").Read())),
         ];
     }
 }

@@ -52,7 +52,7 @@ public sealed class OfferKeyData : DataModel
     public void SaveTime()
     {
         startTime = ServerTime.Now;
-        SavedKeys.Bazaar.Window.Write(startTime);
+        BazaarKeys.Window.Write(startTime);
     }
 
     /// <summary>Opens the window that follows a collect.</summary>
@@ -61,24 +61,24 @@ public sealed class OfferKeyData : DataModel
     /// <summary>Empties the store, fraction and all.</summary>
     public void GetKey()
     {
-        SavedKeys.Bazaar.Store.Write(0);
-        SavedKeys.Bazaar.Accrued.Write(ServerTime.Now);
+        BazaarKeys.Store.Write(0);
+        BazaarKeys.Accrued.Write(ServerTime.Now);
     }
 
     /// <summary>The current area, from 1.</summary>
-    public int GetScreening() => SavedKeys.Bazaar.Area.Read();
+    public int GetScreening() => BazaarKeys.Area.Read();
 
     /// <summary>The area's next stage, from 1.</summary>
-    public int GetSection() => SavedKeys.Bazaar.Stage.Read();
+    public int GetSection() => BazaarKeys.Stage.Read();
 
     /// <summary>Moves to the next area, just before its first stage.</summary>
     public void SetScreening()
     {
-        SavedKeys.Bazaar.Area.Write(GetScreening() + 1);
-        SavedKeys.Bazaar.Stage.Write(0);
+        BazaarKeys.Area.Write(GetScreening() + 1);
+        BazaarKeys.Stage.Write(0);
     }
 
-    public void SetSection() => SavedKeys.Bazaar.Stage.Write(GetSection() + 1);
+    public void SetSection() => BazaarKeys.Stage.Write(GetSection() + 1);
 
     /// <summary>The stage to fight next; none once the ladder is finished.</summary>
     public Bazaar_info? NextStage() => LocalModelManager.Instance.Bazaar_info.GetAllBeans()
@@ -105,18 +105,18 @@ public sealed class OfferKeyData : DataModel
             return 0;
         }
 
-        var stored = SavedKeys.Bazaar.Store.Read();
-        var from = SavedKeys.Bazaar.Accrued.Read(startTime);
+        var stored = BazaarKeys.Store.Read();
+        var from = BazaarKeys.Accrued.Read(startTime);
         var seconds = Math.Min(ServerTime.Now, startTime + WindowSeconds) - from;
         if (seconds > 0)
         {
             stored += MinCount() / 60f * seconds;
-            SavedKeys.Bazaar.Accrued.Write(ServerTime.Now);
-            SavedKeys.Bazaar.Store.Write(stored);
+            BazaarKeys.Accrued.Write(ServerTime.Now);
+            BazaarKeys.Store.Write(stored);
         }
 
         return (int)stored;
     }
 
-    private void RestoreWindow() => startTime = SavedKeys.Bazaar.Window.Read();
+    private void RestoreWindow() => startTime = BazaarKeys.Window.Read();
 }

@@ -70,9 +70,9 @@ public sealed class CardDataEntity
     public bool IsUnlock() => UnlockTime == Owned || CardDataModel.debugUnlockRole;
 
     public bool IsNewCard() =>
-        UnlockTime == Owned && !CardDataModel.FreeCardIds.Contains(id) && SavedKeys.Cards.Seen.For(id).Read() == 0;
+        UnlockTime == Owned && !CardDataModel.FreeCardIds.Contains(id) && CardKeys.Seen.For(id).Read() == 0;
 
-    public void ChangeCardIsOld() => SavedKeys.Cards.Seen.For(id).Write(1);
+    public void ChangeCardIsOld() => CardKeys.Seen.For(id).Write(1);
 
     public int GetPower() => GetNextPower(Lv);
 

@@ -3,6 +3,7 @@ using System.Text.Json;
 namespace CinderMill.Game.Cards;
 
 /// <summary>The collection: one record for every card of the table, owned or not.</summary>
+[DeclaresSavedKeys]
 public class CardDataModel : DataModel
 {
     public const int FragmentToCardCount = 5;
@@ -11,6 +12,10 @@ public class CardDataModel : DataModel
 
     /// <summary>Whether saved records go to the developer log.</summary>
     public const bool IsPrintCardLog = true;
+
+    /// <summary>The record of each card, by its id.</summary>
+    private static readonly SavedFamily<CardDataEntity?> Records =
+        SavedKeys.Family("CardMsg_", SavedKeys.Number, SavedFormat.Json<CardDataEntity>(IsWhole), null);
 
     private static readonly PerRun<bool> OwnsEverything = new();
 
@@ -71,7 +76,7 @@ public class CardDataModel : DataModel
         return card;
     }
 
-    public void SetLocalCardMsg(CardDataEntity entity) => Save(SavedKeys.Cards.Record.For(entity.id), entity);
+    public void SetLocalCardMsg(CardDataEntity entity) => Save(Records.For(entity.id), entity);
 
     public CardDataEntity? GetCardDataById(int id) => mAllCardDataEntities.Find(card => card.id == id);
 
@@ -113,7 +118,7 @@ public class CardDataModel : DataModel
     public void AddLevel(int id)
     {
         var card = this[id];
-        SavedKeys.Cards.LevelUps.Add();
+        CardKeys.LevelUps.Add();
         card.Lv++;
         SetLocalCardMsg(card);
         TrackingManager.Instance.TrackGameEvent(
@@ -130,12 +135,12 @@ public class CardDataModel : DataModel
     }
 
     /// <summary>Whether a card's saved record has all that a card needs.</summary>
-    internal static bool IsWhole(CardDataEntity card) =>
+    private static bool IsWhole(CardDataEntity card) =>
         card is { Lv: > 0, Skills1: not null, Skills2: not null, Skills3: not null };
 
     private static CardDataEntity? ReadRecord(int cardId)
     {
-        var saved = SavedKeys.Cards.Record.For(cardId);
+        var saved = Records.For(cardId);
         var card = saved.Read();
         if (card is null || card.id == cardId)
         {

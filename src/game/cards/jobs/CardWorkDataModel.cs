@@ -4,13 +4,19 @@ using System.Text.Json;
 namespace CinderMill.Game.Cards;
 
 /// <summary>The saved manager jobs of the current factory, in the order they began; one a card at most.</summary>
+[DeclaresSavedKeys]
 public sealed class CardWorkDataModel : DataModel
 {
+    /// <summary>The managers' running jobs, by level.</summary>
+    private static readonly SavedFamily<List<CardWorkMsgItem>?> Jobs = SavedKeys.Family(
+        "CardWorkMsg_", SavedKeys.Number,
+        SavedFormat.Json<List<CardWorkMsgItem>>(jobs => jobs.TrueForAll(CanRun)), null);
+
     public List<CardWorkMsgItem> AllCardWorkMsgItems { get; private set; } = [];
 
     internal static CardWorkDataModel Current => DataModelManager.Model<CardWorkDataModel>();
 
-    private static SavedKey<List<CardWorkMsgItem>?> Key => SavedKeys.Cards.Jobs.For(LevelManager.self.levelID);
+    private static SavedKey<List<CardWorkMsgItem>?> Key => Jobs.For(LevelManager.self.levelID);
 
     public override DataName GetName() => DataName.CardWorkData;
 
@@ -68,7 +74,7 @@ public sealed class CardWorkDataModel : DataModel
     public void SetLocalData() =>
         CardDataModel.Save(Key, AllCardWorkMsgItems.Count == 0 ? null : AllCardWorkMsgItems);
 
-    internal static bool CanRun(CardWorkMsgItem? job)
+    private static bool CanRun(CardWorkMsgItem? job)
     {
         if (job?.workdmsg is null || CardDataModel.Current.GetCardDataById(job.cardID) is null)
         {

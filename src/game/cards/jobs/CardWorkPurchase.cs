@@ -19,7 +19,7 @@ public sealed class CardWorkPurchase : CardWorkBase
     /// </summary>
     public static void CountStarted()
     {
-        SavedKeys.Tasks.JobsStarted.Add();
+        TaskKeys.JobsStarted.Add();
         TrackingManager.Instance.TrackGameEvent(TrackActionName.af_buy_material);
     }
 

@@ -23,7 +23,7 @@ public sealed class BuyCardData : DataModel
 
     public override void LoadData()
     {
-        startTime = SavedKeys.Mystery.Restock.Read();
+        startTime = MysteryKeys.Restock.Read();
         if (startTime == 0 || startTime <= ServerTime.Now || !LoadStock())
         {
             Restock();
@@ -73,13 +73,13 @@ public sealed class BuyCardData : DataModel
     public void HurryRestocks() =>
         (offsetTime, startTime) = (DebugRestockSeconds, ServerTime.Now + DebugRestockSeconds);
 
-    private static void SaveData(MysterystoreData offer) => SavedKeys.Mystery.Slot.For(offer.index).Write(
+    private static void SaveData(MysterystoreData offer) => MysteryKeys.Slot.For(offer.index).Write(
         [offer.excelData.BuyType, offer.excelData.Id, offer.id, offer.currentAdCount, offer.isReward ? 1 : 0]);
 
     /// <summary>Null for an empty slot, and for one that does not read, which is kept aside before a restock.</summary>
     private static MysterystoreData? LoadSlot(int slot)
     {
-        var saved = SavedKeys.Mystery.Slot.For(slot);
+        var saved = MysteryKeys.Slot.For(slot);
         var numbers = saved.Read();
         if (numbers is not [_, var rowId, var card, var views, var claimed])
         {
@@ -150,7 +150,7 @@ public sealed class BuyCardData : DataModel
     {
         AddNewData();
         startTime = ServerTime.Now + offsetTime;
-        SavedKeys.Mystery.Restock.Write(startTime);
+        MysteryKeys.Restock.Write(startTime);
     }
 
     private void OnTick(NotificationMessage message)

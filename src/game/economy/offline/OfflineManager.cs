@@ -68,13 +68,13 @@ public sealed class OfflineManager : Singleton<OfflineManager>
         LineEstimate.Of(list, wwodCount, time);
 
     public long GetLastFaQuitTime() =>
-        LevelManager.self is { } level ? SavedKeys.Offline.LastSeen.For(level.levelID).Read() : 0;
+        LevelManager.self is { } level ? OfflineKeys.LastSeen.For(level.levelID).Read() : 0;
 
     public void SetLastfaQuitTime()
     {
         if (LevelManager.self is { } level)
         {
-            SavedKeys.Offline.LastSeen.For(level.levelID).Write(ServerTime.Now);
+            OfflineKeys.LastSeen.For(level.levelID).Write(ServerTime.Now);
         }
     }
 

@@ -25,7 +25,7 @@ public sealed class PropUtil : Singleton<PropUtil>
             return false;
         }
 
-        var saved = SavedKeys.Shop.Owned.For(GetProductId(product)).Read();
+        var saved = PurchaseKeys.Owned.For(GetProductId(product)).Read();
         return product.Type == TimeLimited ? saved != 0 && saved >= ServerTime.Now : saved == 1;
     }
 
@@ -49,7 +49,7 @@ public sealed class PropUtil : Singleton<PropUtil>
 
     public void AddProduct(Product_Product product)
     {
-        var owned = SavedKeys.Shop.Owned.For(GetProductId(product));
+        var owned = PurchaseKeys.Owned.For(GetProductId(product));
         if (GemPack.Of((PropId)product.Id) is { } pack)
         {
             UIPage.ShowCurrencyView(CurrencyEnum.Diamond, pack.Total, null);

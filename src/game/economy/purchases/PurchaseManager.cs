@@ -29,7 +29,7 @@ public sealed class PurchaseManager : Component
     private static PravikPurchaseUtils Bridge => PravikPurchaseUtils.Instance!;
 
     public static string GetProductPrice(string productid, string defaultValues) =>
-        SavedKeys.Shop.Price.For(productid).Read(defaultValues);
+        PurchaseKeys.Price.For(productid).Read(defaultValues);
 
     public void InitGamePay(string Url, string GameId, List<ProductId> ProductId)
     {
@@ -92,9 +92,9 @@ public sealed class PurchaseManager : Component
         {
             if (product["productId"] is { } id && product["price"] is { } price)
             {
-                SavedKeys.Shop.Price.For(id).Write(price);
-                SavedKeys.Shop.Currency.For(id).Write(product["price_currency_code"] ?? "");
-                SavedKeys.Shop.Amount.For(id).Write(product["price_amount"] ?? "");
+                PurchaseKeys.Price.For(id).Write(price);
+                PurchaseKeys.Currency.For(id).Write(product["price_currency_code"] ?? "");
+                PurchaseKeys.Amount.For(id).Write(product["price_amount"] ?? "");
             }
         }
     }

@@ -87,20 +87,20 @@ public sealed class DiamondShop : DataModel
     /// <summary>How often the first box can still be opened by ad today.</summary>
     public static int AdsCount()
     {
-        var day = SavedKeys.Shop.AdsDay.Read();
+        var day = ShopKeys.AdsDay.Read();
         if (day != 0 && TimeTools.IsOneDay(day, ServerTime.Now))
         {
-            return SavedKeys.Shop.AdsLeft.Read();
+            return ShopKeys.AdsLeft.Read();
         }
 
-        SavedKeys.Shop.AdsDay.Write(ServerTime.Now);
-        SavedKeys.Shop.AdsLeft.Write(AdsPerDay);
+        ShopKeys.AdsDay.Write(ServerTime.Now);
+        ShopKeys.AdsLeft.Write(AdsPerDay);
         return AdsPerDay;
     }
 
     public static void WatchAds()
     {
-        SavedKeys.Shop.AdsLeft.Write(AdsCount() - 1);
+        ShopKeys.AdsLeft.Write(AdsCount() - 1);
         NotificationCenter.Post(LocalMessageType.ShopRefreshKeyCount);
     }
 

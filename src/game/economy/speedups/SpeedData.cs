@@ -17,7 +17,7 @@ public sealed class SpeedData(int roomId)
 
     public bool IsAccelerate { get; private set; }
 
-    private SavedKey<SpeedUp?> Saved => SavedKeys.SpeedUps.Room.For(RoomId);
+    private SavedKey<SpeedUp?> Saved => SpeedUpKeys.Room.For(RoomId);
 
     public void RefreshSpeed()
     {
@@ -44,7 +44,7 @@ public sealed class SpeedData(int roomId)
 
 /// <summary>A room's saved speed-up: when it ends, and the speed it was given at, which is only noted.</summary>
 /// <param name="End">In clock seconds; 0 for none.</param>
-public readonly record struct SpeedUp(long End, float Speed)
+internal readonly record struct SpeedUp(long End, float Speed)
 {
     /// <summary>Only the end must read, since the speed is not used again.</summary>
     public static SpeedUp? Parse(string text)

@@ -8,10 +8,6 @@ namespace CinderMill.Game.Economy;
 /// </summary>
 public sealed class MoneyManager : Singleton<MoneyManager>
 {
-    internal const long StartingMoney = 250;
-    internal const int StartingParts = 100;
-    internal const int StartingKeys = 50;
-
     private const int LongestPlainNumber = 4;
     private const int DigitsPerUnit = 3;
 
@@ -50,7 +46,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     public long GetMoney()
     {
         ExpectLevel("还没进入游戏场景,无法获取游戏币~");
-        return LevelManager.self is { } level ? SavedKeys.Wallet.Money.For(level.levelID).Read() : 0;
+        return LevelManager.self is { } level ? WalletKeys.Money.For(level.levelID).Read() : 0;
     }
 
     public void SetMoney(long count)
@@ -62,14 +58,14 @@ public sealed class MoneyManager : Singleton<MoneyManager>
         }
 
         var total = Amounts.Add(GetMoney(), count);
-        SavedKeys.Wallet.Money.For(level.levelID).Write(total);
+        WalletKeys.Money.For(level.levelID).Write(total);
         NotificationCenter.Post(LocalMessageType.CC_Money_Change, this, total);
     }
 
     public int GetGems()
     {
         ExpectLevel("还没进入游戏场景,无法获取钻石~");
-        return SavedKeys.Wallet.Gems.Read();
+        return WalletKeys.Gems.Read();
     }
 
     public void SetGems(GemUseScene scene, int count)
@@ -81,7 +77,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
             Log.Error($"钻石使用场景错误 !!!! {scene}");
         }
 
-        Store(SavedKeys.Wallet.Gems, total, LocalMessageType.CC_Gems_Change);
+        Store(WalletKeys.Gems, total, LocalMessageType.CC_Gems_Change);
         TrackingManager.Instance.TrackGameEvent(
             count > 0 ? TrackActionName.af_gems_add : TrackActionName.af_gems_use,
             new Dictionary<string, string> { [$"{scene}"] = $"{count}" });
@@ -91,26 +87,26 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     public int GetMaterial()
     {
         ExpectLevel("还没进入游戏场景,无法获取材料~");
-        return SavedKeys.Wallet.Parts.Read();
+        return WalletKeys.Parts.Read();
     }
 
     public void SetMaterial(int count)
     {
         ExpectLevel("还没进入游戏场景,无法修改材料~");
-        Store(SavedKeys.Wallet.Parts, Amounts.Add(GetMaterial(), count), LocalMessageType.CC_Lingjian_Change);
+        Store(WalletKeys.Parts, Amounts.Add(GetMaterial(), count), LocalMessageType.CC_Lingjian_Change);
     }
 
     /// <summary>The keys that level cards up, as opposed to the shop keys that open boxes.</summary>
     public int GetKey()
     {
         ExpectLevel("还没进入游戏场景,无法获取钥匙~");
-        return SavedKeys.Wallet.Books.Read();
+        return WalletKeys.Books.Read();
     }
 
     public void SetKey(int count)
     {
         ExpectLevel("还没进入游戏场景,无法修改钥匙~");
-        Store(SavedKeys.Wallet.Books, Amounts.Add(GetKey(), count), LocalMessageType.CC_Key_Change);
+        Store(WalletKeys.Books, Amounts.Add(GetKey(), count), LocalMessageType.CC_Key_Change);
     }
 
     /// <summary>Shop keys, named by the key.</summary>
@@ -124,12 +120,12 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     /// <summary>Spends one shop key, named by the box it opens.</summary>
     public void UseKey(BuyCommodity key) => AddShopKeys(BoxTier.OfBox(key), -1);
 
-    public int GetGoods(GoodsType goodsType) => SavedKeys.Wallet.Goods.For(goodsType.ToString()).Read();
+    public int GetGoods(GoodsType goodsType) => WalletKeys.Goods.For(goodsType.ToString()).Read();
 
     public void SetGoods(GoodsType goodsType, int count)
     {
         var total = Amounts.Add(GetGoods(goodsType), count);
-        SavedKeys.Wallet.Goods.For(goodsType.ToString()).Write(total);
+        WalletKeys.Goods.For(goodsType.ToString()).Write(total);
         NotificationCenter.Post(LocalMessageType.CC_Goods_Change, this, new GoodsChangeModel(goodsType, total));
     }
 
@@ -142,13 +138,13 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     }
 
     private static int ShopKeys(BoxTier? tier) =>
-        tier is null ? 0 : SavedKeys.Wallet.ShopKeys.For(tier.Price).Read();
+        tier is null ? 0 : WalletKeys.ShopKeys.For(tier.Price).Read();
 
     private static void AddShopKeys(BoxTier? tier, int count)
     {
         if (tier is not null)
         {
-            SavedKeys.Wallet.ShopKeys.For(tier.Price).Write(Amounts.Add(ShopKeys(tier), count));
+            WalletKeys.ShopKeys.For(tier.Price).Write(Amounts.Add(ShopKeys(tier), count));
         }
 
         NotificationCenter.Post(LocalMessageType.ShopRefreshKeyCount);

@@ -2,14 +2,18 @@ namespace CinderMill.Game.Equipment;
 
 /// <summary>What a builder slot is busy with: a room or, if an item is named, one star of that item.</summary>
 /// <param name="EndTime">In clock seconds.</param>
+[DeclaresSavedKeys]
 public readonly record struct BuildJob(long EndTime, int Seconds, int RoomId, int? ItemId = null)
 {
     /// <summary>An item's id is its room's times this, plus its position.</summary>
     private const int ItemIdsPerRoom = 1000;
 
+    /// <summary>The job of each builder slot.</summary>
+    private static readonly SavedFamily<BuildJob?> Job = SavedKeys.Family(
+        "BuildWorker", SavedKeys.Number, SavedFormat.Record<BuildJob>(Parse, job => job.ToSavedText()), null);
+
     /// <summary>Every slot is looked at each second, so their keys are made once.</summary>
-    private static readonly SavedKey<BuildJob?>[] Keys =
-        [.. Enumerable.Range(0, 128).Select(SavedKeys.Builders.Job.For)];
+    private static readonly SavedKey<BuildJob?>[] Keys = [.. Enumerable.Range(0, 128).Select(Job.For)];
 
     public long Remaining => EndTime - ServerTime.Now;
 
@@ -29,12 +33,12 @@ public readonly record struct BuildJob(long EndTime, int Seconds, int RoomId, in
 
     public void Save(int slot) => Key(slot).Write(this);
 
-    internal string ToSavedText() => $"{EndTime.Text()}|{Seconds}|{RoomId}{(ItemId is { } id ? $"|{id}" : "")}";
+    private string ToSavedText() => $"{EndTime.Text()}|{Seconds}|{RoomId}{(ItemId is { } id ? $"|{id}" : "")}";
 
     private static SavedKey<BuildJob?> Key(int slot) =>
-        slot >= 0 && slot < Keys.Length ? Keys[slot] : SavedKeys.Builders.Job.For(slot);
+        slot >= 0 && slot < Keys.Length ? Keys[slot] : Job.For(slot);
 
-    internal static BuildJob? Parse(string record)
+    private static BuildJob? Parse(string record)
     {
         if (record.Split('|') is not [var end, var seconds, var room, .. var item])
         {

@@ -66,7 +66,7 @@ public class UIBuildWorkerManager : BehaviourBase
     public void UnlockWorker(int slot)
     {
         MoneyManager.Instance.SetGems(GemUseScene.Lessen_BuildWorker, -RentInDiamonds);
-        SavedKeys.Builders.Rent.For(slot).Write(ServerTime.Now + RentSeconds);
+        BuilderKeys.Rent.For(slot).Write(ServerTime.Now + RentSeconds);
         if (UIPage.IsPageShow<UIBuildWorker>())
         {
             UIPage.GetPage<UIBuildWorker>()!.Refresh();

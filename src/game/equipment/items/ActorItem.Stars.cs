@@ -137,7 +137,7 @@ public partial class ActorItem
     private void AddStar()
     {
         currentLevel = Math.Min(currentLevel + LevelOffset, TopLevel);
-        SavedKeys.Items.Level.For(actorItemID).Write(currentLevel);
+        ItemKeys.Level.For(actorItemID).Write(currentLevel);
     }
 
     private void AnnounceLevel() =>

@@ -54,7 +54,7 @@ public partial class ActorItem : Component
 
     private int TopLevel => Furniture_Item.MaxStar * LevelOffset;
 
-    private SavedKey<int> BuildingKey => field ??= SavedKeys.Items.Building.For(actorItemID);
+    private SavedKey<int> BuildingKey => field ??= ItemKeys.Building.For(actorItemID);
 
     /// <summary>Binds the item to its room and saved level, and shows the model that goes with that.</summary>
     public virtual void InitActorItemModel(BaseRoom room, int isPrepar, int roomID, int isNeed, int level)

@@ -32,7 +32,7 @@ public sealed class AudioManager : Singleton<AudioManager>
         {
             field = value;
             audioList.ForEach(player => player.Volume = value);
-            SavedKeys.Sound.MusicVolume.Write(value);
+            SoundKeys.MusicVolume.Write(value);
         }
     }
 
@@ -44,7 +44,7 @@ public sealed class AudioManager : Singleton<AudioManager>
         {
             field = value;
             audioEffectList.Concat(audioPlayerPool).ToList().ForEach(player => player.Volume = value);
-            SavedKeys.Sound.EffectVolume.Write(value);
+            SoundKeys.EffectVolume.Write(value);
         }
     }
 
@@ -92,8 +92,8 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     protected override void Created()
     {
-        EffectVolume = SavedKeys.Sound.EffectVolume.Read();
-        MusicVolume = SavedKeys.Sound.MusicVolume.Read();
+        EffectVolume = SoundKeys.EffectVolume.Read();
+        MusicVolume = SoundKeys.MusicVolume.Read();
         RegistMessage(LocalMessageType.CC_CloseMusic, _ => audioList.ForEach(player => player.Source.Mute = true));
         RegistMessage(LocalMessageType.CC_OpenMusic, _ => audioList.ForEach(player => player.Source.Mute = false));
     }

@@ -19,16 +19,16 @@ internal static class ClockLead
     public static long AddTo(long told)
     {
         // A lead saved before it was bounded may be larger.
-        var saved = SavedKeys.Clock.Lead.Read();
+        var saved = ClockKeys.Lead.Read();
         var lead = Math.Clamp(saved, 0, MostLead);
-        var latest = SavedKeys.Clock.Latest.Read();
+        var latest = ClockKeys.Latest.Read();
         var now = told + lead;
         if (now >= latest)
         {
             var repaid = Math.Min(lead, now - latest);
             if (lead - repaid != saved)
             {
-                SavedKeys.Clock.Lead.Write(lead - repaid);
+                ClockKeys.Lead.Write(lead - repaid);
             }
 
             return now - repaid;
@@ -38,9 +38,9 @@ internal static class ClockLead
         Log.Warning(held < latest - told
             ? $"The clock has gone back by {latest - now} s. The game goes back by all but a month of it."
             : $"The clock has been set back by {latest - now} s. The game goes on from where it was.");
-        SavedKeys.Clock.Lead.Write(held);
+        ClockKeys.Lead.Write(held);
         return told + held;
     }
 
-    public static void Remember(long now) => SavedKeys.Clock.Latest.Write(now);
+    public static void Remember(long now) => ClockKeys.Latest.Write(now);
 }

@@ -34,11 +34,11 @@ public sealed class ServerTime : Singleton<ServerTime>
     {
         if (Now != Unset && LevelManager.self.Exists() && LevelManager.IsEnterScene)
         {
-            SavedKeys.Clock.QuitTime.For(LevelManager.self.levelID).Write(DeviceNow);
+            ClockKeys.QuitTime.For(LevelManager.self.levelID).Write(DeviceNow);
         }
     }
 
-    public static long GetLastQuitTime() => SavedKeys.Clock.QuitTime.For(LevelManager.self.levelID).Read();
+    public static long GetLastQuitTime() => ClockKeys.QuitTime.For(LevelManager.self.levelID).Read();
 
     /// <summary>Stops the tick and asks the time service afresh.</summary>
     public void GetOnlineTime()

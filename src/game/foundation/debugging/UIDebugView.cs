@@ -106,7 +106,7 @@ public sealed class UIDebugView : UIPage
                 break;
             case >= 4 and <= 6:
                 SavedKey<int>[] counters =
-                    [SavedKeys.Tasks.JobsStarted, SavedKeys.Tasks.SpeedUps, SavedKeys.Suppliers.Purchases];
+                    [TaskKeys.JobsStarted, TaskKeys.SpeedUps, SupplierKeys.Purchases];
                 counters[index - 4].Add();
                 break;
             case 7:

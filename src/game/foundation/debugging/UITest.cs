@@ -48,8 +48,8 @@ public sealed class UITest : UIPage
     {
         internal int Level
         {
-            get => SavedKeys.Debugging.TestButton.For(Number).Read();
-            set => SavedKeys.Debugging.TestButton.For(Number).Write(value);
+            get => DebugKeys.TestButton.For(Number).Read();
+            set => DebugKeys.TestButton.For(Number).Write(value);
         }
 
         internal int Price => UnitPrice * Level;

@@ -4,7 +4,7 @@ namespace CinderMill.Game.Foundation;
 
 /// <summary>
 /// Saved keys of one meaning: a prefix, and a suffix such as a room's id that tells them apart. A family without a
-/// suffix is a single key. Every family is declared in <see cref="SavedKeys"/>.
+/// suffix is a single key. Every family joins the catalogue, <see cref="SavedKeys"/>.
 /// </summary>
 public abstract class SavedFamily
 {

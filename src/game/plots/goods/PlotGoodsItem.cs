@@ -20,7 +20,7 @@ public sealed class PlotGoodsItem : BehaviourBase
 
     public PlotItem plotItem => Require<PlotItem>();
 
-    private SavedKey<int> CountKey => SavedKeys.Plots.Goods.For($"{plotItem.output}");
+    private SavedKey<int> CountKey => PlotKeys.Goods.For($"{plotItem.output}");
 
     public int GetGoods() => currentCount;
 

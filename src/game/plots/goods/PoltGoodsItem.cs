@@ -10,5 +10,5 @@ public sealed class PoltGoodsItem : Component
     public PlotItem plotItem => Require<PlotItem>();
 
     protected override void Created() =>
-        currentCount = SavedKeys.Plots.Goods.For($"{plotItem.output}").Read(initCount);
+        currentCount = PlotKeys.Goods.For($"{plotItem.output}").Read(initCount);
 }

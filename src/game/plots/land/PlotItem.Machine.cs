@@ -34,7 +34,7 @@ public sealed partial class PlotItem
     public void Rawmaterial()
     {
         MoneyManager.Instance.SetGoods(rawmaterial, -1);
-        SavedKeys.Plots.Loaded.For(ItemId).Write(1);
+        PlotKeys.Loaded.For(ItemId).Write(1);
     }
 
     public void Getoutput() => MoneyManager.Instance.SetGoods(output, 1);
@@ -60,7 +60,7 @@ public sealed partial class PlotItem
     public void StopMachine()
     {
         (IsGoods, IsPlay, Animtime) = (false, false, 0);
-        SavedKeys.Plots.Loaded.For(ItemId).Write(0);
+        PlotKeys.Loaded.For(ItemId).Write(0);
         NotificationCenter.Post(LocalMessageType.Anim_End, this, this);
     }
 
@@ -98,11 +98,11 @@ public sealed partial class PlotItem
         {
             working.Active = leave.Active = false;
         }
-        else if (plotType != PlotType.mine && SavedKeys.Plots.Loaded.For(ItemId).Read() == 1)
+        else if (plotType != PlotType.mine && PlotKeys.Loaded.For(ItemId).Read() == 1)
         {
             // A machine's progress is not saved, so the good that it held is handed back.
             MoneyManager.Instance.SetGoods(rawmaterial, 1);
-            SavedKeys.Plots.Loaded.For(ItemId).Write(0);
+            PlotKeys.Loaded.For(ItemId).Write(0);
         }
     }
 }

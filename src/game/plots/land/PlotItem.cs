@@ -71,7 +71,7 @@ public sealed partial class PlotItem : BehaviourBase
     public void UnlockedPlot()
     {
         IsUnlock = 1;
-        SavedKeys.Plots.Opened.For(ItemId).Write(1);
+        PlotKeys.Opened.For(ItemId).Write(1);
         if (game is not null)
         {
             PlotPool.Instance.DesGame(game);

@@ -19,7 +19,7 @@ public sealed class PlotManager : BehaviourBase
         Current.Value = this;
 
         // All records come first, because a plot's state depends on its neighbours'.
-        var saved = SavedKeys.Plots.Records.Read();
+        var saved = PlotKeys.Records.Read();
         var records = saved.Split('|').Select(PlotMessage.Parse).ToList();
         foreach (var (i, plot) in plotItems.Index())
         {
@@ -29,7 +29,7 @@ public sealed class PlotManager : BehaviourBase
         // A plot that does not read starts afresh; the others keep what they had, and the whole text is kept aside.
         if (saved != "" && records.Contains(null))
         {
-            SavedKeys.Plots.Records.SetAside($"\"{saved}\" holds a plot that does not read.");
+            PlotKeys.Records.SetAside($"\"{saved}\" holds a plot that does not read.");
             SaveRecords();
         }
 
@@ -44,6 +44,6 @@ public sealed class PlotManager : BehaviourBase
         NotificationCenter.PostToEveryone(LocalMessageType.EnterSence, this, LevelManager.self.levelID);
     }
 
-    private void SaveRecords() => SavedKeys.Plots.Records.Write(
+    private void SaveRecords() => PlotKeys.Records.Write(
         string.Join('|', plotItems.Select((plot, i) => new PlotMessage(i + 1, plot.IsUnlock, plot.Money))));
 }

@@ -11,7 +11,7 @@ public abstract class Pile : BehaviourBase
     public int GetCurrentCount() => currentCount;
 
     /// <summary>The key of the pieces that have left an input pile and not yet reached the end pile.</summary>
-    protected static SavedKey<int> WorkingKey(int room, string lane) => SavedKeys.Rooms.Working.For($"{room}{lane}");
+    protected static SavedKey<int> WorkingKey(int room, string lane) => PileKeys.Working.For($"{room}{lane}");
 
     /// <summary>Takes the count, never below 0, and shows it.</summary>
     protected virtual void RefreshMF(int count)

@@ -21,7 +21,7 @@ public class RoomEndBase : Pile
 
     private int RoomId => groupCellBase.groupBase.roomID;
 
-    private SavedKey<int> CountKey => SavedKeys.Rooms.EndPile.For(RoomId);
+    private SavedKey<int> CountKey => PileKeys.EndPile.For(RoomId);
 
     public void Add(int count)
     {

@@ -23,7 +23,7 @@ public class RoomStartBase : Pile
 
     private GroupBase groupBase => field ??= Require<GroupBase>();
 
-    private SavedKey<int> CountKey => SavedKeys.Rooms.StartPile.For($"{groupBase.roomID}{Lane}");
+    private SavedKey<int> CountKey => PileKeys.StartPile.For($"{groupBase.roomID}{Lane}");
 
     private int StackSize => endContent.Children.Count;
 

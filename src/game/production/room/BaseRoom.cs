@@ -65,7 +65,7 @@ public class BaseRoom : BehaviourBase
         brokenItemList = [.. actorItems.Where(item => item.isBroken)];
         room_Item = LocalModelManager.Instance.Room_ItemTable[RoomId];
         RoomSort = LocalModelManager.Instance.RoomSort_ItemTable[RoomId];
-        unlockKey = SavedKeys.Rooms.Unlocked.For(RoomId);
+        unlockKey = RoomKeys.Unlocked.For(RoomId);
         equipment = new RoomEquipment(this);
         try
         {
@@ -242,10 +242,10 @@ public class BaseRoom : BehaviourBase
             return;
         }
 
-        if (SavedKeys.Rooms.Staffed.For(RoomId).Read() == 0 && CanProduction())
+        if (RoomKeys.Staffed.For(RoomId).Read() == 0 && CanProduction())
         {
             Track(TrackActionName.Room_CanProduction);
-            SavedKeys.Rooms.Staffed.For(RoomId).Write(1);
+            RoomKeys.Staffed.For(RoomId).Write(1);
             GotoProduction();
         }
 
@@ -298,7 +298,7 @@ public class BaseRoom : BehaviourBase
 
         if (speed.IsAccelerate && message.msgID == LocalMessageType.CC_Speed_Change)
         {
-            SavedKeys.Tasks.SpeedUps.Add();
+            TaskKeys.SpeedUps.Add();
             NotificationCenter.Post(LocalMessageType.CC_REFRESH_TASK);
         }
 

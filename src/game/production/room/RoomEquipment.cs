@@ -42,7 +42,7 @@ internal sealed class RoomEquipment(BaseRoom room)
 
     public void Load()
     {
-        roomModel = SavedKeys.Rooms.Items.For(room.RoomId).Read() ?? new RoomModel();
+        roomModel = RoomKeys.Items.For(room.RoomId).Read() ?? new RoomModel();
         foreach (var item in Listed)
         {
             if (ModelOf(item.actorItemID) is not { } model)
@@ -75,9 +75,9 @@ internal sealed class RoomEquipment(BaseRoom room)
     /// <summary>A level that the item has saved for itself wins, rounded up to whole stars.</summary>
     private int FirstLevel(ActorItem item)
     {
-        var (own, perStar) = (SavedKeys.Items.Level.For(item.actorItemID).Read(), RowOf(item).LevelOffset);
+        var (own, perStar) = (ItemKeys.Level.For(item.actorItemID).Read(), RowOf(item).LevelOffset);
         return own != 0 ? (own + perStar - 1) / perStar * perStar : PreBuild(item) == 家具预制状态.预制 ? perStar : 0;
     }
 
-    private void Save() => SavedKeys.Rooms.Items.For(room.RoomId).Write(roomModel);
+    private void Save() => RoomKeys.Items.For(room.RoomId).Write(roomModel);
 }

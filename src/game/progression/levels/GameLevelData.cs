@@ -38,7 +38,7 @@ public sealed class GameLevelData : DataModel
     {
         foreach (var item in LocalModelManager.Instance.Furniture_ItemTable.GetAllBeans())
         {
-            var pending = SavedKeys.Levels.PendingStars.For(item.Id);
+            var pending = LevelKeys.PendingStars.For(item.Id);
             if (pending.Read() is not [_, _, var stars])
             {
                 continue;
@@ -52,9 +52,9 @@ public sealed class GameLevelData : DataModel
         }
     }
 
-    public int GameLevel() => SavedKeys.Levels.Level.Read();
+    public int GameLevel() => LevelKeys.Level.Read();
 
-    public int GameSuffer() => SavedKeys.Levels.Points.Read();
+    public int GameSuffer() => LevelKeys.Points.Read();
 
     /// <summary>The points that complete the current level.</summary>
     public int GetNowLevelMaxSuffer() => Row.Exp;
@@ -66,7 +66,7 @@ public sealed class GameLevelData : DataModel
     public void SetGameSuffer()
     {
         DebugTools.FumelLog("增加等级！！！！");
-        if (SavedKeys.Levels.Points.Add() == GetNowLevelMaxSuffer())
+        if (LevelKeys.Points.Add() == GetNowLevelMaxSuffer())
         {
             if (IsAtTop)
             {
@@ -81,8 +81,8 @@ public sealed class GameLevelData : DataModel
 
     private void UpLevel()
     {
-        SavedKeys.Levels.Level.Write(GameLevel() + 1);
-        SavedKeys.Levels.Points.Write(0);
+        LevelKeys.Level.Write(GameLevel() + 1);
+        LevelKeys.Points.Write(0);
         NotificationCenter.Post(LocalMessageType.ShowRedDot);
         UIPage.ShowPage<UILevelUp>();
         TrackingManager.Instance.TrackGameEvent(

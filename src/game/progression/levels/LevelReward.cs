@@ -33,7 +33,7 @@ public readonly record struct LevelReward(int Level, int Number)
 
     private Level_table Row => LocalModelManager.Instance.Level_table[Level];
 
-    private SavedKey<int> Key => SavedKeys.Levels.Reward.For($"{Level}|{Number}");
+    private SavedKey<int> Key => LevelKeys.Reward.For($"{Level}|{Number}");
 
     private BuyCommodity? ShopKey => Kind switch
     {

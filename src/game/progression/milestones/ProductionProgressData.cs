@@ -30,7 +30,7 @@ public sealed class ProductionProgressData : DataModel
     [
         .. from row in LocalModelManager.Instance.Production_TaskItem.GetAllBeans()
            where row.Factroyid == LevelManager.self.levelID
-           let claims = SavedKeys.Milestones.Claims.For(row.Id).Read()
+           let claims = MilestoneKeys.Claims.For(row.Id).Read()
            select new ProductionModel(row) { isReward1 = claims[0], isReward2 = claims[1] },
     ];
 
@@ -49,7 +49,7 @@ public sealed class ProductionProgressData : DataModel
             model.isReward2 = 1;
         }
 
-        SavedKeys.Milestones.Claims.For(roomID).Write([model.isReward1, model.isReward2]);
+        MilestoneKeys.Claims.For(roomID).Write([model.isReward1, model.isReward2]);
     }
 
     /// <param name="rewardType">One of the kinds in <see cref="ProductionRewardInfo"/>.</param>
@@ -99,7 +99,7 @@ public sealed class ProductionProgressData : DataModel
 
     private static void Announce(int roomID)
     {
-        var announced = SavedKeys.Milestones.Announced.For(roomID);
+        var announced = MilestoneKeys.Announced.For(roomID);
         if (LocalModelManager.Instance.Room_ItemTable[roomID].RoomType == RoomKinds.Service
             || StartingRooms.Contains(roomID)
             || announced.Read() != 0)

@@ -3,27 +3,32 @@ namespace CinderMill.Game.Progression;
 /// <summary>
 /// The suppliers' offers and the one order that may be on its way. All of it lives in the save store.
 /// </summary>
+[DeclaresSavedKeys]
 public static class SupplierData
 {
     public const int Slots = 6;
 
     private const long WindowSeconds = 7200;
 
-    public static int Purchases => SavedKeys.Suppliers.Purchases.Read();
+    /// <summary>The order on its way, if any.</summary>
+    private static readonly SavedKey<Order?> OrderKey =
+        SavedKeys.Key("WokrSupplier_", SavedFormat.Record(Order.Parse, order => order.ToSavedText()), null);
+
+    public static int Purchases => SupplierKeys.Purchases.Read();
 
     private static long Now => ServerTime.Now;
 
-    private static Order? PendingOrder => SavedKeys.Suppliers.Order.Read();
+    private static Order? PendingOrder => OrderKey.Read();
 
     /// <summary>Begins a window with new offers.</summary>
     public static void Refresh()
     {
-        SavedKeys.Suppliers.Window.Write(Now - Now % WindowSeconds);
+        SupplierKeys.Window.Write(Now - Now % WindowSeconds);
         SetSupplierData();
     }
 
     /// <summary>When the current window began.</summary>
-    public static long GetlastTime() => SavedKeys.Suppliers.Window.Read();
+    public static long GetlastTime() => SupplierKeys.Window.Read();
 
     public static long GetRefreshTime() => WindowSeconds - Now % WindowSeconds;
 
@@ -46,14 +51,14 @@ public static class SupplierData
     /// <summary>Whether an order is pending.</summary>
     public static bool IsBugCommodity() => PendingOrder is not null;
 
-    public static int GetBuyPos() => Math.Clamp(SavedKeys.Suppliers.BoughtSlot.Read(), 0, Slots - 1);
+    public static int GetBuyPos() => Math.Clamp(SupplierKeys.BoughtSlot.Read(), 0, Slots - 1);
 
     /// <summary>Places an order. The caller takes the coins.</summary>
     public static void GetBuy(int slot)
     {
-        SavedKeys.Suppliers.BoughtSlot.Write(slot);
-        SavedKeys.Suppliers.Order.Write(new Order(OfferIn(slot), Now));
-        SavedKeys.Suppliers.Purchases.Add();
+        SupplierKeys.BoughtSlot.Write(slot);
+        OrderKey.Write(new Order(OfferIn(slot), Now));
+        SupplierKeys.Purchases.Add();
     }
 
     /// <summary>The seconds until the pending order is due; 0 or less once it is.</summary>
@@ -66,17 +71,17 @@ public static class SupplierData
         {
             UIPage.ShowPage<UIGetPart>().OpenUI(order);
             MoneyManager.Instance.SetMaterial(order.number);
-            SavedKeys.Suppliers.Order.Clear();
+            OrderKey.Clear();
         }
     }
 
     private static SuppelierMessage OfferIn(int slot) =>
-        SavedKeys.Suppliers.Offer.For(slot).Read() ?? Restock(slot);
+        SupplierKeys.Offer.For(slot).Read() ?? Restock(slot);
 
     private static SuppelierMessage Restock(int slot)
     {
         var offer = Draw();
-        SavedKeys.Suppliers.Offer.For(slot).Write(offer);
+        SupplierKeys.Offer.For(slot).Write(offer);
         return offer;
     }
 
@@ -100,7 +105,7 @@ public static class SupplierData
     private static T OneOf<T>(IReadOnlyList<T> choices) => choices[Dice.Range(0, choices.Count)];
 
     /// <summary>An offer that has been ordered, and the second it was.</summary>
-    internal sealed record Order(SuppelierMessage Offer, long Placed)
+    private sealed record Order(SuppelierMessage Offer, long Placed)
     {
         public static Order? Parse(string text) =>
             text.Split('|') is [_, _, _, _, _, var placed] && SuppelierMessage.Parse(text) is { } offer

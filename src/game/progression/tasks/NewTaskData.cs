@@ -103,12 +103,12 @@ public static class NewTaskData
     }
 
     /// <summary>How many log purchases have been started.</summary>
-    public static int GetCollectCount() => SavedKeys.Tasks.JobsStarted.Read();
+    public static int GetCollectCount() => TaskKeys.JobsStarted.Read();
 
-    public static int GetMoneyClickCount() => SavedKeys.Tasks.Collections.Read();
+    public static int GetMoneyClickCount() => TaskKeys.Collections.Read();
 
     /// <summary>How many of a product have been made.</summary>
-    public static int GetMukuaiCount(int itemid) => SavedKeys.Tasks.Products.For(itemid).Read();
+    public static int GetMukuaiCount(int itemid) => TaskKeys.Products.For(itemid).Read();
 
     /// <summary>The level of the best card that the player owns.</summary>
     public static int GetLevelUpCount() => DataModelManager.Model<CardDataModel>().GetAllCardList()
@@ -121,12 +121,12 @@ public static class NewTaskData
 
     public static int GetSupplierCount() => SupplierData.Purchases;
 
-    public static int GetSpeedUpCount() => SavedKeys.Tasks.SpeedUps.Read();
+    public static int GetSpeedUpCount() => TaskKeys.SpeedUps.Read();
 
     internal static void SetTaskState(Task_TaskItem task, TaskState state) =>
         KeyOf(task).Write((int)state);
 
-    private static SavedKey<int> KeyOf(Task_TaskItem task) => SavedKeys.Tasks.State.For(task.Id);
+    private static SavedKey<int> KeyOf(Task_TaskItem task) => TaskKeys.State.For(task.Id);
 
     private static void Observe(LocalMessageType type, Action<NotificationMessage> handler) =>
         NotificationCenter.self.AddObserver(typeof(NewTaskData), type, handler);
@@ -149,7 +149,7 @@ public static class NewTaskData
         }
 
         var product = LocalModelManager.Instance.Room_ItemTable[cell.RoomId].Itemid;
-        if (SavedKeys.Tasks.Products.For(product).Add() == 1 && product != FirstProduct)
+        if (TaskKeys.Products.For(product).Add() == 1 && product != FirstProduct)
         {
             UIPage.GetPage<UIProductShow>()?.Close();
             UIPage.ShowPage<UIProductShow>().Prodction_first(product);

@@ -9,7 +9,7 @@ public sealed class KejishuData : DataModel
 
     private List<KejiEntity> AllKejiData = [];
 
-    private static SavedKey<List<KejiEntity>?> Key => SavedKeys.Techs.Levels.For(LevelManager.self.levelID);
+    private static SavedKey<List<KejiEntity>?> Key => TechKeys.Levels.For(LevelManager.self.levelID);
 
     private static CardWorkDataModel Jobs => DataModelManager.Model<CardWorkDataModel>();
 

@@ -53,7 +53,7 @@ public sealed class BazaarGuide() : GuideBase(GuideType.BazaarGuide)
     {
         for (var slot = 1; slot <= CrewSlots; slot++)
         {
-            SavedKeys.Cards.Seat.For(slot).Write(0);
+            BattleKeys.Seat.For(slot).Write(0);
         }
     }
 

@@ -69,13 +69,13 @@ public sealed class GetCardGuide() : GuideBase(GuideType.GetCardGuide)
     /// </summary>
     private static void PayBox()
     {
-        if (SavedKeys.Guides.CardBoxPaid.Read() != 0)
+        if (GuideKeys.CardBoxPaid.Read() != 0)
         {
             return;
         }
 
         DataModelManager.Model<CardDataModel>().UnlockCard(GiftCard, GiftFragments);
         MoneyManager.Instance.SetKey(BoxTier.First.Contents.Reward1);
-        SavedKeys.Guides.CardBoxPaid.Write(1);
+        GuideKeys.CardBoxPaid.Write(1);
     }
 }

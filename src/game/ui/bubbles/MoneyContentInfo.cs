@@ -61,7 +61,7 @@ public sealed class MoneyContentInfo : ContentBase
         UIPage.ShowPage<UIEffect>().ShowEffect(UIEffectId.GetMoney);
         warehouse.ClearSaveMoney();
         ShowTakings();
-        SavedKeys.Tasks.Collections.Add();
+        TaskKeys.Collections.Add();
         NotificationCenter.Post(LocalMessageType.CC_Task_Refresh, null, CollectionTaskType);
         NotificationCenter.Post(LocalMessageType.CC_GetRoomMoney);
     }

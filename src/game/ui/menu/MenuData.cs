@@ -7,7 +7,7 @@ public sealed class MenuData : Singleton<MenuData>
     private const int EarningsSeconds = 600;
 
     /// <summary>The seconds left of the earnings boost; 0 when none runs.</summary>
-    public long EarningsLeft => SecondsUntil(SavedKeys.SpeedUps.EarningsEnd.Read());
+    public long EarningsLeft => SecondsUntil(SpeedUpKeys.EarningsEnd.Read());
 
     public void InitData()
     {
@@ -16,12 +16,12 @@ public sealed class MenuData : Singleton<MenuData>
     }
 
     /// <summary>Starts the period of the speed-up offer.</summary>
-    public void GetSpeedTime() => Begin(SavedKeys.SpeedUps.OfferEnd, SpeedSeconds);
+    public void GetSpeedTime() => Begin(SpeedUpKeys.OfferEnd, SpeedSeconds);
 
-    public void SetEarnings() => Begin(SavedKeys.SpeedUps.EarningsEnd, EarningsSeconds);
+    public void SetEarnings() => Begin(SpeedUpKeys.EarningsEnd, EarningsSeconds);
 
     /// <summary>Whether the earnings boost runs.</summary>
-    public bool GetEarningsStatic() => SavedKeys.SpeedUps.EarningsEnd.Read() != 0;
+    public bool GetEarningsStatic() => SpeedUpKeys.EarningsEnd.Read() != 0;
 
     private static void Begin(SavedKey<long> end, int seconds) => end.Write(ServerTime.Now + seconds);
 
@@ -29,8 +29,8 @@ public sealed class MenuData : Singleton<MenuData>
 
     private static void OnceRefresh()
     {
-        Expire(SavedKeys.SpeedUps.OfferEnd, LocalMessageType.CollectEnd);
-        Expire(SavedKeys.SpeedUps.EarningsEnd, LocalMessageType.EarningsTimeEnd);
+        Expire(SpeedUpKeys.OfferEnd, LocalMessageType.CollectEnd);
+        Expire(SpeedUpKeys.EarningsEnd, LocalMessageType.EarningsTimeEnd);
     }
 
     // None running is saved as empty, which reads as 0; a damaged end time is set aside and reads the same.

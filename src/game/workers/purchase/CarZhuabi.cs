@@ -36,7 +36,7 @@ public class CarZhuabi : Component
     public int CurrentCount { get; private set; }
 
     /// <summary>The logs in the claw, saved with the pile they left, so that a quit in mid-trip loses none.</summary>
-    private SavedKey<int> ClawKey => SavedKeys.Logs.Claw.For($"{mShelf.MaterialType}");
+    private SavedKey<int> ClawKey => LogKeys.Claw.For($"{mShelf.MaterialType}");
 
     public void ChangeSpeed(float speed)
     {

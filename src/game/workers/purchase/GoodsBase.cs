@@ -16,7 +16,7 @@ public class GoodsBase : Component
 
     public int Max => Node.Children.Count;
 
-    private SavedKey<int> StockKey => SavedKeys.Logs.Yard.For($"{MaterialType}");
+    private SavedKey<int> StockKey => LogKeys.Yard.For($"{MaterialType}");
 
     public virtual void ShowGoods(int allCount)
     {

@@ -5,11 +5,11 @@ internal static class PurchaseLesson
 {
     private const int LogsBeforeLesson = 40;
 
-    private static int LogsTaken => SavedKeys.Logs.LessonTaken.Read();
+    private static int LogsTaken => LogKeys.LessonTaken.Read();
 
     public static void CountGrab()
     {
-        SavedKeys.Logs.LessonTaken.Add(CarZhuabi.LogsPerGrab);
+        LogKeys.LessonTaken.Add(CarZhuabi.LogsPerGrab);
         ReadyIfDue();
     }
 

@@ -34,15 +34,15 @@ public class PurchaseWorkerManager : DataModel
 
     public PurchaseWorkerState GetWorkingState(int id)
     {
-        var state = (PurchaseWorkerState)SavedKeys.Logs.Gatherer.For(id).Read();
+        var state = (PurchaseWorkerState)LogKeys.Gatherer.For(id).Read();
         return Enum.IsDefined(state) ? state : PurchaseWorkerState.Relaxation;
     }
 
     public void SetWorkingState(int id, PurchaseWorkerState state) =>
-        SavedKeys.Logs.Gatherer.For(id).Write((int)state);
+        LogKeys.Gatherer.For(id).Write((int)state);
 
     public void SetGovernorState(int id, PurchaseWorkerState state) =>
-        SavedKeys.Logs.Governor.For(id).Write((int)state);
+        LogKeys.Governor.For(id).Write((int)state);
 
     public int GetGovernorID(int id) => ReadTask(id) is [_, var governor, _] ? (int)governor : 0;
 
@@ -74,10 +74,10 @@ public class PurchaseWorkerManager : DataModel
         SetWorkingState(id, PurchaseWorkerState.Relaxation);
         SetGovernorState(GetGovernorID(id), PurchaseWorkerState.Relaxation);
         ShowAlert(id);
-        SavedKeys.Logs.Gathering.For(id).Clear();
-        if (SavedKeys.Logs.GatheringEnded.Read() == 0)
+        LogKeys.Gathering.For(id).Clear();
+        if (LogKeys.GatheringEnded.Read() == 0)
         {
-            SavedKeys.Logs.GatheringEnded.Write(1);
+            LogKeys.GatheringEnded.Write(1);
             NotificationCenter.Post(LocalMessageType.CollectEnd, this);
         }
     }
@@ -86,7 +86,7 @@ public class PurchaseWorkerManager : DataModel
 
     /// <summary>The task's start, governor and level; empty if there is none.</summary>
     private static long[] ReadTask(int id) =>
-        SavedKeys.Logs.Gathering.For(id).Read();
+        LogKeys.Gathering.For(id).Read();
 
     private static bool IsDue(TaskSchedule task) =>
         ServerTime.Now >= task.StartTime + task.Level * MinutesPerLevel * SecondsPerMinute;

@@ -3,18 +3,16 @@ namespace CinderMill.Game.Workers;
 /// <summary>The saved workers of the factory: who is placed in which room, and how many wait in reserve.</summary>
 public class WorkerData : DataModel
 {
-    internal const int StartingReserve = 20;
-
     private List<RoomWorkerEntity> mRoomWorker = [];
     private FactoryWorkerModel factoryWorkerModel = new();
 
     public static WorkerData Current => DataModelManager.Model<WorkerData>();
 
-    private static SavedKey<List<RoomWorkerEntity>?> CountsKey => SavedKeys.Staff.Counts.For(LevelManager.self.levelID);
+    private static SavedKey<List<RoomWorkerEntity>?> CountsKey => StaffKeys.Counts.For(LevelManager.self.levelID);
 
-    private static SavedKey<FactoryWorkerModel?> RecordsKey => SavedKeys.Staff.Records.For(LevelManager.self.levelID);
+    private static SavedKey<FactoryWorkerModel?> RecordsKey => StaffKeys.Records.For(LevelManager.self.levelID);
 
-    private static SavedKey<int> ReserveKey => SavedKeys.Staff.Reserve.For(LevelManager.self.levelID);
+    private static SavedKey<int> ReserveKey => StaffKeys.Reserve.For(LevelManager.self.levelID);
 
     public override DataName GetName() => DataName.WorkerData;
 

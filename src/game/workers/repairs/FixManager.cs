@@ -28,7 +28,7 @@ public class FixManager : BehaviourBase
     /// <summary>The ids of the items that wait for repair or are being repaired.</summary>
     internal IReadOnlyList<int> BrokenItems => brokenActorItemList;
 
-    private static SavedKey<int[]> SaveKey => SavedKeys.Staff.Broken.For(LevelManager.self.levelID);
+    private static SavedKey<int[]> SaveKey => RepairKeys.Broken.For(LevelManager.self.levelID);
 
     /// <summary>Breaks an item of group 1, 2 or 3, if one can break, and calls the mechanics.</summary>
     public FixList? PostNotification(int lineIndex) => Announce(AddBrokenItem(lineIndex));

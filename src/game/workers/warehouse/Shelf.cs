@@ -16,7 +16,7 @@ public class Shelf : Component
 
     public void Init(Price_info info, int roomId)
     {
-        (Info, RoomID, StockKey) = (info, roomId, SavedKeys.Warehouse.Stock.For(info.Furnitureid));
+        (Info, RoomID, StockKey) = (info, roomId, WarehouseKeys.Stock.For(info.Furnitureid));
         ShowChild(GetCount());
     }
 

@@ -39,7 +39,7 @@ public class ShelfCar : Component
     private Shelf? carriedFrom;
 
     /// <summary>The batch on the cart, saved with the shelf it left, so that a quit in mid-run loses nothing.</summary>
-    private SavedKey<int[]> BatchKey => SavedKeys.Warehouse.CartLoad.For(Manager.mBaseRoom.RoomId);
+    private SavedKey<int[]> BatchKey => WarehouseKeys.CartLoad.For(Manager.mBaseRoom.RoomId);
 
     public void Init() => mCarGoods.ForEach(slot => slot.Init());
 

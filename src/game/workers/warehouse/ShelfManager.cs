@@ -35,7 +35,7 @@ public class ShelfManager : BehaviourBase
 
     private int RoomId => mBaseRoom.RoomId;
 
-    private SavedKey<long> MoneyKey => SavedKeys.Warehouse.Takings.For(RoomId);
+    private SavedKey<long> MoneyKey => WarehouseKeys.Takings.For(RoomId);
 
     public static ShelfManager? GetRoomShelfManager(int RoomId)
     {

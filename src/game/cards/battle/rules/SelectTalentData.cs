@@ -8,7 +8,7 @@ public sealed class SelectTalentData() : StatelessDataModel(DataName.SelectTalen
     internal static SelectTalentData Current => DataModelManager.Model<SelectTalentData>();
 
     /// <summary>0 for an empty slot.</summary>
-    public int GetCardId(int i) => SavedKeys.Cards.Seat.For(i).Read();
+    public int GetCardId(int i) => BattleKeys.Seat.For(i).Read();
 
     /// <summary>The first empty slot, or 0.</summary>
     public int GetCrewPos() => IsDospatch(0);
@@ -22,7 +22,7 @@ public sealed class SelectTalentData() : StatelessDataModel(DataName.SelectTalen
         var (slot, occupant) = IsDospatch(id) is var held and not 0 ? (held, 0) : (GetCrewPos(), id);
         if (slot != 0)
         {
-            SavedKeys.Cards.Seat.For(slot).Write(occupant);
+            BattleKeys.Seat.For(slot).Write(occupant);
             NotificationCenter.Post(LocalMessageType.CardSelectRef, this, slot);
         }
     }

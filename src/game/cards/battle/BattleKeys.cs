@@ -1,0 +1,11 @@
+using static CinderMill.Game.Foundation.SavedKeys;
+
+namespace CinderMill.Game.Cards;
+
+/// <summary>The saved keys of the room battles.</summary>
+[DeclaresSavedKeys]
+public static class BattleKeys
+{
+    /// <summary>The card in each seat of a battle.</summary>
+    public static readonly SavedFamily<int> Seat = Family("CardDispatch_", Number, SavedFormat.Int, 0);
+}

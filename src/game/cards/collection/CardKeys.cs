@@ -1,0 +1,13 @@
+using static CinderMill.Game.Foundation.SavedKeys;
+
+namespace CinderMill.Game.Cards;
+
+/// <summary>The saved keys of the card collection.</summary>
+[DeclaresSavedKeys]
+public static class CardKeys
+{
+    public static readonly SavedKey<int> LevelUps = Key("CardUpCount_", SavedFormat.Int, 0);
+
+    /// <summary>1 once the player has seen an owned card.</summary>
+    public static readonly SavedFamily<int> Seen = Family("NewCard_", Number, SavedFormat.Int, 0);
+}

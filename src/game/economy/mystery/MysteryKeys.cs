@@ -1,0 +1,13 @@
+using static CinderMill.Game.Foundation.SavedKeys;
+
+namespace CinderMill.Game.Economy;
+
+/// <summary>The saved keys of the mystery shop.</summary>
+[DeclaresSavedKeys]
+public static class MysteryKeys
+{
+    /// <summary>The second of the next restock.</summary>
+    public static readonly SavedKey<long> Restock = Key("shopCardTime_", SavedFormat.Long, 0L);
+
+    public static readonly SavedFamily<int[]> Slot = Family("BuyCardandKey_", Number, SavedFormat.Ints(',', 5), []);
+}

@@ -1,0 +1,11 @@
+using static CinderMill.Game.Foundation.SavedKeys;
+
+namespace CinderMill.Game.Economy;
+
+/// <summary>The saved keys of the earnings while away.</summary>
+[DeclaresSavedKeys]
+public static class OfflineKeys
+{
+    /// <summary>The second the player was last seen, by level.</summary>
+    public static readonly SavedFamily<long> LastSeen = Family("OfficeTime", Number, SavedFormat.Long, 0L);
+}

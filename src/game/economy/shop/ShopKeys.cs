@@ -1,0 +1,12 @@
+using static CinderMill.Game.Foundation.SavedKeys;
+
+namespace CinderMill.Game.Economy;
+
+/// <summary>The saved keys of the diamond shop's free offers.</summary>
+[DeclaresSavedKeys]
+public static class ShopKeys
+{
+    public static readonly SavedKey<long> AdsDay = Key("AdsTime_", SavedFormat.Long, 0L);
+
+    public static readonly SavedKey<int> AdsLeft = Key("AdsCount_", SavedFormat.Int, 0);
+}

@@ -1,0 +1,17 @@
+using static CinderMill.Game.Foundation.SavedKeys;
+
+namespace CinderMill.Game.Economy;
+
+/// <summary>The saved keys of speed-ups and boosts.</summary>
+[DeclaresSavedKeys]
+public static class SpeedUpKeys
+{
+    internal static readonly SavedFamily<SpeedUp?> Room = Family(
+        "RoomSpeed_", RoomId, SavedFormat.Record<SpeedUp>(SpeedUp.Parse, speedUp => speedUp.ToSavedText()), null);
+
+    /// <summary>The end of the speed-up offer, in clock seconds; empty when none runs.</summary>
+    public static readonly SavedKey<long> OfferEnd = Key("SpeedTime", SavedFormat.Long, 0L);
+
+    /// <summary>The end of the earnings boost, in clock seconds; empty when none runs.</summary>
+    public static readonly SavedKey<long> EarningsEnd = Key("EarningsTime", SavedFormat.Long, 0L);
+}

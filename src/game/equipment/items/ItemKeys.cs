@@ -1,0 +1,13 @@
+using static CinderMill.Game.Foundation.SavedKeys;
+
+namespace CinderMill.Game.Equipment;
+
+/// <summary>The saved keys of a room's items.</summary>
+[DeclaresSavedKeys]
+public static class ItemKeys
+{
+    public static readonly SavedFamily<int> Level = Family("ActorLevel", ItemId, SavedFormat.Int, 0);
+
+    /// <summary>1 while a builder raises the item.</summary>
+    public static readonly SavedFamily<int> Building = Family("IsBuinding", ItemId, SavedFormat.Int, 0);
+}

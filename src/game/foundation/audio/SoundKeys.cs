@@ -1,0 +1,12 @@
+using static CinderMill.Game.Foundation.SavedKeys;
+
+namespace CinderMill.Game.Foundation;
+
+/// <summary>The saved settings of sound.</summary>
+[DeclaresSavedKeys]
+public static class SoundKeys
+{
+    public static readonly SavedKey<float> MusicVolume = Key("MusicVolume", SavedFormat.Float, 1f);
+
+    public static readonly SavedKey<float> EffectVolume = Key("EffectVolume", SavedFormat.Float, 1f);
+}

@@ -1,0 +1,15 @@
+using static CinderMill.Game.Foundation.SavedKeys;
+
+namespace CinderMill.Game.Foundation;
+
+/// <summary>The saved keys of the clock.</summary>
+[DeclaresSavedKeys]
+public static class ClockKeys
+{
+    /// <summary>The device's time at the last quit, by level.</summary>
+    public static readonly SavedFamily<long> QuitTime = Family("key_GameQuitTicks", Number, SavedFormat.Long, 0L);
+
+    public static readonly SavedKey<long> Lead = Key("ClockLead", SavedFormat.Long, 0L);
+
+    public static readonly SavedKey<long> Latest = Key("ClockLatest", SavedFormat.Long, 0L);
+}

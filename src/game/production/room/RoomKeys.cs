@@ -1,0 +1,17 @@
+using static CinderMill.Game.Foundation.SavedKeys;
+
+namespace CinderMill.Game.Production;
+
+/// <summary>The saved keys of the rooms.</summary>
+[DeclaresSavedKeys]
+public static class RoomKeys
+{
+    /// <summary>1 once a room is built; a room that comes prepared reads as built until then.</summary>
+    public static readonly SavedFamily<int> Unlocked = Family("UnLockRoom", RoomId, SavedFormat.Int, 0);
+
+    public static readonly SavedFamily<int> Staffed = Family("RoomCanWorker_", RoomId, SavedFormat.Int, 0);
+
+    /// <summary>The levels of a room's items.</summary>
+    public static readonly SavedFamily<RoomModel?> Items =
+        Family("ActorLevel", RoomId, SavedFormat.Json<RoomModel>(), null);
+}

@@ -1,0 +1,21 @@
+using static CinderMill.Game.Foundation.SavedKeys;
+
+namespace CinderMill.Game.Progression;
+
+/// <summary>The saved keys of the player's level.</summary>
+[DeclaresSavedKeys]
+public static class LevelKeys
+{
+    public static readonly SavedKey<int> Level = Key("GameLevel_", SavedFormat.Int, 1);
+
+    /// <summary>The points towards the next level.</summary>
+    public static readonly SavedKey<int> Points = Key("GameSuffer_", SavedFormat.Int, 0);
+
+    /// <summary>Stars of an older save not yet credited, by item: room, item and their number.</summary>
+    public static readonly SavedFamily<int[]> PendingStars =
+        Family("StarCount_", ItemId, SavedFormat.Ints('|', 3), []);
+
+    /// <summary>1 once a level's reward is claimed, by level and reward.</summary>
+    public static readonly SavedFamily<int> Reward =
+        Family("LevelAward_", Number + "\\|" + Number, SavedFormat.Int, 0);
+}

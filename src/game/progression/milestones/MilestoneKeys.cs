@@ -1,0 +1,15 @@
+using static CinderMill.Game.Foundation.SavedKeys;
+
+namespace CinderMill.Game.Progression;
+
+/// <summary>The saved keys of the rooms' milestones.</summary>
+[DeclaresSavedKeys]
+public static class MilestoneKeys
+{
+    /// <summary>Whether each of a room's two milestones is claimed.</summary>
+    public static readonly SavedFamily<int[]> Claims =
+        Family("ProductProgress1_", RoomId, SavedFormat.Ints(',', 2), [0, 0]);
+
+    /// <summary>1 once a room's completion has been announced.</summary>
+    public static readonly SavedFamily<int> Announced = Family("UIBuildingFinish_", RoomId, SavedFormat.Int, 0);
+}

@@ -1,0 +1,19 @@
+using static CinderMill.Game.Foundation.SavedKeys;
+
+namespace CinderMill.Game.Progression;
+
+/// <summary>The saved keys of tasks and the counts they ask for.</summary>
+[DeclaresSavedKeys]
+public static class TaskKeys
+{
+    public static readonly SavedFamily<int> State = Family("Task_", Number, SavedFormat.Int, 0);
+
+    public static readonly SavedKey<int> SpeedUps = Key("SpeedUpCount_", SavedFormat.Int, 0);
+
+    public static readonly SavedKey<int> JobsStarted = Key("MaterialsGatherCount", SavedFormat.Int, 0);
+
+    public static readonly SavedKey<int> Collections = Key("GetCommodityMoney", SavedFormat.Int, 0);
+
+    /// <summary>The products finished, by product.</summary>
+    public static readonly SavedFamily<int> Products = Family("MubanCount", Number, SavedFormat.Int, 0);
+}

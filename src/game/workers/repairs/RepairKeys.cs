@@ -1,0 +1,11 @@
+using static CinderMill.Game.Foundation.SavedKeys;
+
+namespace CinderMill.Game.Workers;
+
+/// <summary>The saved keys of repairs.</summary>
+[DeclaresSavedKeys]
+public static class RepairKeys
+{
+    /// <summary>The items that are broken, by level.</summary>
+    public static readonly SavedFamily<int[]> Broken = Family("FixListh_", Number, SavedFormat.Ints(','), []);
+}

@@ -1,0 +1,18 @@
+using static CinderMill.Game.Foundation.SavedKeys;
+
+namespace CinderMill.Game.Workers;
+
+/// <summary>The saved keys of the warehouses.</summary>
+[DeclaresSavedKeys]
+public static class WarehouseKeys
+{
+    /// <summary>The stock of a shelf, by product.</summary>
+    public static readonly SavedFamily<int> Stock = Family("ProductItem_", ItemId, SavedFormat.Int, 0);
+
+    /// <summary>The takings waiting at a warehouse, by room.</summary>
+    public static readonly SavedFamily<long> Takings = Family("ShelfToMoney_", RoomId, SavedFormat.Long, 0L);
+
+    /// <summary>What the sales cart carries: the shelf and the count.</summary>
+    public static readonly SavedFamily<int[]> CartLoad =
+        Family("ShelfCarBatch_", RoomId, SavedFormat.Ints('|', 2), []);
+}
