@@ -78,7 +78,15 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Draws a frame of the run's screen size, whatever the window's, and writes it as a PNG.</summary>
-    public unsafe void SavePicture(string path)
+    public void SavePicture(string path)
+    {
+        using var picture = TakePicture();
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    /// <summary>Draws a frame of the run's screen size, whatever the window's, and hands it over.</summary>
+    public unsafe SKBitmap TakePicture()
     {
         var target = Target.Fit(ref capture, App.ScreenSize);
         renderer.Draw(target, Quality);
@@ -86,9 +94,10 @@ public sealed class GameWindow : IDisposable
         Raylib.ImageFlipVertical(ref image);
         using var pixels = new SKPixmap(
             new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)image.Data);
-        using var file = File.Create(path);
-        pixels.Encode(file, SKEncodedImageFormat.Png, 100);
+        var picture = new SKBitmap(pixels.Info);
+        pixels.ReadPixels(picture.PeekPixels());
         Raylib.UnloadImage(image);
+        return picture;
     }
 
     public unsafe void SetIcon(Sprite icon)

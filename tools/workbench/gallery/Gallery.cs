@@ -3,7 +3,8 @@ using System.Text.RegularExpressions;
 namespace CinderMill.Workbench.Exhibition;
 
 /// <summary>A picture of every page, filled with real data, and of every room at work.</summary>
-public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only) : IDisposable
+/// <param name="strips">Also a strip of frames of every room at work, at the distance of play and close up.</param>
+public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only, bool strips = false) : IDisposable
 {
     private const float EntranceSeconds = 0.6f;
     private const float WarmUpSeconds = 45;
@@ -11,6 +12,10 @@ public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only)
 
     /// <summary>Half the width of the view that shows a whole room.</summary>
     private const float RoomReach = 6;
+
+    private const float CloseUpSize = 4;
+    private const int StripFrames = 4;
+    private const float StripSeconds = 0.35f;
 
     private readonly Photographer photographer = new();
     private readonly List<string> failures = [];
@@ -55,7 +60,31 @@ public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only)
         {
             game.Look(id, Math.Clamp(RoomReach * game.Size.Y / game.Size.X, 4.4f, 10));
             photographer.Shoot(Path.Combine(folder, $"{id}.png"));
+            if (strips)
+            {
+                ShootStrip(game, id);
+            }
         }
+    }
+
+    /// <summary>The room through a second and more, in a row as a player sees it and in a row close up.</summary>
+    private void ShootStrip(GameDriver game, int id)
+    {
+        var height = (int)(game.Size.Y * 0.6f);
+        var width = (int)Math.Min(game.Size.X, height * 1.3f);
+        var box = SkiaSharp.SKRectI.Create(
+            (int)(game.Size.X - width) / 2, (int)(game.Size.Y - height) / 2, width, height);
+        float[] sizes = [CameraMoveBase.NormalSize, CloseUpSize];
+        photographer.ShootStrip(
+            Path.Combine(folder, $"{id}-at-work.png"), box, sizes.Length, StripFrames, (row, frame) =>
+            {
+                if (frame == 0)
+                {
+                    game.Look(id, sizes[row]);
+                }
+
+                game.Wait(StripSeconds);
+            });
     }
 
     private void Attempt(string name, Action<GameDriver> work)
