@@ -27,4 +27,10 @@ public static class Time
     public static double RealElapsed => (double)StepCount / StepsPerSecond;
 
     public static long StepCount => Runtime.Current.StepCount;
+
+    /// <summary>
+    /// Whether so many real seconds have gone by since a moment of <see cref="RealElapsed"/>. Twelve steps are a fifth
+    /// of a second, however the sums and a float's 0.2 round.
+    /// </summary>
+    public static bool HasLasted(double since, float seconds) => RealElapsed - since >= seconds - Tolerance;
 }

@@ -142,6 +142,28 @@ public class CameraTests
         Assert.Equal(opens, UIPage.IsPageShow<UIUp>());
     }
 
+    /// <summary>A press of a fifth of a second or more is no tap, to the step.</summary>
+    [Theory]
+    [InlineData(11, true)]
+    [InlineData(12, false)]
+    [InlineData(13, false)]
+    public void A_press_of_a_fifth_of_a_second_opens_no_room(int steps, bool opens)
+    {
+        using var game = LaunchedWith();
+        var point = Vector2.Round(OnScreen(Saws));
+
+        // The step of the press is the first; the release is seen in the step after the last one waited.
+        game.Press(point);
+        for (var step = 1; step < steps; step++)
+        {
+            game.Step();
+        }
+
+        game.Release(point);
+
+        Assert.Equal(opens, UIPage.IsPageShow<UIUp>());
+    }
+
     [Theory]
     [InlineData(10006, true)]
     [InlineData(10007, false)]

@@ -17,7 +17,7 @@ public sealed class RayDiscern : Component
 
     private bool IsTap =>
         Vector2.Distance(Input.PointerPosition, startPos) <= MostTapPixels
-        && Time.RealElapsed - startTime < LongestTapSeconds;
+        && !Time.HasLasted(startTime, LongestTapSeconds);
 
     private static bool IsWorldInReach =>
         GlobalManager.IsOPen
