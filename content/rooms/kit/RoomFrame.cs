@@ -22,12 +22,15 @@ public sealed class RoomFrame
         room.RoomId = lot.RoomId;
         Node.Add(room);
         Node.Add<RayBaseRoom>();
-        Node.Add(new BoxCollider { Centre = new(0, 0.25f, 0), Size = lot.Size.AtHeight(0.5f) });
         Node.Add(new NavArea { Size = lot.Size + new Vector2(0, 2 * Forecourt) });
 
         Contents = Node.AddChild("RoomContent");
         Shell.AddFloor(Contents);
         Shell.AddWalls(Contents);
+
+        // The whole box that floor and walls are drawn in takes a tap: walls stand out past the floor and up.
+        var shell = Contents.Extent();
+        Node.Add(new BoxCollider { Centre = shell.Centre, Size = shell.Size });
         Other = Node.AddChild("Other");
         Other.AddChild("FirePoint", new(lot.Door.Offset, 0, lot.Size.Y / 2 + Forecourt * 0.8f));
         Tube = MealTube.Add(Other);

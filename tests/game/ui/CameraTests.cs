@@ -164,6 +164,35 @@ public class CameraTests
         Assert.Equal(opens, UIPage.IsPageShow<UIUp>());
     }
 
+    /// <summary>
+    /// The top of a far wall, on its outer face: beyond the floor, where a ray from the camera leaves the room behind.
+    /// </summary>
+    [Fact]
+    public void Every_room_opens_at_a_tap_on_the_top_of_its_far_walls()
+    {
+        using var game = new GameDriver().Use(Preset.AllBuilt).Launch().Wait(0.5f);
+        game.Size = new Vector2(1080, 2340);
+        var missed = new List<string>();
+        foreach (var room in RoomManager.Instance.Rooms)
+        {
+            var walls = room.Node.Find("RoomContent/Walls")!;
+            var top = walls.Require<MeshView>().Mesh!.Bounds.Max.Y - 0.03f;
+            var far = walls.Children.Where(wall => wall.Name is "Back wall" or "Left wall").ToList();
+            foreach (var spot in far.Select(wall => wall.AddChild("Top", new Vector3(0, top, -0.12f))))
+            {
+                game.Look(spot).Wait(0.3f).Tap(Vector2.Round(OnScreen(spot.ToWorld.Translation)));
+                if (UIPage.GetPage<UIUp>() is not { Node.Active: true } panel || panel.BaseRoom.RoomId != room.RoomId)
+                {
+                    missed.Add($"{room.RoomId} {spot.Parent!.Name}");
+                }
+
+                game.Strike(Key.Escape).Wait(1);
+            }
+        }
+
+        Assert.Empty(missed);
+    }
+
     [Theory]
     [InlineData(10006, true)]
     [InlineData(10007, false)]
