@@ -73,6 +73,9 @@ public sealed class WorkshopPieces : IContentModule
         var root = Pages.Root();
         var stick = root.AddJoystick("Stick", At.Fill());
         At.BottomLeft(48, 48, 260, 260).Place(stick.Ring);
+
+        // The corner is over the ground, where a plot's price may stand.
+        stick.RestingOpacity = 0.35f;
         var bag = root.AddPlate("Bag", At.Top(0, 176, 1032, 112), new Plate(Skin.Paper, 40, Lip: 8)).Node;
         var counters = icons.Select(Counter).ToArray();
         var back = root.AddSideButton(

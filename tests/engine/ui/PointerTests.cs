@@ -109,6 +109,25 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void A_resting_joystick_lets_what_lies_below_show_through_its_ring_until_it_is_held()
+    {
+        var pad = Plate(new(800));
+        var ring = Plate(new(200), parent: pad);
+        var knob = Plate(new(50), parent: ring);
+        pad.Node.Add(new Joystick { Ring = ring, Knob = knob, RestingOpacity = 0.3f });
+        var list = new DrawList();
+        Run.Step();
+        float Shown() => list.Visible().Single(item => item.Graphic.Node == knob.Node).Opacity;
+
+        var resting = Shown();
+        Press(new(100, 100));
+        var held = Shown();
+        Release(new(100, 100));
+
+        Assert.Equal((0.3f, 1, 0.3f), (resting, held, Shown()));
+    }
+
+    [Fact]
     public void A_text_input_takes_keys_only_while_selected_and_up_to_its_length()
     {
         var line = Plate(new(400, 80));

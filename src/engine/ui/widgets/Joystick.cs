@@ -4,6 +4,7 @@ namespace CinderMill.Engine.Ui;
 public sealed class Joystick : Widget
 {
     private Vector2 home;
+    private Fader? ringFade;
 
     public event Action? TouchStarted;
 
@@ -17,6 +18,9 @@ public sealed class Joystick : Widget
 
     /// <summary>A child of the ring.</summary>
     public Box Knob { get; set; } = null!;
+
+    /// <summary>How much of the ring shows while nobody holds it, so that it hides little of what lies below.</summary>
+    public float RestingOpacity { get; set; } = 1;
 
     /// <summary>Up to length 1; y is up the screen.</summary>
     public Vector2 Direction { get; private set; }
@@ -36,6 +40,8 @@ public sealed class Joystick : Widget
 
     protected override void Step()
     {
+        ringFade ??= Ring.Node.Get<Fader>() ?? Ring.Node.Add(new Fader { CatchesPointer = false });
+        ringFade.Alpha = IsHeld ? 1 : RestingOpacity;
         if (!IsHeld)
         {
             return;
