@@ -37,11 +37,17 @@ public sealed partial class GuideManager
     public UIGuideClick ShowGuideItemWith3D(Vector3 localPosition, Action action) =>
         ShowHand(page => page.Node.PointToWorld(localPosition), action);
 
-    /// <summary>Shows the hand on a widget. It stays on it while its page slides in or the window is resized.</summary>
+    /// <summary>
+    /// Shows the hand on a widget. It stays on it while its page slides in or the window is resized, and a tap anywhere
+    /// on the widget counts; on a picture that lies on a button, anywhere on that button.
+    /// </summary>
     public UIGuideClick ShowHandOn(Node widget, Action action)
     {
         var box = widget.Get<Box>();
-        return ShowHand(_ => widget.PointToWorld(new Vector3(box?.Rect.Centre ?? default, 0)), action);
+        var page = ShowHand(_ => widget.PointToWorld(new Vector3(box?.Rect.Centre ?? default, 0)), action);
+        var button = widget.Get<Widget>() is null ? widget.GetInParents<Widget>() : null;
+        page.TakeTapsOn(button is null ? [widget] : [widget, button.Node]);
+        return page;
     }
 
     /// <summary>Shows the hand on a thing in the factory, which takes a tap anywhere on it.</summary>

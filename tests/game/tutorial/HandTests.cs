@@ -3,15 +3,28 @@ namespace CinderMill.Game.Tests.Tutorial;
 public class HandTests
 {
     private const float TwelveMinutes = 720;
+    private const float Patience = 180;
+
+    /// <summary>How far inside its box a tap on a corner or an end lands, and how far outside one beside it.</summary>
+    private const float Inset = 3;
+    private const float Beside = 12;
 
     /// <summary>A place on the screen's edge, clear of anything that a guide points at.</summary>
     private static readonly Vector2 Aside = new(12, 480);
+
+    /// <summary>The corners and the ends of a box, as shares of it from the bottom left, taken in turn.</summary>
+    private static readonly Vector2[] Spots =
+        [new(0, 0), new(1, 1), new(0, 0.5f), new(1, 0.5f), new(0, 1), new(1, 0), new(0.5f, 0), new(0.5f, 1)];
 
     public static TheoryData<GuideType, int> Signs => new()
     {
         { GuideType.GuideNewUser, 2 },
         { GuideType.BuildRoomGuide, 2 },
     };
+
+    /// <summary>The one step of the warehouse's guide is a tip.</summary>
+    public static TheoryData<GuideType> Guides =>
+        [Lessons.Chain[^1], .. Lessons.Later.Except([GuideType.WarehouseWorkerGuide])];
 
     [Theory]
     [MemberData(nameof(Signs))]
@@ -31,6 +44,71 @@ public class HandTests
         Assert.False(ring.Contains(Sight.Flip(top)), "The sign's top is within the ring.");
         game.Tap(top).Wait(0.5f);
         Assert.True(Pupil.Guide is null || Pupil.Guide.GetGuideType() != guide || Pupil.Guide.curStep > step);
+    }
+
+    /// <summary>For the chain, from a fresh save to its last guide; for any other, that guide alone.</summary>
+    [Theory]
+    [MemberData(nameof(Guides))]
+    public void Every_step_takes_a_tap_on_the_corners_and_ends_of_what_it_points_at_and_none_beside(GuideType guide)
+    {
+        var isOfChain = Lessons.Chain.Contains(guide);
+        using var game = isOfChain ? GameDriver.Launched(Preset.Fresh) : Lessons.Begin(new GameDriver(), guide);
+        var (pupil, taps) = (new Pupil(game), 0);
+        var deadline = game.Played + (isOfChain ? TwelveMinutes : Patience);
+
+        while (!Pupil.HasPassed(guide))
+        {
+            Assert.True(game.TryWaitUntil(
+                () => Pupil.HasPassed(guide) || Pupil.Prompt is not null, (float)(deadline - game.Played)),
+                $"The tutorial is stuck at {Pupil.Lesson}.");
+            if (UIPage.GetPage<UIGuideClick>() is { Node.Active: true } hand && hand.Widgets.Count > 0)
+            {
+                game.Wait(0.5f);
+                TapBesideThenOn(game, hand, Tappable(hand.Widgets[0]), Spots[taps++ % Spots.Length]);
+            }
+            else
+            {
+                pupil.TryFollow();
+            }
+        }
+
+        Assert.True(taps >= (isOfChain ? 60 : 1), $"Only {taps} steps pointed at a widget.");
+    }
+
+    /// <summary>A player takes a picture on a button for the button.</summary>
+    private static Node Tappable(Node widget) =>
+        widget.Get<Widget>() is null && widget.GetInParents<Widget>() is { } button ? button.Node : widget;
+
+    private static void TapBesideThenOn(GameDriver game, UIGuideClick hand, Node widget, Vector2 spot)
+    {
+        var (lesson, box) = (Pupil.Lesson, widget.Require<Box>().VisibleScreenRect);
+        var ring = hand.btnClick.Box.ScreenRect;
+        var beside = PointBeside(box, ring, [widget, .. hand.Widgets]);
+        game.Tap(Sight.Flip(beside));
+        Assert.True(
+            lesson == Pupil.Lesson && hand.Node.Active,
+            $"At {lesson}, a tap at {beside} beside {widget.Path} ({box}) counted.");
+
+        var inside = new Rect(box.Min + new Vector2(Inset), box.Max - new Vector2(Inset));
+        var point = inside.Min + inside.Size * spot;
+        game.Tap(Sight.Flip(point));
+        Assert.True(
+            lesson != Pupil.Lesson || !hand.Node.Active,
+            $"At {lesson}, a tap at {point} on {widget.Path} ({box}) did not count.");
+    }
+
+    /// <summary>Just beside one of the box's sides, away from the ring and from anything else that counts.</summary>
+    private static Vector2 PointBeside(Rect box, Rect ring, IReadOnlyList<Node> widgets)
+    {
+        var screen = new Rect(Vector2.Zero, App.ScreenSize);
+        Vector2[] candidates =
+        [
+            new(box.Min.X - Beside, box.Centre.Y), new(box.Max.X + Beside, box.Centre.Y),
+            new(box.Centre.X, box.Min.Y - Beside), new(box.Centre.X, box.Max.Y + Beside),
+            Sight.Flip(Aside), screen.Centre with { X = screen.Max.X - Beside },
+        ];
+        return candidates.First(point => screen.Contains(point) && !ring.Contains(point)
+            && !widgets.Any(widget => widget.Require<Box>().VisibleScreenRect.Contains(point)));
     }
 
     private static Node SignOf(GuideType guide) => guide switch

@@ -48,6 +48,24 @@ public sealed class Box : Component
         }
     }
 
+    /// <summary>The part of <see cref="ScreenRect"/> that neither a clipping parent nor the window cuts off.</summary>
+    public Rect VisibleScreenRect
+    {
+        get
+        {
+            var rect = ScreenRect.Intersect(new Rect(Vector2.Zero, App.ScreenSize));
+            for (var node = Node.Parent; node is not null; node = node.Parent)
+            {
+                if (node.Get<Clipper>() is { Enabled: true } clipper)
+                {
+                    rect = rect.Intersect(clipper.Box.ScreenRect);
+                }
+            }
+
+            return rect;
+        }
+    }
+
     /// <summary>
     /// A root that stretches is laid out as if on a portrait canvas, so that its children have real sizes.
     /// </summary>

@@ -13,7 +13,7 @@ public sealed class UIGuideClick : UIPage
     /// <summary>The tap target. It lies below <see cref="mHand"/> and so moves with it.</summary>
     public Button btnClick = null!;
 
-    /// <summary>Catches every other tap. One on the thing that the hand points at counts as well.</summary>
+    /// <summary>Catches every other tap. One anywhere on what the hand points at counts as well.</summary>
     public Button btnBlocker = null!;
 
     public Node mHand = null!;
@@ -23,10 +23,15 @@ public sealed class UIGuideClick : UIPage
 
     private Func<UIGuideClick, Vector3>? place;
 
+    private readonly List<Node> widgets = [];
+
     /// <summary>What the hand points at in the factory, if it points into the factory.</summary>
     private Node? sign;
 
     public bool ShowHand { get; private set; } = true;
+
+    /// <summary>The widget that the hand points at, and the button that it lies on, if it points at one.</summary>
+    public IReadOnlyList<Node> Widgets => widgets;
 
     public override bool ISCloseWithEsc() => false;
 
@@ -35,7 +40,7 @@ public sealed class UIGuideClick : UIPage
         btnClick.Clicked += Take;
         btnBlocker.Clicked += () =>
         {
-            if (sign.Exists() && ScreenFootprint.Covers(sign, CameraMoveBase.self.cam, Input.PointerPosition))
+            if (IsOnTarget(Input.PointerPosition))
             {
                 Take();
             }
@@ -46,6 +51,7 @@ public sealed class UIGuideClick : UIPage
     {
         base.Refresh();
         (place, sign) = (null, null);
+        widgets.Clear();
         mHand.Active = ShowHand = data is not false;
         if (ShowHand)
         {
@@ -65,7 +71,21 @@ public sealed class UIGuideClick : UIPage
     /// <summary>Lets a tap anywhere on a thing in the factory count, besides one on the ring.</summary>
     internal void TakeTapsOn(Node thing) => sign = thing;
 
+    /// <summary>Lets a tap anywhere on the shown part of these widgets count, besides one on the ring.</summary>
+    internal void TakeTapsOn(IEnumerable<Node> targets) => widgets.AddRange(targets);
+
     protected override void LateStep() => MoveHand();
+
+    private bool IsOnTarget(Vector2 point)
+    {
+        if (sign.Exists() && ScreenFootprint.Covers(sign, CameraMoveBase.self.cam, point))
+        {
+            return true;
+        }
+
+        return widgets.Exists(widget =>
+            widget.Exists() && widget.ActiveInTree && widget.Require<Box>().VisibleScreenRect.Contains(point));
+    }
 
     private void Take()
     {
