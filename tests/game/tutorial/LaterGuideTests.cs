@@ -111,6 +111,24 @@ public class LaterGuideTests
     }
 
     [Fact]
+    public void After_the_truck_of_the_buy_logs_guide_has_left_the_view_is_back_where_the_guide_began()
+    {
+        using var game = new GameDriver().Use(Preset.TutorialDone)
+            .Save(GuideKeys.Progress.For($"{GuideType.MaterialBuyGuide}"), 0).Launch().Wait(1);
+        var camera = CameraMoveBase.self;
+        game.Look(10005).Wait(0.5f);
+        var place = camera.Node.Position;
+        GuideManager.Instance.OfferGuide(GuideType.MaterialBuyGuide);
+
+        new Pupil(game).FollowUntil(() => Pupil.HasPassed(GuideType.MaterialBuyGuide), Patience);
+        game.Wait(3);
+
+        Assert.True(
+            Vector3.Distance(place, camera.Node.Position) < 0.5f,
+            $"The view is at {camera.Node.Position}, not at {place}.");
+    }
+
+    [Fact]
     public void A_guide_that_needs_a_manager_ends_when_all_are_busy()
     {
         using var game = Lessons.Begin(new GameDriver(), GuideType.MaterialBuyGuide1);

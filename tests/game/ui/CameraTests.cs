@@ -128,6 +128,26 @@ public class CameraTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_home_tab_brings_the_view_back_to_the_factory(bool fromShop)
+    {
+        using var game = LaunchedWith();
+        var factory = View.Node.Position;
+        var truck = PurchaseRoomManager.self.GetCarBuyManager((int)MaterialType.Mutou1)!.mCarBuy.Node;
+        game.Look(truck).Wait(1);
+        if (fromShop)
+        {
+            game.Tap(Top.Toggles[UITop.ShopTab]).Wait(0.5f);
+        }
+
+        game.Tap(Top.Toggles[UITop.HomeTab]).Wait(2);
+
+        Assert.Equal(factory, View.Node.Position);
+        Assert.True(UIContorller.isHomeView());
+    }
+
+    [Theory]
     [InlineData(0.05f, 0, true)]
     [InlineData(0.05f, 5, true)]
     [InlineData(0.05f, 6, false)]

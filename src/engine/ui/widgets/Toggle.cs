@@ -5,6 +5,9 @@ public sealed class Toggle : Widget
     /// <summary>Raised only when the value really changes. In a group the one that goes off is told first.</summary>
     public event Action<bool>? Changed;
 
+    /// <summary>Raised on every click, after the value has changed, also by one that leaves it as it was.</summary>
+    public event Action? Clicked;
+
     public ToggleGroup? Group { get; set; }
 
     /// <summary>Shown while it is on.</summary>
@@ -29,13 +32,14 @@ public sealed class Toggle : Widget
         }
     }
 
-    public void ClearListeners() => Changed = null;
+    public void ClearListeners() => (Changed, Clicked) = (null, null);
 
     protected override void OnRelease(bool isClick)
     {
         if (isClick)
         {
             IsOn = !IsOn || Group is not null;
+            Clicked?.Invoke();
         }
     }
 }

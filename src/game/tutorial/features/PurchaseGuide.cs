@@ -25,9 +25,17 @@ public abstract class PurchaseGuide(GuideType type) : GuideBase(type)
     }
 }
 
-/// <summary>By the bubble over the truck.</summary>
+/// <summary>By the bubble over the truck. The player is brought back from there once the truck has left.</summary>
 public sealed class MaterialBuyGuide() : PurchaseGuide(GuideType.MaterialBuyGuide)
 {
+    protected override void Prepare()
+    {
+        CameraMoveBase.self.KeepPlayersView();
+        base.Prepare();
+    }
+
+    protected override void AnnounceEnd() => CameraMoveBase.self.ReturnPlayersView();
+
     protected override Action[] OpenPurchasePage() =>
     [
         () => FreezeAndGlide(GuideRooms.LogYard().mCarBuy.Node, () =>

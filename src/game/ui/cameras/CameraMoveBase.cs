@@ -55,6 +55,9 @@ public sealed class CameraMoveBase : BehaviourBase
     private float recordedSize = NormalSize;
     private float zoomToCome;
     private Node? moveTarger;
+
+    /// <summary>Where the player was looking before a guide took the view elsewhere, while it has it.</summary>
+    private Vector3? playersView;
     private Tween? travel;
     private bool canTouch = true;
     private bool isDragging;
@@ -114,13 +117,13 @@ public sealed class CameraMoveBase : BehaviourBase
     public void SetTarget(Node transform) => targetTrans.Position = PanelViewpoint(transform);
 
     /// <summary>
-    /// Glides to have a place in the middle of the view for a while. The action that it returns glides back to where the
-    /// view was, unless the player has moved it in the meantime.
+    /// Glides to have a place in the middle of the view for a while. The action that it returns glides back to where
+    /// the view was, or to where the player was before a guide took it, unless the player has moved it meanwhile.
     /// </summary>
     public Action Visit(Vector3 place)
     {
-        var (before, visit) = (targetTrans.Position, ViewpointOf(place));
-        targetTrans.Position = visit;
+        var (before, visit) = (playersView ?? targetTrans.Position, ViewpointOf(place));
+        (targetTrans.Position, playersView) = (visit, null);
         return () =>
         {
             if (targetTrans.Exists() && Vector3.Distance(targetTrans.Position, visit) < StillDistance)
@@ -128,6 +131,18 @@ public sealed class CameraMoveBase : BehaviourBase
                 targetTrans.Position = before;
             }
         };
+    }
+
+    /// <summary>Remembers what the player is looking at, before a guide takes the view elsewhere.</summary>
+    public void KeepPlayersView() => playersView ??= targetTrans.Position;
+
+    /// <summary>Gives the view back to the player, unless a visit under way is to do that when it ends.</summary>
+    public void ReturnPlayersView()
+    {
+        if (playersView is { } place)
+        {
+            (targetTrans.Position, playersView) = (place, null);
+        }
     }
 
     /// <summary>Remembers the zoom for <see cref="RestoreSize"/>. The pan target remembers the place.</summary>

@@ -77,6 +77,9 @@ public sealed partial class UITop
     private void SetUpTabs()
     {
         Toggles.ForEach(toggle => toggle.Changed += OnToggleChanged);
+
+        // Wherever the view has been taken, on another tab or this one, the home tab brings the factory back.
+        Toggles[HomeTab].Clicked += () => CameraMoveBase.self.GetToStartPos();
         lockLIst[ShopTab].Active = false;
         lockLIst[HomeTab].Active = false;
         SetTabUnlocked(CardTab, GuideManager.Instance.IsPassGuide(GuideType.GetCardGuide));
