@@ -61,14 +61,18 @@ public sealed class MysteryStoreTests : ShopTest
     }
 
     [Theory]
-    [InlineData("rubbish")]
-    [InlineData("3,999,0,0,0")]
-    [InlineData("1,101,424242,0,0")]
-    [InlineData("7")]
-    [InlineData("1,201,x,0,0")]
-    public void An_unreadable_slot_is_kept_aside_and_causes_a_restock(string slot)
+    [InlineData("rubbish", false)]
+    [InlineData("3,999,0,0,0", false)]
+    [InlineData("1,101,424242,0,0", false)]
+    [InlineData("7", false)]
+    [InlineData("1,201,x,0,0", false)]
+    [InlineData("1,201,0", true)]
+    [InlineData("3,999,0,0,0", true)]
+    [InlineData("1,101,424242,0,0", true)]
+    public void An_unreadable_slot_is_kept_aside_and_causes_a_restock(string slot, bool restockIsDue)
     {
-        Game.Save("BuyCardandKey_3", slot).Away(1);
+        // A restock that is due draws over every slot without reading it.
+        Game.Save("BuyCardandKey_3", slot).Save("shopCardTime_", restockIsDue ? 1 : ServerTime.Now + 3600).Away(1);
 
         Assert.Equal(BuyCardData.Slots, Stock.currentData.Count);
         Assert.NotEqual(slot, Game.Read("BuyCardandKey_3"));

@@ -71,6 +71,28 @@ public class SaveStoreTests : BareRun
     }
 
     [Theory]
+    [InlineData("Gems", "1.5", true)]
+    [InlineData("Gems", "", false)]
+    [InlineData("Gems", "12", false)]
+    [InlineData("ClockLead", "soon", true)]
+    [InlineData("OfferKeyCount_", "2.5", false)]
+    [InlineData("ProductProgress1_10004", "1,0,1", true)]
+    [InlineData("ActorLevel10004", "{bad", true)]
+    [InlineData("RoomSpeed_10004", "fast", true)]
+    [InlineData("StatisticsPlot_", "anything at all", false)]
+    public void A_value_written_over_unread_is_set_aside_first_if_it_would_not_have_read(
+        string key, string held, bool isDamaged)
+    {
+        var store = App.Preferences;
+        PlayerDataModule.SetString(key, held);
+        Begin(host => host with { Preferences = store });
+
+        PlayerDataModule.SetString(key, "");
+
+        Assert.Equal(isDamaged ? [held] : [], App.Preferences.SetAside.Select(aside => Decipher(aside.Text)));
+    }
+
+    [Theory]
     [InlineData("{\"actorModels\":[{\"id\":1,\"level\":2}]}", 1)]
     [InlineData("{}", 0)]
     [InlineData("{\"actorModels\":null}", null)]

@@ -23,8 +23,9 @@ public sealed class BuyCardData : DataModel
 
     public override void LoadData()
     {
+        // The stock is read even when a restock is due, so that a slot that names no offer is kept aside first.
         startTime = MysteryKeys.Restock.Read();
-        if (startTime == 0 || startTime <= ServerTime.Now || !LoadStock())
+        if (!LoadStock() || startTime == 0 || startTime <= ServerTime.Now)
         {
             Restock();
         }

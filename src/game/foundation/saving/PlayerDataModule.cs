@@ -43,10 +43,18 @@ public static class PlayerDataModule
             return;
         }
 
-        // A damaged entry is set aside even when it is written over unread.
-        if (!string.IsNullOrEmpty(old) && old != entry && Known(key, old) is null && Decipher(key, old) == value)
+        // What is written over unread is looked at first, so that a damaged entry is set aside rather than lost.
+        if (!string.IsNullOrEmpty(old) && old != entry && Known(key, old) is null && Decipher(key, old) is { } held)
         {
-            return;
+            if (held == value)
+            {
+                return;
+            }
+
+            if (SavedKeys.FamilyOf(key) is { } family && !family.Holds(held))
+            {
+                SetAside(key, $"\"{held}\" is no {family.Type}, and was about to be written over.");
+            }
         }
 
         App.Preferences.Set(key, entry);

@@ -24,6 +24,9 @@ public abstract class SavedFamily
     /// <summary>Whether its entries are enciphered; a plain one's are never checked against the cipher.</summary>
     public bool IsEnciphered { get; }
 
+    /// <summary>Whether a saved text would read as one of its values.</summary>
+    public abstract bool Holds(string text);
+
     /// <summary>Whether the key belongs to this family.</summary>
     public bool Claims(string key) =>
         key.StartsWith(Prefix, StringComparison.Ordinal)
@@ -56,6 +59,8 @@ public sealed class SavedKey<T> : SavedFamily
 
     public void Write(T value) => format.Write(Name, value);
 
+    public override bool Holds(string text) => format.Holds(text);
+
     /// <summary>Leaves it empty, which reads as the default.</summary>
     public void Clear() => PlayerDataModule.SetString(Name, "");
 
@@ -80,6 +85,8 @@ public sealed class SavedFamily<T> : SavedFamily
     public SavedKey<T> For(int suffix) => For(suffix.Text());
 
     public SavedKey<T> For(string suffix) => new(Prefix + suffix, format, defaultValue);
+
+    public override bool Holds(string text) => format.Holds(text);
 }
 
 /// <summary>What a saved counter can do.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CinderMill.Game.Foundation;
 
 /// <summary>How a value of one type is written into the save store as text, and read back from it.</summary>
@@ -5,10 +7,12 @@ public sealed class SavedFormat<T>
 {
     private readonly Func<string, T, T> read;
     private readonly Action<string, T> write;
+    private readonly Func<string, bool> holds;
 
-    internal SavedFormat(string name, Func<string, T, T> read, Action<string, T> write, bool isEnciphered = true)
+    internal SavedFormat(
+        string name, Func<string, T, T> read, Action<string, T> write, Func<string, bool> holds, bool isEnciphered = true)
     {
-        (Name, this.read, this.write, IsEnciphered) = (name, read, write, isEnciphered);
+        (Name, this.read, this.write, this.holds, IsEnciphered) = (name, read, write, holds, isEnciphered);
     }
 
     /// <summary>What the value is, in a word or two, for the log and the sweep.</summary>
@@ -21,50 +25,59 @@ public sealed class SavedFormat<T>
     public T Read(string key, T fallback) => read(key, fallback);
 
     public void Write(string key, T value) => write(key, value);
+
+    /// <summary>Whether a saved text would read as a value of this format; an empty one reads as the default.</summary>
+    public bool Holds(string text) => text == "" || holds(text);
 }
 
 /// <summary>The formats that saved values come in.</summary>
 public static class SavedFormat
 {
-    public static readonly SavedFormat<int> Int = new("int", PlayerDataModule.GetInt, PlayerDataModule.SetInt);
+    public static readonly SavedFormat<int> Int =
+        new("int", PlayerDataModule.GetInt, PlayerDataModule.SetInt, IsNumber<int>(NumberStyles.Integer));
 
-    public static readonly SavedFormat<long> Long = new("long", PlayerDataModule.GetLong, PlayerDataModule.SetLong);
+    public static readonly SavedFormat<long> Long =
+        new("long", PlayerDataModule.GetLong, PlayerDataModule.SetLong, IsNumber<long>(NumberStyles.Integer));
 
     public static readonly SavedFormat<float> Float =
-        new("float", PlayerDataModule.GetFloat, PlayerDataModule.SetFloat);
+        new("float", PlayerDataModule.GetFloat, PlayerDataModule.SetFloat, IsNumber<float>(NumberStyles.Float));
 
     public static readonly SavedFormat<string> Text =
-        new("text", PlayerDataModule.GetString, PlayerDataModule.SetString);
+        new("text", PlayerDataModule.GetString, PlayerDataModule.SetString, _ => true);
 
     /// <summary>A text kept as it stands, without the cipher, as the store's price cache always was.</summary>
     public static readonly SavedFormat<string> PlainText =
-        new("plain text", PlayerDataModule.GetPlain, PlayerDataModule.SetPlain, isEnciphered: false);
+        new("plain text", PlayerDataModule.GetPlain, PlayerDataModule.SetPlain, _ => true, isEnciphered: false);
 
     /// <summary>A record as JSON, read whole or not at all.</summary>
     public static SavedFormat<T?> Json<T>()
         where T : class => Record(SavedJson.Read<T>, SavedJson.Write, "JSON " + typeof(T).Name);
 
     /// <summary>A record as JSON that must also pass a check of its own to be read.</summary>
+    /// <remarks>The check may need the game's state, so a text written over unread is judged by its form alone.
+    /// </remarks>
     public static SavedFormat<T?> Json<T>(Func<T, bool> isWhole)
-        where T : class =>
-        Record(text => SavedJson.Read<T>(text) is var record && isWhole(record) ? record : null, SavedJson.Write,
-            "JSON " + typeof(T).Name);
+        where T : class => new(
+        "JSON " + typeof(T).Name,
+        (key, fallback) => PlayerDataModule.GetParsed(
+            key, fallback, text => SavedJson.Read<T>(text) is var record && isWhole(record) ? record : null),
+        (key, value) => PlayerDataModule.SetString(key, value is null ? "" : SavedJson.Write(value)),
+        text => Parses(SavedJson.Read<T>, text));
 
     /// <summary>Numbers joined by a separator, such as "4,5".</summary>
     /// <param name="count">The numbers that there must be, if their count is fixed: a list of any other length is
     /// damaged.</param>
-    public static SavedFormat<int[]> Ints(char separator, int? count = null) => new(
+    public static SavedFormat<int[]> Ints(char separator, int? count = null) => Parsed(
         $"{count} ints by '{separator}'".TrimStart(),
-        (key, fallback) => PlayerDataModule.GetParsed(key, fallback, text => Counted(text.ToInts(separator), count)),
-        (key, values) => PlayerDataModule.SetString(key, string.Join(separator, values)));
+        text => Counted(text.ToInts(separator), count),
+        values => string.Join(separator, values));
 
     /// <summary>Long numbers joined by a separator.</summary>
     /// <param name="count">As for <see cref="Ints"/>.</param>
-    public static SavedFormat<long[]> Longs(char separator, int? count = null) => new(
+    public static SavedFormat<long[]> Longs(char separator, int? count = null) => Parsed(
         $"{count} longs by '{separator}'".TrimStart(),
-        (key, fallback) => PlayerDataModule.GetParsed(
-            key, fallback, text => Counted([.. text.SplitRemoveEmpty(separator).Select(StringEx.ToLong)], count)),
-        (key, values) => PlayerDataModule.SetString(key, string.Join(separator, values)));
+        text => Counted([.. text.SplitRemoveEmpty(separator).Select(StringEx.ToLong)], count),
+        values => string.Join(separator, values));
 
     /// <summary>A record in a text form of its own.</summary>
     /// <param name="parse">Gives null, or throws an exception of <see cref="PlayerDataModule.IsBadText"/>, for a
@@ -73,7 +86,8 @@ public static class SavedFormat
         where T : class => new(
         name ?? typeof(T).Name,
         (key, fallback) => PlayerDataModule.GetParsed(key, fallback, parse),
-        (key, value) => PlayerDataModule.SetString(key, value is null ? "" : write(value)));
+        (key, value) => PlayerDataModule.SetString(key, value is null ? "" : write(value)),
+        text => Parses(parse, text));
 
     /// <summary>A record of value type in a text form of its own.</summary>
     /// <param name="parse">As for a record of a class.</param>
@@ -81,7 +95,30 @@ public static class SavedFormat
         where T : struct => new(
         typeof(T).Name,
         (key, fallback) => PlayerDataModule.GetParsed(key, fallback, parse),
-        (key, value) => PlayerDataModule.SetString(key, value is { } record ? write(record) : ""));
+        (key, value) => PlayerDataModule.SetString(key, value is { } record ? write(record) : ""),
+        text => Parses(parse, text));
+
+    private static SavedFormat<T> Parsed<T>(string name, Func<string, T?> parse, Func<T, string> write)
+        where T : class => new(
+        name,
+        (key, fallback) => PlayerDataModule.GetParsed(key, fallback, parse),
+        (key, value) => PlayerDataModule.SetString(key, write(value)),
+        text => Parses(parse, text));
+
+    private static bool Parses<T>(Func<string, T> parse, string text)
+    {
+        try
+        {
+            return parse(text) is not null;
+        }
+        catch (Exception fault) when (PlayerDataModule.IsBadText(fault))
+        {
+            return false;
+        }
+    }
+
+    private static Func<string, bool> IsNumber<T>(NumberStyles style)
+        where T : INumber<T> => text => T.TryParse(text, style, CultureInfo.InvariantCulture, out _);
 
     private static T[]? Counted<T>(T[] values, int? count) => count is null || values.Length == count ? values : null;
 }
