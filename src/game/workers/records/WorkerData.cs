@@ -22,13 +22,26 @@ public class WorkerData : DataModel
 
     public override void LoadData()
     {
+        var hadStaff = CountsKey.Exists || RecordsKey.Exists;
         var counts = CountsKey.Read();
         var records = RecordsKey.Read();
+        var unplaced = 0;
         if (records is not null)
         {
-            // Where the head counts are missing or were damaged, the records of the workers still tell them.
+            // The records are the workers themselves: the head counts follow them, and a head that has no record
+            // goes back to the reserve.
             factoryWorkerModel = records;
-            mRoomWorker = counts ?? [.. records.roomWorkerModel.Where(room => Employs(room.RoomID)).Select(CountOf)];
+            mRoomWorker = counts ?? [];
+            foreach (var entry in mRoomWorker)
+            {
+                var recorded = RecordsOf(entry.RoomId).Count;
+                unplaced += Math.Max(0, entry.Count - recorded);
+                entry.Count = recorded;
+            }
+
+            mRoomWorker.AddRange(records.roomWorkerModel
+                .Where(room => Employs(room.RoomID) && EntryOf(room.RoomID) is null)
+                .Select(CountOf));
         }
         else
         {
@@ -41,6 +54,19 @@ public class WorkerData : DataModel
         foreach (var room in RoomManager.Instance.Rooms.Where(room => EntryOf(room.RoomId) is null))
         {
             AddRoom(room.room_Item);
+
+            // With neither the counts nor the records to tell, a built room is taken to have been full, as rooms
+            // of a played factory are, and its staff go back to the reserve to be placed again.
+            if (hadStaff && counts is null && records is null && room.IsUnlocked && Capacity(room.room_Item) is > 0)
+            {
+                unplaced += Capacity(room.room_Item) - GetRoomWokerCount(room.RoomId);
+            }
+        }
+
+        if (unplaced > 0)
+        {
+            AddWorkerNumber(unplaced);
+            Log.Warning($"{unplaced} workers whose places were lost went back to the reserve.");
         }
 
         SetRoomWorkerLocalData();
@@ -156,6 +182,9 @@ public class WorkerData : DataModel
     private static bool Employs(int roomId) =>
         LocalModelManager.Instance.Room_ItemTable.GetBeanById(roomId) is { Human: not "0" };
 
+    /// <summary>"capacity,initial"</summary>
+    private static int Capacity(Room_ItemTable row) => row.Human.ToInts() is [var capacity, ..] ? capacity : 0;
+
     private static RoomWorkerEntity CountOf(RoomWorkerModel room) =>
         new() { RoomId = room.RoomID, Count = room.workerList.Count };
 
@@ -164,7 +193,6 @@ public class WorkerData : DataModel
         var entry = new RoomWorkerEntity { RoomId = row.Id };
         if (row.Human != "0")
         {
-            // "capacity,initial"
             entry.Count = row.Human.ToInts()[1];
             mRoomWorker.Add(entry);
         }
