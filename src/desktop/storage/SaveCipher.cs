@@ -39,16 +39,25 @@ public sealed record SaveCipher(string Key, string Vector)
         var (read, failed) = (0, 0);
         foreach (var (key, entry) in entries)
         {
-            if (entry == "" || SavedKeys.FamilyOf(key) is not { IsEnciphered: true })
+            if (IsJudged(key, entry))
             {
-                continue;
+                (read, failed) = Holds(key, entry) ? (read + 1, failed) : (read, failed + 1);
             }
-
-            var belongs = SystemSafety.StringDecryptByDES(entry, Key, Vector)
-                .StartsWith(key + PlayerDataModule.SEPARATOR, StringComparison.Ordinal);
-            (read, failed) = belongs ? (read + 1, failed) : (read, failed + 1);
         }
 
         return failed > FewestForeign && failed > read;
     }
+
+    /// <summary>
+    /// Whether the entry is whole as far as the cipher can tell: it deciphers to a value of its own key, or it is of
+    /// no enciphered family and so taken as it stands.
+    /// </summary>
+    public bool IsWhole(string key, string entry) => !IsJudged(key, entry) || Holds(key, entry);
+
+    private static bool IsJudged(string key, string entry) =>
+        entry != "" && SavedKeys.FamilyOf(key) is { IsEnciphered: true };
+
+    private bool Holds(string key, string entry) =>
+        SystemSafety.StringDecryptByDES(entry, Key, Vector)
+            .StartsWith(key + PlayerDataModule.SEPARATOR, StringComparison.Ordinal);
 }

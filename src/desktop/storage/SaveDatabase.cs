@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace CinderMill.Desktop.Storage;
 
@@ -7,13 +8,24 @@ internal sealed class SaveDatabase : IDisposable
 {
     private const int PageBytes = 4096;
     private const int BusySeconds = 1;
-    private const int NoSuchTable = 1;
-    private const int Corrupt = 11;
-    private const int NotADatabase = 26;
+
+    // As SQLite keeps them in the file's schema, so a table made in any other way is told apart.
+    private const string EntriesTable =
+        "CREATE TABLE preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID";
 
     // A rowid table with no key of its own: it only ever grows.
-    private const string SetAsideTable =
-        "CREATE TABLE IF NOT EXISTS set_aside (key TEXT NOT NULL, text TEXT NOT NULL, time INTEGER NOT NULL)";
+    private const string SetAsideColumns = "(key TEXT NOT NULL, text TEXT NOT NULL, time INTEGER NOT NULL)";
+    private const string SetAsideTable = "CREATE TABLE set_aside " + SetAsideColumns;
+
+    /// <summary>
+    /// What SQLite answers on a file that is damaged or not laid out as the game makes it, as against one that it
+    /// cannot reach, such as a file without access or on a full disk.
+    /// </summary>
+    private static readonly HashSet<int> Damage =
+    [
+        raw.SQLITE_ERROR, raw.SQLITE_CORRUPT, raw.SQLITE_SCHEMA, raw.SQLITE_TOOBIG, raw.SQLITE_CONSTRAINT,
+        raw.SQLITE_MISMATCH, raw.SQLITE_FORMAT, raw.SQLITE_RANGE, raw.SQLITE_NOTADB,
+    ];
 
     private readonly SqliteConnection connection;
     private readonly SqliteCommand put;
@@ -44,7 +56,14 @@ internal sealed class SaveDatabase : IDisposable
     public List<SetAsideEntry> SetAside { get; } = [];
 
     /// <summary>
-    /// Null for a file that is missing or damaged. Any other trouble, such as lack of access, throws.
+    /// Whether the file is laid out as the game makes it and whole. Where it is not, the entries are still whole, and
+    /// so is <see cref="SetAside"/> (which is empty where its table is not); the file is best made anew from them.
+    /// </summary>
+    public bool IsAsMade { get; private set; }
+
+    /// <summary>
+    /// Null for a file that is missing, or whose entries do not all read. Any other trouble, such as lack of access,
+    /// throws.
     /// </summary>
     public static SaveDatabase? Open(string path)
     {
@@ -55,28 +74,29 @@ internal sealed class SaveDatabase : IDisposable
         }
 
         var database = new SaveDatabase(path, SqliteOpenMode.ReadWrite);
-        var isSound = false;
+        var hasEntries = false;
         try
         {
-            isSound = database.Load();
+            hasEntries = database.Load();
         }
-        catch (SqliteException fault) when (fault.SqliteErrorCode is NoSuchTable or Corrupt or NotADatabase)
+        catch (SqliteException fault) when (Damage.Contains(fault.SqliteErrorCode))
         {
             return null;
         }
         finally
         {
-            if (!isSound)
+            if (!hasEntries)
             {
                 database.Dispose();
             }
         }
 
-        return isSound ? database : null;
+        return hasEntries ? database : null;
     }
 
     /// <summary>Puts a new file with these entries at <paramref name="path"/>, whole or not at all.</summary>
-    public static void Create(string path, IReadOnlyDictionary<string, string> entries)
+    public static void Create(
+        string path, IReadOnlyDictionary<string, string> entries, IReadOnlyList<SetAsideEntry>? setAside = null)
     {
         var draft = path + ".new";
         File.Delete(draft);
@@ -84,8 +104,8 @@ internal sealed class SaveDatabase : IDisposable
         {
             database.Execute($"PRAGMA page_size = {PageBytes}");
             database.Execute("PRAGMA journal_mode = MEMORY");
-            database.Execute("CREATE TABLE preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID");
-            database.Write(entries!);
+            database.Execute(EntriesTable);
+            database.Write(entries!, setAside);
         }
 
         File.Move(draft, path, overwrite: true);
@@ -117,7 +137,7 @@ internal sealed class SaveDatabase : IDisposable
         if (setAside is { Count: > 0 })
         {
             // Made only when first needed, so that an older file is not changed by merely being opened.
-            Execute(SetAsideTable, transaction);
+            Execute("CREATE TABLE IF NOT EXISTS set_aside " + SetAsideColumns, transaction);
             foreach (var entry in setAside)
             {
                 keepAside.Parameters[0].Value = entry.Key;
@@ -138,34 +158,79 @@ internal sealed class SaveDatabase : IDisposable
         connection.Dispose();
     }
 
+    /// <returns>Whether every entry read.</returns>
     private bool Load()
     {
-        if (Execute("PRAGMA integrity_check") is not "ok")
+        var isWhole = Execute("PRAGMA integrity_check") is "ok";
+        if (!isWhole && Execute("PRAGMA integrity_check(preferences)") is not "ok")
         {
             return false;
         }
 
-        using var all = Command("SELECT key, value FROM preferences");
-        using var rows = all.ExecuteReader();
-        while (rows.Read())
+        using (var all = Command("SELECT key, value FROM preferences"))
+        using (var rows = all.ExecuteReader())
         {
-            Entries[rows.GetString(0)] = rows.GetString(1);
+            while (rows.Read())
+            {
+                if (rows.GetValue(0) is not string key || rows.GetValue(1) is not string value
+                    || !Entries.TryAdd(key, value))
+                {
+                    return false;
+                }
+            }
         }
 
-        if (Execute("SELECT count(*) FROM sqlite_master WHERE name = 'set_aside'") is 0L)
+        // A damaged side table costs only itself.
+        var isSetAsideWhole = LoadSetAside(isWhole);
+        IsAsMade = isWhole && isSetAsideWhole && Definition("preferences") == EntriesTable;
+        return true;
+    }
+
+    private bool LoadSetAside(bool isFileWhole)
+    {
+        try
         {
+            if (Definition("set_aside") is not { } definition)
+            {
+                return true;
+            }
+
+            var isDamaged = !isFileWhole && Execute("PRAGMA integrity_check(set_aside)") is not "ok";
+            if (definition != SetAsideTable || isDamaged)
+            {
+                return false;
+            }
+
+            using var kept = Command("SELECT key, text, time FROM set_aside ORDER BY rowid");
+            using var rows = kept.ExecuteReader();
+            while (rows.Read())
+            {
+                if (rows.GetValue(0) is not string key || rows.GetValue(1) is not string text
+                    || rows.GetValue(2) is not long time)
+                {
+                    SetAside.Clear();
+                    return false;
+                }
+
+                SetAside.Add(new SetAsideEntry(key, text, DateTimeOffset.FromUnixTimeMilliseconds(time)));
+            }
+
             return true;
         }
-
-        using var kept = Command("SELECT key, text, time FROM set_aside ORDER BY rowid");
-        using var keptRows = kept.ExecuteReader();
-        while (keptRows.Read())
+        catch (SqliteException fault) when (Damage.Contains(fault.SqliteErrorCode))
         {
-            var when = DateTimeOffset.FromUnixTimeMilliseconds(keptRows.GetInt64(2));
-            SetAside.Add(new SetAsideEntry(keptRows.GetString(0), keptRows.GetString(1), when));
+            SetAside.Clear();
+            return false;
         }
+    }
 
-        return true;
+    /// <summary>The statement that makes what bears that name, as the file keeps it; null if nothing does.</summary>
+    private string? Definition(string name)
+    {
+        using var command = Command("SELECT sql FROM sqlite_master WHERE name = $name", "$name");
+        command.Parameters[0].Value = name;
+        using var rows = command.ExecuteReader();
+        return rows.Read() ? rows.GetValue(0) as string ?? "" : null;
     }
 
     private object? Execute(string sql, SqliteTransaction? transaction = null)

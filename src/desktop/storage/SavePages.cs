@@ -23,7 +23,8 @@ internal static class SavePages
 
     private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
-    public static Dictionary<string, string> Read(byte[] file, byte[]? journal)
+    /// <summary>Every entry found, in the order of the pages; a key may be found more than once.</summary>
+    public static List<(string Key, string Value)> Read(byte[] file, byte[]? journal)
     {
         var pageBytes = PageBytes(file);
         var pages = new Dictionary<int, ReadOnlyMemory<byte>>();
@@ -39,7 +40,7 @@ internal static class SavePages
 
         var usable = pageBytes - (file.Length > HeaderBytes ? file[20] : 0);
         var unused = FreePages(pages, usable);
-        var entries = new Dictionary<string, string>();
+        var entries = new List<(string Key, string Value)>();
         foreach (var (number, page) in pages)
         {
             if (!unused.Contains(number))
@@ -127,7 +128,7 @@ internal static class SavePages
         int start,
         int usable,
         Dictionary<int, ReadOnlyMemory<byte>> pages,
-        Dictionary<string, string> entries)
+        List<(string Key, string Value)> entries)
     {
         var type = page[start];
         if (type is not (IndexLeaf or IndexInterior))
@@ -143,9 +144,9 @@ internal static class SavePages
             {
                 var at = BinaryPrimitives.ReadUInt16BigEndian(page[(start + headerBytes + (2 * i))..]);
                 var payload = Payload(page, type == IndexLeaf ? at : at + 4, usable, pages);
-                if (payload is not null && Record(payload) is var (key, value))
+                if (payload is not null && Record(payload) is { } entry)
                 {
-                    entries.TryAdd(key, value);
+                    entries.Add(entry);
                 }
             }
             catch (Exception fault) when (fault is ArgumentOutOfRangeException or IndexOutOfRangeException

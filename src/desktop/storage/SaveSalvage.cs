@@ -4,14 +4,16 @@ namespace CinderMill.Desktop.Storage;
 
 /// <summary>
 /// Reads what can still be read of a damaged save: every row that a query still reaches, and then every other entry
-/// that is whole on its page.
+/// that is whole on its page. Of the values found for a key, the first that is whole is kept, and the first found
+/// where none is.
 /// </summary>
-internal static class SaveSalvage
+/// <param name="isWhole">Whether a key's value is whole, as one that deciphers under its own key is.</param>
+internal sealed class SaveSalvage(Func<string, string, bool> isWhole)
 {
     private const string Journal = "-wal";
 
     /// <summary>Leaves the damaged file as it was found.</summary>
-    public static Dictionary<string, string> Read(string path)
+    public Dictionary<string, string> Read(string path)
     {
         var entries = new Dictionary<string, string>();
         if (!File.Exists(path))
@@ -25,7 +27,7 @@ internal static class SaveSalvage
             var journal = File.Exists(path + Journal) ? File.ReadAllBytes(path + Journal) : null;
             foreach (var (key, value) in SavePages.Read(File.ReadAllBytes(path), journal))
             {
-                entries.TryAdd(key, value);
+                Offer(entries, key, value);
             }
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
@@ -36,8 +38,17 @@ internal static class SaveSalvage
         return entries;
     }
 
+    /// <summary>Takes the value where the entries have none for its key, or only one that is not whole.</summary>
+    public void Offer(Dictionary<string, string> entries, string key, string value)
+    {
+        if (!entries.TryGetValue(key, out var found) || (!isWhole(key, found) && isWhole(key, value)))
+        {
+            entries[key] = value;
+        }
+    }
+
     // SQLite checkpoints its journal into the file it opens, so it opens a copy.
-    private static void ReadQueried(string path, Dictionary<string, string> entries)
+    private void ReadQueried(string path, Dictionary<string, string> entries)
     {
         DirectoryInfo scratch;
         try
@@ -73,7 +84,7 @@ internal static class SaveSalvage
         }
     }
 
-    private static void ReadRows(string path, string order, Dictionary<string, string> entries)
+    private void ReadRows(string path, string order, Dictionary<string, string> entries)
     {
         var options = new SqliteConnectionStringBuilder
         {
@@ -91,7 +102,7 @@ internal static class SaveSalvage
             {
                 if (rows.GetValue(0) is string key && rows.GetValue(1) is string value)
                 {
-                    entries.TryAdd(key, value);
+                    Offer(entries, key, value);
                 }
             }
         }

@@ -34,21 +34,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public SqlitePreferenceStore(string folder, ILogSink log, TimeProvider clock, SaveCipher? cipher = null)
     {
         (this.log, this.clock) = (log, clock);
-        recovery = new SaveRecovery(folder, log);
+        recovery = new SaveRecovery(folder, log, cipher);
         try
         {
             database = recovery.Open();
-
-            // Read with the wrong key, every entry would count as damaged and be replaced. The player needs the
-            // setting mended instead, and the save left as it is.
-            if (cipher?.IsForeign(database.Entries) is true)
-            {
-                database.Dispose();
-                throw new LaunchException(
-                    $"The save in \"{folder}\" was written with another cipher key; set the cipherKey and cipherVector "
-                    + $"it was written with in {SettingsFile.FileName}.");
-            }
-
             database.UseFastCommits();
 
             // SQLite quietly opens a protected file for reading only. Better to learn that now than after an hour's
