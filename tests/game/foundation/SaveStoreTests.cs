@@ -174,6 +174,35 @@ public class SaveStoreTests : BareRun
         Assert.Equal([text], App.Preferences.SetAside.Select(aside => Decipher(aside.Text)));
     }
 
+    // Parsers of the saved text "1|2": some find it is no record, and the rest have a fault of their own.
+    public static TheoryData<string, Func<string, string?>, bool> Parsers => new()
+    {
+        { "no number", text => text.ToInt().Text(), true },
+        { "too large a number", text => (text.Replace("|", "") + "99999999999").ToInt().Text(), true },
+        { "no JSON", text => SavedJson.Read<int[]>(text).Length.Text(), true },
+        { "no such record", _ => null, true },
+        { "a field past the end", text => text.Split('|')[2], false },
+        { "a slice past the end", text => text[..9], false },
+        { "an argument refused", text => new string('x', -text.Length), false },
+        { "a null followed", text => text.Split('|').FirstOrDefault(part => part == "3")!.Trim(), false },
+        { "a row that no table has", text => new Dictionary<string, string>()[text], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Parsers))]
+    public void Only_a_text_that_is_no_record_is_set_aside_and_a_fault_of_the_parser_shows_as_one(
+        string parser, Func<string, string?> parse, bool isDamage)
+    {
+        var key = SavedKeys.Key("Planted", SavedFormat.Record(parse, text => text), null);
+        PlayerDataModule.SetString(key.Name, "1|2");
+
+        var fault = Record.Exception(() => key.Read());
+
+        Assert.True(isDamage == (fault is null), $"{parser}: {fault}");
+        Assert.Equal(isDamage ? ["1|2"] : [], App.Preferences.SetAside.Select(aside => Decipher(aside.Text)));
+        Assert.Equal(!isDamage, PlayerDataModule.HasKey(key.Name));
+    }
+
     private static string Decipher(string entry) =>
         SystemSafety.StringDecryptByDES(entry, GameSettings.CipherKey, GameSettings.CipherVector)
             .Split(PlayerDataModule.SEPARATOR, 2)[1];

@@ -133,9 +133,11 @@ public static class PlayerDataModule
         Log.Error($"The saved value {key} cannot be read, and was set aside and reset: {reason}");
     }
 
-    /// <summary>What a parse of saved text throws when the text is not what it should be.</summary>
-    public static bool IsBadText(Exception fault) => fault is FormatException or OverflowException
-        or InvalidDataException or JsonException or ArgumentException or IndexOutOfRangeException;
+    /// <summary>
+    /// What a parse of saved text throws when the text is not what it should be. Anything else that a parser throws is
+    /// a fault of its own, and is left to show as one rather than be blamed on the save.
+    /// </summary>
+    public static bool IsBadText(Exception fault) => fault is FormatException or OverflowException or JsonException;
 
     private static T GetNumber<T>(string key, T defaultValue, NumberStyles style)
         where T : INumber<T>
