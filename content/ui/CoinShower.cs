@@ -36,7 +36,8 @@ public sealed class CoinShower : IContentModule
                 .Scale(coin.Name, lands, 0.75f).Scale(coin.Name, lands + 0.06f, 0);
         }
 
-        shower.Loop(clip);
+        // A tip that opens at a payout holds the factory still, and the coins must not hang in the air behind it.
+        shower.Loop(clip).InRealTime = true;
         content.AddPage(root.Add(new UIEffect
         {
             type = UIPageType.Gradation5,

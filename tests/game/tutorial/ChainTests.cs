@@ -25,6 +25,20 @@ public class ChainTests
     }
 
     [Fact]
+    public void The_coins_of_the_first_bubble_land_though_a_tip_then_holds_the_factory_still()
+    {
+        using var game = GameDriver.Launched(Preset.Fresh);
+        new Pupil(game).FollowUntil(
+            () => Pupil.Lesson == "FirshRunCar-08" && UIPage.IsPageShow<UIGuide>(), TwelveMinutes);
+        var coins = UIPage.GetPage<UIEffect>()!.Node;
+
+        game.Wait(2);
+
+        Assert.Equal(0, Time.Scale);
+        Assert.DoesNotContain(coins.Children, shower => shower.Active);
+    }
+
+    [Fact]
     public void Neither_the_back_key_nor_stray_taps_get_past_a_leading_guide()
     {
         using var game = GameDriver.Launched(Preset.Fresh);

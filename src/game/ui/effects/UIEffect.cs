@@ -15,7 +15,10 @@ public sealed class UIEffectData
     public float duration;
 }
 
-/// <summary>Plays short effects over the whole screen.</summary>
+/// <summary>
+/// Plays short effects over the whole screen. They keep real time, so that a page that holds the factory still does not
+/// hold them too.
+/// </summary>
 public sealed class UIEffect : UIPage
 {
     public List<UIEffectData> effects = [];
@@ -45,7 +48,7 @@ public sealed class UIEffect : UIPage
 
     private static IEnumerable<Wait> DelayDo(float delay, Action action)
     {
-        yield return Wait.Seconds(delay);
+        yield return Wait.RealSeconds(delay);
         action();
     }
 }
