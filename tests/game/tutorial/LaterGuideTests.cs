@@ -56,7 +56,7 @@ public class LaterGuideTests
     }
 
     [Fact]
-    public void The_card_guides_box_pays_the_keys_it_shows_once_though_a_relaunch_begins_the_guide_again()
+    public void The_card_guides_box_pays_and_shows_its_rewards_once_though_a_relaunch_begins_the_guide_again()
     {
         using var game = Lessons.Begin(new GameDriver(), GuideType.GetCardGuide);
         var pupil = new Pupil(game);
@@ -67,13 +67,17 @@ public class LaterGuideTests
         Assert.Equal(shown, $"+{MoneyManager.Instance.GetKey() - before}");
 
         game.Away(10).Wait(1).Tap(UIPage.GetPage<UIOffline>()!.ReceiveAwardBtn);
-        pupil.FollowUntil(() => Pupil.Guide is GetCardGuide, Patience);
-        pupil.FollowUntil(UIPage.IsPageShow<UIGetSufferBook>, Patience);
-
+        var shownAgain = new List<string>();
+        pupil.Tapping += () => shownAgain.AddRange(
+            Sight.Pages.Where(page => page is nameof(UIGetCardSuipian) or nameof(UIGetSufferBook)));
+        pupil.FollowUntil(() => Pupil.Guide is GetCardGuide && UIPage.IsPageShow<UICard>(), Patience);
         Assert.Equal(shown, $"+{MoneyManager.Instance.GetKey() - before}");
-        Assert.Equal(
-            CardDataModel.FragmentToCardCount,
-            DataModelManager.Model<CardDataModel>()[UIGetCardSuipian.TutorialCard].FragmentCount);
+        pupil.FollowUntil(() => Pupil.HasPassed(GuideType.GetCardGuide), Patience);
+
+        Assert.Empty(shownAgain);
+        var card = DataModelManager.Model<CardDataModel>()[UIGetCardSuipian.TutorialCard];
+        Assert.True(card.IsUnlock());
+        Assert.Equal(CardDataModel.FragmentToCardCount, card.FragmentCount);
     }
 
     [Theory]

@@ -15,24 +15,35 @@ public sealed class GetCardGuide() : GuideBase(GuideType.GetCardGuide)
     /// <summary>A new player's tabs do not switch.</summary>
     public override bool CanRun => !GuideManager.IsNewUser();
 
+    /// <summary>
+    /// A relaunch before the card is claimed begins the guide again. A box that had paid out then is not opened again,
+    /// so that its rewards are not shown as given a second time: the guide goes straight on to the cards.
+    /// </summary>
+    private bool hadPaid;
+
+    private static bool HasPaid => GuideKeys.CardBoxPaid.Read() != 0;
+
     protected override IEnumerable<Action> Script() =>
     [
-        () => Tip(BoxText),
-        () => Hand(() => TopBar.Toggles[ShopTab], _ => TopBar.OpenShop(ShopTitle.None), delay: 0),
-        () =>
+        .. new Action[]
         {
-            After(Beat, () => Page<UIShopingView>()?.SkipTitle(ShopTitle.BagTitle));
-            Press(() => Page<UIShopingView>()?.Bag1Btn, ScrollSeconds);
-        },
-        () =>
-        {
-            var box = Page<UIBoxShop>()!;
-            box.SuipianCount.Text = $"X 0-{GiftFragments}";
-            Hand(() => box.OpenBtn, _ => box.OnNewBtnClick());
-        },
-        () => After(UIBoxShop.LoadingSeconds + UIOpenBoxEffectView.Seconds, GiveFragments),
-        () => Press(() => Page<UIBoxRewardView>()?.TrueBtn),
-        () => Press(() => Page<UIGetSufferBook>()?.TrueBtn),
+            () => Tip(BoxText),
+            () => Hand(() => TopBar.Toggles[ShopTab], _ => TopBar.OpenShop(ShopTitle.None), delay: 0),
+            () =>
+            {
+                After(Beat, () => Page<UIShopingView>()?.SkipTitle(ShopTitle.BagTitle));
+                Press(() => Page<UIShopingView>()?.Bag1Btn, ScrollSeconds);
+            },
+            () =>
+            {
+                var box = Page<UIBoxShop>()!;
+                box.SuipianCount.Text = $"X 0-{GiftFragments}";
+                Hand(() => box.OpenBtn, _ => box.OnNewBtnClick());
+            },
+            () => After(UIBoxShop.LoadingSeconds + UIOpenBoxEffectView.Seconds, GiveFragments),
+            () => Press(() => Page<UIBoxRewardView>()?.TrueBtn),
+            () => Press(() => Page<UIGetSufferBook>()?.TrueBtn),
+        }.Select(UnlessPaid),
         () => OpenTab(CardsTab),
         () => Press(() => CardCell(Page<UICard>()?.noList, 0)?.button, 2 * Beat),
         () => Hand(() => Page<UICardMessage>()?.GetCardBtn, claim =>
@@ -48,7 +59,21 @@ public sealed class GetCardGuide() : GuideBase(GuideType.GetCardGuide)
         () => OpenTab(HomeTab),
     ];
 
+    protected override void Prepare() => hadPaid = HasPaid;
+
     protected override void MakeUp() => UnlockTab(CardsTab);
+
+    private Action UnlessPaid(Action boxStep) => () =>
+    {
+        if (hadPaid)
+        {
+            Next();
+        }
+        else
+        {
+            boxStep();
+        }
+    };
 
     private void OpenTab(int tab)
     {
@@ -69,7 +94,7 @@ public sealed class GetCardGuide() : GuideBase(GuideType.GetCardGuide)
     /// </summary>
     private static void PayBox()
     {
-        if (GuideKeys.CardBoxPaid.Read() != 0)
+        if (HasPaid)
         {
             return;
         }
