@@ -43,6 +43,27 @@ public class GoalTests
         Assert.Equal(kinds, Scene.FindAll<TaskItem>().Select(shown => shown.pos).Order());
     }
 
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.3f, false)]
+    [InlineData(0.45f, false)]
+    [InlineData(1.5f, true)]
+    public void A_row_being_claimed_takes_no_second_tap_but_a_later_one(float pause, bool leads)
+    {
+        using var game = LaunchedWith();
+        game.Tap(Menu.TaskBtn).Wait(1);
+        var (row, money) = (Row(TaskKind.BuildRoom), Wallet.GetMoney());
+        var (claimed, reward) = (row.task_Task!, row.task_Task!.Rewards);
+        var claim = Sight.PointOf(row.GetBtn.Node)!.Value;
+
+        game.Tap(claim).Wait(pause).Tap(claim).Wait(1);
+
+        Assert.Equal(TaskState.drawdown, NewTaskData.GetTaskState(claimed));
+        Assert.Equal(money + reward, Wallet.GetMoney());
+        Assert.Equal(leads, UIPage.IsPageShow<UIBuildRoom>());
+        Assert.Equal(!leads, UIPage.IsPageShow<UITask>());
+    }
+
     [Fact]
     public void A_large_coin_reward_of_a_task_is_written_short_and_diamonds_in_full()
     {

@@ -8,6 +8,12 @@ public sealed class TaskItem : Component
     private const int PaysCoins = 1;
     private const int PaysDiamonds = 2;
 
+    /// <summary>
+    /// How long after a claim the row takes no tap: the next task slides into it, and the second tap of a double tap
+    /// would act on that.
+    /// </summary>
+    private const float ClaimedSeconds = 1;
+
     public Button GetBtn = null!;
     public Label BtnText = null!;
     public Label MessageText = null!;
@@ -24,6 +30,7 @@ public sealed class TaskItem : Component
     public Node Background = null!;
 
     private bool isClaimable;
+    private double claimedAt = double.MinValue;
 
     public TaskKind pos { get; internal set; }
 
@@ -57,7 +64,8 @@ public sealed class TaskItem : Component
 
     public void GetAward()
     {
-        if (task_Task is not { } task || NewTaskData.GetTaskState(task) == TaskState.drawdown)
+        if (task_Task is not { } task || NewTaskData.GetTaskState(task) == TaskState.drawdown
+            || Time.RealElapsed - claimedAt < ClaimedSeconds)
         {
             return;
         }
@@ -68,6 +76,7 @@ public sealed class TaskItem : Component
             return;
         }
 
+        claimedAt = Time.RealElapsed;
         NewTaskData.SetTaskState(task, TaskState.drawdown);
         Pay(task);
         NotificationCenter.Post(LocalMessageType.CC_Task_End, this, (int)pos);
