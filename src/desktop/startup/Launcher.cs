@@ -15,7 +15,7 @@ public static class Launcher
     /// <param name="refuse">Shows the line of a launch refused before play began, as a window would.</param>
     /// <returns>The exit code.</returns>
     public static int Run(
-        string[] arguments, Action<Host> play, TextWriter? complaints = null, Action<string>? refuse = null)
+        string[] arguments, Action<Host> play, TextWriter? complaints = null, Action<LaunchLine>? refuse = null)
     {
         var data = new Option<string>("--data")
         {
@@ -34,7 +34,7 @@ public static class Launcher
     }
 
     private static int Launch(
-        string dataPath, bool isDeveloper, Action<Host> play, TextWriter complaints, Action<string>? refuse)
+        string dataPath, bool isDeveloper, Action<Host> play, TextWriter complaints, Action<LaunchLine>? refuse)
     {
         var hasBegun = false;
         try
@@ -46,8 +46,9 @@ public static class Launcher
         }
         catch (LaunchException fault)
         {
-            var line = fault.Message.ReplaceLineEndings(" ");
-            complaints.WriteLine(line);
+            var line = new LaunchLine(
+                fault.Line.English.ReplaceLineEndings(" "), fault.Line.Chinese.ReplaceLineEndings(" "));
+            complaints.WriteLine(line.English);
 
             // Once play has begun, the game's own window has shown whatever there was to see; but without its content
             // the game shows nothing, and its window is simply gone.
@@ -93,21 +94,28 @@ public static class Launcher
             });
             if (!save.Flush())
             {
-                throw new LaunchException($"The latest progress could not be saved in \"{folder}\".");
+                throw new LaunchException(
+                    $"The latest progress could not be saved in \"{folder}\".", $"最新的进度未能保存到“{folder}”。");
             }
         }
         catch (Exception fault)
         {
             log.Write(LogLevel.Exception, fault.ToString());
-            throw new LaunchException(Explain(fault, log), fault);
+            var line = Explain(fault, log);
+            throw new LaunchException(line.English, line.Chinese, fault);
         }
     }
 
-    private static string Explain(Exception fault, LogFile log) => fault switch
+    private static LaunchLine Explain(Exception fault, LogFile log) => fault switch
     {
-        LaunchException or NoDisplayException => fault.Message,
-        DamagedContentException => $"{fault.Message} Please install the game again; the save is not affected.",
-        _ => $"Cinder Mill had to stop: {fault.Message} The details are in \"{log.Path}\".",
+        LaunchException known => known.Line,
+        NoDisplayException => new(fault.Message, NoDisplayException.InChinese),
+        DamagedContentException damage => new(
+            $"{fault.Message} Please install the game again; the save is not affected.",
+            $"游戏文件“{damage.File}”缺失或已损坏。请重新安装游戏；存档不受影响。"),
+        _ => new(
+            $"Cinder Mill had to stop: {fault.Message} The details are in \"{log.Path}\".",
+            $"余烬工坊不得不停止：{fault.Message} 详情见“{log.Path}”。"),
     };
 
     /// <summary>A log whose warnings and errors are also told on the terminal.</summary>

@@ -23,9 +23,10 @@ public static class SettingsFile
         var settings = Parse(path);
         foreach (var (name, value) in settings)
         {
-            if (Objection(name, value) is { } objection)
+            if (Objection(name, value) is ({ } objection, { } inChinese))
             {
-                throw new LaunchException($"\"{name}\" in \"{path}\" {objection}.");
+                throw new LaunchException(
+                    $"\"{name}\" in \"{path}\" {objection}.", $"“{path}”中的“{name}”{inChinese}。");
             }
         }
 
@@ -42,25 +43,32 @@ public static class SettingsFile
         }
         catch (JsonException fault)
         {
+            var line = fault.LineNumber + 1;
             throw new LaunchException(
-                $"\"{path}\" is no JSON object of texts: see line {fault.LineNumber + 1}.", fault);
+                $"\"{path}\" is no JSON object of texts: see line {line}.",
+                $"“{path}”不是由文本组成的 JSON 对象：见第 {line} 行。",
+                fault);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The settings cannot be read: {fault.Message}", fault);
+            throw new LaunchException(
+                $"The settings cannot be read: {fault.Message}", $"无法读取设置：{fault.Message}", fault);
         }
     }
 
     // With an unusable cipher the game would run, and save nothing.
-    private static string? Objection(string name, string? value) => name switch
+    // In English and in Chinese.
+    private static (string, string)? Objection(string name, string? value) => name switch
     {
-        _ when !GameSettings.Names.Contains(name) =>
+        _ when !GameSettings.Names.Contains(name) => (
             $"is no setting; there are {string.Join(", ", GameSettings.Names)}",
-        _ when value is null => "must be a text",
+            $"不是一项设置；设置有 {string.Join(", ", GameSettings.Names)}"),
+        _ when value is null => ("must be a text", "必须是文本"),
         GameSettings.CipherKeyName or GameSettings.CipherVectorName
-            when Encoding.UTF8.GetByteCount(value) != CipherBytes => $"must be {CipherBytes} letters or digits",
-        GameSettings.TimeHostName
-            when value != GameSettings.LocalTimeHost && !IsWebAddress(value) => "must begin with http:// or https://",
+            when Encoding.UTF8.GetByteCount(value) != CipherBytes => (
+                $"must be {CipherBytes} letters or digits", $"必须是 {CipherBytes} 个字母或数字"),
+        GameSettings.TimeHostName when value != GameSettings.LocalTimeHost && !IsWebAddress(value) => (
+            "must begin with http:// or https://", "必须以 http:// 或 https:// 开头"),
         _ => null,
     };
 

@@ -36,12 +36,17 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException fault) when (fault.HResult is HeldOnLinux or HeldOnMac or HeldOnWindows)
         {
-            throw new LaunchException($"Cinder Mill is already running with the data folder \"{path}\".", fault);
+            throw new LaunchException(
+                $"Cinder Mill is already running with the data folder \"{path}\".",
+                $"余烬工坊已经在用数据文件夹“{path}”运行。",
+                fault);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new LaunchException(
-                $"The data folder \"{path}\" cannot be written to; name another with --data.", fault);
+                $"The data folder \"{path}\" cannot be written to; name another with --data.",
+                $"数据文件夹“{path}”无法写入；请用 --data 指定另一个。",
+                fault);
         }
     }
 

@@ -25,7 +25,8 @@ public sealed record SaveCipher(string Key, string Vector)
         if (entry == SystemSafety.Failure || SystemSafety.StringDecryptByDES(entry, Key, Vector) != Probe)
         {
             throw new LaunchException(
-                "This system cannot encipher the save with the cipher key and vector set, so nothing could be saved.");
+                "This system cannot encipher the save with the cipher key and vector set, so nothing could be saved.",
+                "本系统无法用所设的密钥和向量加密存档，因此什么也无法保存。");
         }
     }
 

@@ -135,7 +135,9 @@ internal sealed class SaveRecovery(string folder, ILogSink log, SaveCipher? ciph
 
     private LaunchException Foreign() => new(
         $"The save in \"{folder}\" was written with another cipher key; set the cipherKey and cipherVector it was "
-        + $"written with in {SettingsFile.FileName}.");
+        + $"written with in {SettingsFile.FileName}.",
+        $"“{folder}”中的存档是用另一个密钥写的；请在 {SettingsFile.FileName} 中设置写它时所用的 cipherKey 和 "
+        + "cipherVector。");
 
     /// <returns>Where the file went, or null if there was none.</returns>
     private string? SetAside(string path)

@@ -47,7 +47,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
         {
             database?.Dispose();
-            throw new LaunchException($"The save in \"{folder}\" cannot be opened for writing: {fault.Message}", fault);
+            throw new LaunchException(
+                $"The save in \"{folder}\" cannot be opened for writing: {fault.Message}",
+                $"“{folder}”中的存档无法打开来写入：{fault.Message}",
+                fault);
         }
 
         entries = database.Entries;

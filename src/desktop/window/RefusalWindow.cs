@@ -27,7 +27,7 @@ public static class RefusalWindow
     private static readonly Rl.Color Faint = new(90, 102, 160, 255);
 
     /// <summary>Shows nothing where no display is named.</summary>
-    public static void Show(string line)
+    public static void Show(LaunchLine line)
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -35,14 +35,14 @@ public static class RefusalWindow
         }
 
         using var card = RefusalCard.FromContent();
-        var words = RefusalWords.For(PreferredLanguage.Find(), card);
+        var words = RefusalWords.For(PreferredLanguage.Find(), line, card);
         Raylib.SetConfigFlags(Rl.ConfigFlags.HiddenWindow);
         Display.OpenWindow(Width, Width / 2, words.Title, isQuiet: true);
         var texture = default(Rl.Texture2D);
         try
         {
-            using var picture = card?.Paint(Width, words.Title, line, words.Hint);
-            var rows = picture is null ? Wrap(line, Width - 2 * Margin) : [];
+            using var picture = card?.Paint(Width, words.Title, words.Line, words.Hint);
+            var rows = picture is null ? Wrap(words.Line, Width - 2 * Margin) : [];
             var height = picture?.Height ?? (2 * Margin) + TitleSize + ((rows.Count + 3) * (FontSize + LineGap));
             if (picture is not null)
             {

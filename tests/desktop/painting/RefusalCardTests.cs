@@ -22,7 +22,7 @@ public sealed class RefusalCardTests : HostTest
     [InlineData("🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲🌲")]
     public void Any_line_is_wrapped_within_the_card_and_keeps_every_character(string line)
     {
-        using var picture = card.Paint(Width, RefusalWords.English.Title, line, RefusalWords.English.Hint);
+        using var picture = card.Paint(Width, RefusalWords.EnglishTitle, line, RefusalWords.EnglishHint);
         var rows = card.WrapLine(line, Width - 80);
 
         Assert.Equal(Width, picture.Width);
@@ -32,14 +32,29 @@ public sealed class RefusalCardTests : HostTest
     }
 
     [Theory]
-    [InlineData("zh-CN", true, "余烬工坊无法启动")]
-    [InlineData("zh", false, "Cinder Mill cannot start")]
-    [InlineData("en-GB", true, "Cinder Mill cannot start")]
-    [InlineData("fr", true, "Cinder Mill cannot start")]
-    public void The_title_is_in_the_players_language_where_the_fonts_can_draw_it(
-        string language, bool hasFonts, string title)
+    [InlineData("zh-CN", true, "", "余烬工坊无法启动", "存档无法打开。")]
+    [InlineData("zh", false, "", "Cinder Mill cannot start", "The save cannot be opened.")]
+    [InlineData("en-GB", true, "", "Cinder Mill cannot start", "The save cannot be opened.")]
+    [InlineData("fr", true, "", "Cinder Mill cannot start", "The save cannot be opened.")]
+    [InlineData("zh-CN", true, " \"𓃰\"", "余烬工坊无法启动", "存档无法打开。 \"𓃰\"")]
+    public void The_title_and_the_line_are_in_the_players_language_where_the_fonts_can_draw_them(
+        string language, bool hasFonts, string path, string title, string shown)
     {
-        Assert.Equal(title, RefusalWords.For(language, hasFonts ? card : null).Title);
+        var line = new LaunchLine("The save cannot be opened." + path, "存档无法打开。" + path);
+
+        var words = RefusalWords.For(language, line, hasFonts ? card : null);
+
+        Assert.Equal((title, shown), (words.Title, words.Line));
+    }
+
+    [Fact]
+    public void A_line_in_Chinese_that_the_fonts_cannot_draw_whole_is_shown_in_English_under_an_English_title()
+    {
+        var line = new LaunchLine("The save cannot be opened.", "存档𓃰无法打开。");
+
+        var words = RefusalWords.For("zh-CN", line, card);
+
+        Assert.Equal((RefusalWords.EnglishTitle, line.English), (words.Title, words.Line));
     }
 
     [Theory]

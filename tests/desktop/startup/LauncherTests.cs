@@ -1,7 +1,12 @@
+using CinderMill.Desktop.Painting;
+using CinderMill.Desktop.Windowing;
+
 namespace CinderMill.Desktop.Tests;
 
 public sealed class LauncherTests : HostTest
 {
+    private readonly List<LaunchLine> refused = [];
+
     [Fact]
     public void The_host_has_the_options_the_settings_and_the_last_save()
     {
@@ -38,7 +43,7 @@ public sealed class LauncherTests : HostTest
 
         Launch(_ => second = Launch(MustNotPlay));
 
-        AssertOneLine("already running", second);
+        AssertRefused("already running", second);
     }
 
     [Fact]
@@ -47,9 +52,9 @@ public sealed class LauncherTests : HostTest
         File.WriteAllText(PathOf("file"), "");
         using var told = new StringWriter();
 
-        var code = Launcher.Run(["--data", PathOf("file/below")], MustNotPlay, told);
+        var code = Launcher.Run(["--data", PathOf("file/below")], MustNotPlay, told, refused.Add);
 
-        AssertOneLine("cannot be written to", (code, told.ToString()));
+        AssertRefused("cannot be written to", (code, told.ToString()));
     }
 
     [Theory]
@@ -63,7 +68,7 @@ public sealed class LauncherTests : HostTest
     {
         File.WriteAllText(PathOf(SettingsFile.FileName), json);
 
-        AssertOneLine(reason, Launch(MustNotPlay));
+        AssertRefused(reason, Launch(MustNotPlay));
     }
 
     [Fact]
@@ -83,7 +88,7 @@ public sealed class LauncherTests : HostTest
         var files = Directory.GetFiles(Folder).ToDictionary(path => path, File.ReadAllBytes);
         File.WriteAllText(PathOf(SettingsFile.FileName), """{ "cipherKey": "12345678" }""");
 
-        AssertOneLine("another cipher key", Launch(MustNotPlay));
+        AssertRefused("another cipher key", Launch(MustNotPlay));
 
         files[PathOf(SettingsFile.FileName)] = File.ReadAllBytes(PathOf(SettingsFile.FileName));
         files[PathOf(LogFile.FileName)] = File.ReadAllBytes(PathOf(LogFile.FileName));
@@ -125,7 +130,7 @@ public sealed class LauncherTests : HostTest
     [Fact]
     public void A_launch_refused_before_play_or_for_damaged_content_shows_its_line_in_a_window()
     {
-        var shown = new List<string>();
+        var shown = new List<LaunchLine>();
         File.WriteAllText(PathOf(SettingsFile.FileName), "{ timeHost");
         Launcher.Run(["--data", Folder], MustNotPlay, TextWriter.Null, shown.Add);
         File.Delete(PathOf(SettingsFile.FileName));
@@ -134,8 +139,8 @@ public sealed class LauncherTests : HostTest
 
         Assert.Collection(
             shown,
-            line => Assert.Contains("line 1", line),
-            line => Assert.Contains("\"boxes\" is missing or damaged", line));
+            line => Assert.Contains("line 1", line.English),
+            line => Assert.Contains("\"boxes\" is missing or damaged", line.English));
     }
 
     [Fact]
@@ -148,7 +153,7 @@ public sealed class LauncherTests : HostTest
             run.Step();
         });
 
-        AssertOneLine("\"boxes\" is missing or damaged", outcome);
+        AssertRefused("\"boxes\" is missing or damaged", outcome);
         using var save = new SqlitePreferenceStore(Folder, this, Clock);
         Assert.Null(save.Get("gems"));
     }
@@ -164,7 +169,7 @@ public sealed class LauncherTests : HostTest
 
         File.Delete(Path.Combine(bundles, "rooms"));
 
-        AssertOneLine("\"rooms\" is missing or damaged", Launch(Verify));
+        AssertRefused("\"rooms\" is missing or damaged", Launch(Verify));
 
         void Verify(Host host)
         {
@@ -193,10 +198,27 @@ public sealed class LauncherTests : HostTest
         Assert.Contains(reason, Assert.Single(outcome.Told.TrimEnd().Split('\n')));
     }
 
+    /// <summary>The line is told, and shown in a window in English or, as a whole, in Chinese.</summary>
+    private void AssertRefused(string reason, (int Code, string Told) outcome)
+    {
+        AssertOneLine(reason, outcome);
+        var line = Assert.Single(refused);
+        using var card = RefusalCard.FromContent();
+
+        Assert.Equal(outcome.Told.TrimEnd(), line.English);
+        Assert.Contains(line.Chinese, letter => letter is >= '\u4E00' and <= '\u9FFF');
+        Assert.Equal(
+            new RefusalWords(RefusalWords.ChineseTitle, line.Chinese, RefusalWords.ChineseHint),
+            RefusalWords.For("zh-CN", line, card));
+        Assert.Equal(
+            new RefusalWords(RefusalWords.EnglishTitle, line.English, RefusalWords.EnglishHint),
+            RefusalWords.For("en-GB", line, card));
+    }
+
     private (int Code, string Told) Launch(Action<Host> play, params string[] options)
     {
         using var told = new StringWriter();
-        return (Launcher.Run(["--data", Folder, .. options], play, told), told.ToString());
+        return (Launcher.Run(["--data", Folder, .. options], play, told, refused.Add), told.ToString());
     }
 
     private sealed class HalfPurchase : Component
