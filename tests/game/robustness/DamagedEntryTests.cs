@@ -12,7 +12,7 @@ public sealed partial class DamagedEntryTests
 {
     // About four hours of the bot's play, deciphered: every key and what it held, and the seconds that the clock had
     // moved on since the first launch.
-    private static readonly Lazy<LongPlayedSave> LongPlayed = new(ReadLongPlayed);
+    internal static readonly Lazy<LongPlayedSave> LongPlayed = new(ReadLongPlayed);
 
     // The entries after a launch of the sound save.
     private static readonly Lazy<Dictionary<string, string>> Played = new(() =>
@@ -146,7 +146,7 @@ public sealed partial class DamagedEntryTests
         Tutorial.Graduate.HasTheRunOfTheFactory(game);
     }
 
-    private static GameDriver LaunchedOn(LongPlayedSave save, Action<GameDriver> spoil)
+    internal static GameDriver LaunchedOn(LongPlayedSave save, Action<GameDriver> spoil)
     {
         var game = new GameDriver().Prepare(() =>
         {
@@ -206,7 +206,7 @@ public sealed partial class DamagedEntryTests
         return JsonSerializer.Deserialize<LongPlayedSave>(stream)!;
     }
 
-    private sealed record LongPlayedSave(double seconds, Dictionary<string, string> entries);
+    internal sealed record LongPlayedSave(double seconds, Dictionary<string, string> entries);
 
     [GeneratedRegex("[0-9]+")]
     private static partial Regex Digits();

@@ -3,6 +3,12 @@ namespace CinderMill.Game.Cards;
 /// <summary>Starts manager jobs, rebuilds them at every load, advances them each second and drops them.</summary>
 public sealed class CardWorkController : Singleton<CardWorkController>
 {
+    /// <summary>
+    /// In seconds: a day, longer than any job that the tables give (a purchase lasts two hours at most, and a
+    /// research less than one), and short enough that a job from a clock far ahead soon ends.
+    /// </summary>
+    internal const long LongestJob = 24 * 60 * 60;
+
     private const int LongestPurchase = 7200;
 
     private bool isInit;

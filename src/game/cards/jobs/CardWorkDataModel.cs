@@ -10,7 +10,10 @@ public sealed class CardWorkDataModel : DataModel
     /// <summary>The managers' running jobs, by level.</summary>
     private static readonly SavedFamily<List<CardWorkMsgItem>?> Jobs = SavedKeys.Family(
         "CardWorkMsg_", SavedKeys.Number,
-        SavedFormat.Json<List<CardWorkMsgItem>>(jobs => jobs.TrueForAll(CanRun)), null);
+        SavedFormat.Json<List<CardWorkMsgItem>>(jobs => jobs.TrueForAll(CanRun)).Holding(
+            SavedTime.Ending(CardWorkController.LongestJob),
+            (jobs, ref reach) => jobs is null ? null : CardWorkMsgItem.Within(jobs, ref reach)),
+        null);
 
     public List<CardWorkMsgItem> AllCardWorkMsgItems { get; private set; } = [];
 

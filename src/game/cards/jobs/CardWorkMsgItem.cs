@@ -21,4 +21,15 @@ public sealed class CardWorkMsgItem
 
     /// <summary>One of the comma-separated fields of <see cref="workdmsg"/>.</summary>
     internal string Field(int index) => workdmsg.Split(',')[index];
+
+    /// <summary>Jobs that end too far ahead begin again now. A storage job has no times, and stays as it is.</summary>
+    internal static List<CardWorkMsgItem> Within(List<CardWorkMsgItem> jobs, ref TimeReach reach)
+    {
+        foreach (var job in jobs)
+        {
+            (job.startTime, job.endTime) = reach.Job(job.startTime, job.endTime);
+        }
+
+        return jobs;
+    }
 }

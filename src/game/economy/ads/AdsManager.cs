@@ -3,7 +3,7 @@ namespace CinderMill.Game.Economy;
 /// <summary>Rewarded ads. No ad network is connected, so every request is granted before it returns.</summary>
 public sealed class AdsManager : Singleton<AdsManager>
 {
-    private const int SpeedUpSeconds = 60;
+    internal const int SpeedUpSeconds = 60;
     private const float OfflineFactor = 1.5f;
 
     /// <summary>With an ad network, set this and report back through the closed callback.</summary>

@@ -6,7 +6,7 @@ public sealed class BuyCardData : DataModel
     public const int Slots = 6;
 
     private const int MostCardOffers = 3;
-    private const long RestockSeconds = 8 * 60 * 60;
+    internal const long RestockSeconds = 8 * 60 * 60;
     private const long DebugRestockSeconds = 10;
 
     private bool begin;

@@ -7,7 +7,8 @@ namespace CinderMill.Game.Economy;
 public static class MysteryKeys
 {
     /// <summary>The second of the next restock.</summary>
-    public static readonly SavedKey<long> Restock = Key("shopCardTime_", SavedFormat.Long, 0L);
+    public static readonly SavedKey<long> Restock =
+        Key("shopCardTime_", SavedFormat.EndTime(BuyCardData.RestockSeconds), 0L);
 
     public static readonly SavedFamily<int[]> Slot = Family("BuyCardandKey_", Number, SavedFormat.Ints(',', 5), []);
 }

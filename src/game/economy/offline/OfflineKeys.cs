@@ -7,5 +7,5 @@ namespace CinderMill.Game.Economy;
 public static class OfflineKeys
 {
     /// <summary>The second the player was last seen, by level.</summary>
-    public static readonly SavedFamily<long> LastSeen = Family("OfficeTime", Number, SavedFormat.Long, 0L);
+    public static readonly SavedFamily<long> LastSeen = Family("OfficeTime", Number, SavedFormat.SeenTime, 0L);
 }

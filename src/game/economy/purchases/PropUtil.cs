@@ -3,6 +3,9 @@ namespace CinderMill.Game.Economy;
 /// <summary>The product catalogue: what is owned, what it costs, and granting what the store has sold.</summary>
 public sealed class PropUtil : Singleton<PropUtil>
 {
+    /// <summary>In seconds: no product is owned for longer at a time than this, the store's longest term.</summary>
+    internal const long LongestTerm = 31 * 24 * 60 * 60;
+
     private const int TimeLimited = 3;
     private const int ThanksText = 100361;
 

@@ -7,7 +7,8 @@ namespace CinderMill.Game.Economy;
 public static class PurchaseKeys
 {
     /// <summary>Whether a product is owned: 1, or for one of limited time the second that it ends.</summary>
-    public static readonly SavedFamily<long> Owned = Family("Product_ID_", Name, SavedFormat.Long, 0L);
+    public static readonly SavedFamily<long> Owned =
+        Family("Product_ID_", Name, SavedFormat.EndTime(PropUtil.LongestTerm), 0L);
 
     // The store's word on each product, by product: kept unenciphered, as stored saves hold it. A cache, written
     // afresh at each reply of the store, and read with the table's price as the default.

@@ -6,7 +6,8 @@ namespace CinderMill.Game.Economy;
 [DeclaresSavedKeys]
 public static class ShopKeys
 {
-    public static readonly SavedKey<long> AdsDay = Key("AdsTime_", SavedFormat.Long, 0L);
+    /// <summary>The second of the last daily reset of the box ads.</summary>
+    public static readonly SavedKey<long> AdsDay = Key("AdsTime_", SavedFormat.SeenTime, 0L);
 
     public static readonly SavedKey<int> AdsLeft = Key("AdsCount_", SavedFormat.Int, 0);
 }

@@ -46,6 +46,11 @@ public sealed class SpeedData(int roomId)
 /// <param name="End">In clock seconds; 0 for none.</param>
 internal readonly record struct SpeedUp(long End, float Speed)
 {
+    /// <summary>In seconds: a tap's speed-up or an ad's, whichever is longer.</summary>
+    internal const long Longest = FaConfig.SpeedUpTime > AdsManager.SpeedUpSeconds
+        ? FaConfig.SpeedUpTime
+        : AdsManager.SpeedUpSeconds;
+
     /// <summary>Only the end must read, since the speed is not used again.</summary>
     public static SpeedUp? Parse(string text)
     {
@@ -57,4 +62,6 @@ internal readonly record struct SpeedUp(long End, float Speed)
     }
 
     public string ToSavedText() => "{0},{1}".With(End, Speed);
+
+    internal SpeedUp Within(ref TimeReach reach) => this with { End = reach.End(End) };
 }

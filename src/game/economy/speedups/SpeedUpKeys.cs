@@ -7,11 +7,15 @@ namespace CinderMill.Game.Economy;
 public static class SpeedUpKeys
 {
     internal static readonly SavedFamily<SpeedUp?> Room = Family(
-        "RoomSpeed_", RoomId, SavedFormat.Record<SpeedUp>(SpeedUp.Parse, speedUp => speedUp.ToSavedText()), null);
+        "RoomSpeed_", RoomId,
+        SavedFormat.Record<SpeedUp>(SpeedUp.Parse, speedUp => speedUp.ToSavedText())
+            .Holding(SavedTime.Ending(SpeedUp.Longest), (speedUp, ref reach) => speedUp?.Within(ref reach)),
+        null);
 
     /// <summary>The end of the speed-up offer, in clock seconds; empty when none runs.</summary>
-    public static readonly SavedKey<long> OfferEnd = Key("SpeedTime", SavedFormat.Long, 0L);
+    public static readonly SavedKey<long> OfferEnd = Key("SpeedTime", SavedFormat.EndTime(MenuData.SpeedSeconds), 0L);
 
     /// <summary>The end of the earnings boost, in clock seconds; empty when none runs.</summary>
-    public static readonly SavedKey<long> EarningsEnd = Key("EarningsTime", SavedFormat.Long, 0L);
+    public static readonly SavedKey<long> EarningsEnd =
+        Key("EarningsTime", SavedFormat.EndTime(MenuData.EarningsSeconds), 0L);
 }

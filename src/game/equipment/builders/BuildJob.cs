@@ -10,10 +10,26 @@ public readonly record struct BuildJob(long EndTime, int Seconds, int RoomId, in
 
     /// <summary>The job of each builder slot.</summary>
     private static readonly SavedFamily<BuildJob?> Job = SavedKeys.Family(
-        "BuildWorker", SavedKeys.Number, SavedFormat.Record<BuildJob>(Parse, job => job.ToSavedText()), null);
+        "BuildWorker", SavedKeys.Number,
+        SavedFormat.Record<BuildJob>(Parse, job => job.ToSavedText())
+            .Holding(SavedTime.Ending(() => Longest), (job, ref reach) => job?.Within(ref reach)),
+        null);
 
     /// <summary>Every slot is looked at each second, so their keys are made once.</summary>
     private static readonly SavedKey<BuildJob?>[] Keys = [.. Enumerable.Range(0, 128).Select(Job.For)];
+
+    /// <summary>In seconds: the longest that the tables give a room's build or an item's star.</summary>
+    internal static long Longest
+    {
+        get
+        {
+            var tables = LocalModelManager.Instance;
+            var room = tables.Room_ItemTable.GetAllBeans().Max(row => row.Building_time);
+            var star = tables.Furniture_ItemTable.GetAllBeans()
+                .Max(row => row.Building_time_c + row.Building_time_a * (row.MaxStar - row.Building_time_b));
+            return Math.Max(room, star);
+        }
+    }
 
     public long Remaining => EndTime - ServerTime.Now;
 
@@ -32,6 +48,9 @@ public readonly record struct BuildJob(long EndTime, int Seconds, int RoomId, in
     public static void Clear(int slot) => Key(slot).Clear();
 
     public void Save(int slot) => Key(slot).Write(this);
+
+    /// <summary>A job that ends too far ahead begins again now.</summary>
+    internal BuildJob Within(ref TimeReach reach) => this with { EndTime = reach.Job(EndTime - Seconds, EndTime).End };
 
     private string ToSavedText() => $"{EndTime.Text()}|{Seconds}|{RoomId}{(ItemId is { } id ? $"|{id}" : "")}";
 

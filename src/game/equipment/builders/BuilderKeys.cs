@@ -7,5 +7,6 @@ namespace CinderMill.Game.Equipment;
 public static class BuilderKeys
 {
     /// <summary>The end of a hired builder's rent, by slot.</summary>
-    public static readonly SavedFamily<long> Rent = Family("IsDudgeWorker", Number, SavedFormat.Long, 0L);
+    public static readonly SavedFamily<long> Rent =
+        Family("IsDudgeWorker", Number, SavedFormat.EndTime(UIBuildWorkerManager.RentSeconds), 0L);
 }

@@ -9,7 +9,7 @@ public class UIBuildWorkerManager : BehaviourBase
 
     public int WorkerNum = 100;
 
-    private const int RentSeconds = 86400;
+    internal const int RentSeconds = 86400;
     private const int DiamondsPerMinute = 10;
 
     /// <summary>A pass over the slots is spread across a second, in this many batches.</summary>

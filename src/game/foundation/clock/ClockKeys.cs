@@ -7,9 +7,12 @@ namespace CinderMill.Game.Foundation;
 public static class ClockKeys
 {
     /// <summary>The device's time at the last quit, by level.</summary>
-    public static readonly SavedFamily<long> QuitTime = Family("key_GameQuitTicks", Number, SavedFormat.Long, 0L);
+    public static readonly SavedFamily<long> QuitTime = Family(
+        "key_GameQuitTicks", Number,
+        SavedFormat.Long.Holding(SavedTime.SeenByDevice, (time, ref reach) => reach.Seen(time)), 0L);
 
+    /// <summary>The seconds that the clock is held ahead of the time told; bounded by the clock itself.</summary>
     public static readonly SavedKey<long> Lead = Key("ClockLead", SavedFormat.Long, 0L);
 
-    public static readonly SavedKey<long> Latest = Key("ClockLatest", SavedFormat.Long, 0L);
+    public static readonly SavedKey<long> Latest = Key("ClockLatest", SavedFormat.SeenTime, 0L);
 }

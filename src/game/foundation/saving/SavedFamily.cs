@@ -8,9 +8,9 @@ namespace CinderMill.Game.Foundation;
 /// </summary>
 public abstract class SavedFamily
 {
-    private protected SavedFamily(string prefix, string suffix, string type, bool isEnciphered)
+    private protected SavedFamily(string prefix, string suffix, string type, bool isEnciphered, SavedTime? time)
     {
-        (Prefix, Suffix, Type, IsEnciphered) = (prefix, suffix, type, isEnciphered);
+        (Prefix, Suffix, Type, IsEnciphered, Time) = (prefix, suffix, type, isEnciphered, time);
     }
 
     public string Prefix { get; }
@@ -27,6 +27,9 @@ public abstract class SavedFamily
     /// <summary>Whether a saved text would read as one of its values.</summary>
     public abstract bool Holds(string text);
 
+    /// <summary>What the clock seconds in its values may be, as its format says; null if they hold none.</summary>
+    public SavedTime? Time { get; }
+
     /// <summary>Whether the key belongs to this family.</summary>
     public bool Claims(string key) =>
         key.StartsWith(Prefix, StringComparison.Ordinal)
@@ -42,7 +45,7 @@ public sealed class SavedKey<T> : SavedFamily
     private readonly T defaultValue;
 
     internal SavedKey(string name, SavedFormat<T> format, T defaultValue)
-        : base(name, "", format.Name, format.IsEnciphered)
+        : base(name, "", format.Name, format.IsEnciphered, format.Time)
     {
         (this.format, this.defaultValue) = (format, defaultValue);
     }
@@ -77,7 +80,7 @@ public sealed class SavedFamily<T> : SavedFamily
     private readonly T defaultValue;
 
     internal SavedFamily(string prefix, string suffix, SavedFormat<T> format, T defaultValue)
-        : base(prefix, suffix, format.Name, format.IsEnciphered)
+        : base(prefix, suffix, format.Name, format.IsEnciphered, format.Time)
     {
         (this.format, this.defaultValue) = (format, defaultValue);
     }

@@ -8,11 +8,18 @@ public sealed class SavedFormat<T>
     private readonly Func<string, T, T> read;
     private readonly Action<string, T> write;
     private readonly Func<string, bool> holds;
+    private readonly BringBack<T>? bringBack;
 
     internal SavedFormat(
         string name, Func<string, T, T> read, Action<string, T> write, Func<string, bool> holds, bool isEnciphered = true)
     {
         (Name, this.read, this.write, this.holds, IsEnciphered) = (name, read, write, holds, isEnciphered);
+    }
+
+    private SavedFormat(SavedFormat<T> format, SavedTime time, BringBack<T> bringBack)
+        : this($"{format.Name}, {time}", format.read, format.write, format.holds, format.IsEnciphered)
+    {
+        (Time, this.bringBack) = (time, bringBack);
     }
 
     /// <summary>What the value is, in a word or two, for the log and the sweep.</summary>
@@ -21,14 +28,43 @@ public sealed class SavedFormat<T>
     /// <summary>Whether its entries are enciphered together with their key, as nearly all are.</summary>
     public bool IsEnciphered { get; }
 
-    /// <summary>The value under the key; the fallback where there is none or it is damaged.</summary>
-    public T Read(string key, T fallback) => read(key, fallback);
+    /// <summary>What the clock seconds in its values may be; null if they hold none.</summary>
+    public SavedTime? Time { get; }
+
+    /// <summary>
+    /// The value under the key; the fallback where there is none or it is damaged. A time in it that lies further ahead
+    /// than its family allows is brought back, and saved so.
+    /// </summary>
+    public T Read(string key, T fallback)
+    {
+        var value = read(key, fallback);
+        if (Time?.Now is not { } now || bringBack is null || value is null)
+        {
+            return value;
+        }
+
+        var reach = new TimeReach(now, Time.Longest);
+        var brought = bringBack(value, ref reach);
+        if (reach.Moved)
+        {
+            Log.Warning($"The saved value {key} held a time too far ahead, which was brought back to the clock's.");
+            write(key, brought);
+        }
+
+        return brought;
+    }
+
+    /// <summary>The same text, for values that hold clock seconds.</summary>
+    public SavedFormat<T> Holding(SavedTime time, BringBack<T> bringBack) => new(this, time, bringBack);
 
     public void Write(string key, T value) => write(key, value);
 
     /// <summary>Whether a saved text would read as a value of this format; an empty one reads as the default.</summary>
     public bool Holds(string text) => text == "" || holds(text);
 }
+
+/// <summary>Gives a value with each of its clock seconds passed through the reach.</summary>
+public delegate T BringBack<T>(T value, ref TimeReach reach);
 
 /// <summary>The formats that saved values come in.</summary>
 public static class SavedFormat
@@ -42,12 +78,20 @@ public static class SavedFormat
     public static readonly SavedFormat<float> Float =
         new("float", PlayerDataModule.GetFloat, PlayerDataModule.SetFloat, IsNumber<float>(NumberStyles.Float));
 
+    /// <summary>A clock second that has been, such as when the player was last seen.</summary>
+    public static readonly SavedFormat<long> SeenTime =
+        Long.Holding(SavedTime.Seen, (time, ref reach) => reach.Seen(time));
+
     public static readonly SavedFormat<string> Text =
         new("text", PlayerDataModule.GetString, PlayerDataModule.SetString, _ => true);
 
     /// <summary>A text kept as it stands, without the cipher, as the store's price cache always was.</summary>
     public static readonly SavedFormat<string> PlainText =
         new("plain text", PlayerDataModule.GetPlain, PlayerDataModule.SetPlain, _ => true, isEnciphered: false);
+
+    /// <summary>A clock second at which something ends, at most so many seconds after it began.</summary>
+    public static SavedFormat<long> EndTime(long longest) =>
+        Long.Holding(SavedTime.Ending(longest), (time, ref reach) => reach.End(time));
 
     /// <summary>A record as JSON, read whole or not at all.</summary>
     public static SavedFormat<T?> Json<T>()

@@ -12,7 +12,12 @@ public static class SupplierData
 
     /// <summary>The order on its way, if any.</summary>
     private static readonly SavedKey<Order?> OrderKey =
-        SavedKeys.Key("WokrSupplier_", SavedFormat.Record(Order.Parse, order => order.ToSavedText()), null);
+        SavedKeys.Key(
+            "WokrSupplier_",
+            SavedFormat.Record(Order.Parse, order => order.ToSavedText()).Holding(
+                SavedTime.Seen,
+                (order, ref reach) => order is null ? null : order with { Placed = reach.Seen(order.Placed) }),
+            null);
 
     public static int Purchases => SupplierKeys.Purchases.Read();
 

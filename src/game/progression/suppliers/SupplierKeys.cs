@@ -6,7 +6,8 @@ namespace CinderMill.Game.Progression;
 [DeclaresSavedKeys]
 public static class SupplierKeys
 {
-    public static readonly SavedKey<long> Window = Key("SupplierTime_", SavedFormat.Long, 0L);
+    /// <summary>The second that the offers' window began.</summary>
+    public static readonly SavedKey<long> Window = Key("SupplierTime_", SavedFormat.SeenTime, 0L);
 
     public static readonly SavedFamily<SuppelierMessage?> Offer = Family(
         "SupplierMsg_", Number, SavedFormat.Record(SuppelierMessage.Parse, offer => offer.ToSavedText()), null);

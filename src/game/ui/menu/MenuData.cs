@@ -3,8 +3,8 @@ namespace CinderMill.Game.Ui;
 /// <summary>Keeps the end times of the speed-up offer and the earnings boost, and announces when they pass.</summary>
 public sealed class MenuData : Singleton<MenuData>
 {
-    private const int SpeedSeconds = 60;
-    private const int EarningsSeconds = 600;
+    internal const int SpeedSeconds = 60;
+    internal const int EarningsSeconds = 600;
 
     /// <summary>The seconds left of the earnings boost; 0 when none runs.</summary>
     public long EarningsLeft => SecondsUntil(SpeedUpKeys.EarningsEnd.Read());

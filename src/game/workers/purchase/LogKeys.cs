@@ -23,6 +23,10 @@ public static class LogKeys
     public static readonly SavedKey<int> GatheringEnded = Key("CollectEnd", SavedFormat.Int, 0);
 
     /// <summary>A gathering task: its start, governor and level.</summary>
-    public static readonly SavedFamily<long[]> Gathering =
-        Family("CollectGroup", Number, SavedFormat.Longs('|', 3), []);
+    public static readonly SavedFamily<long[]> Gathering = Family(
+        "CollectGroup", Number,
+        SavedFormat.Longs('|', 3).Holding(
+            SavedTime.Seen,
+            (task, ref reach) => task is [var start, .. var rest] ? [reach.Seen(start), .. rest] : task),
+        []);
 }

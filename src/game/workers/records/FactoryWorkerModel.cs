@@ -11,6 +11,18 @@ public sealed class FactoryWorkerModel
     public long ID { get; set; } = 1;
 
     public List<RoomWorkerModel> roomWorkerModel { get; init; } = [];
+
+    /// <summary>No worker was hired ahead of now, and no notice ends further ahead than the longest.</summary>
+    internal static FactoryWorkerModel Within(FactoryWorkerModel model, ref TimeReach reach)
+    {
+        foreach (var worker in model.roomWorkerModel.SelectMany(room => room.workerList))
+        {
+            worker.creatTime = reach.Seen(worker.creatTime);
+            (worker.setFireTime, worker.fireTime) = reach.Job(worker.setFireTime, worker.fireTime);
+        }
+
+        return model;
+    }
 }
 
 public sealed class RoomWorkerModel
@@ -25,7 +37,7 @@ public sealed class workerTimeData
 {
     public long id { get; init; }
 
-    public long creatTime { get; init; }
+    public long creatTime { get; set; }
 
     public int isFire { get; set; }
 

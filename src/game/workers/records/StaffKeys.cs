@@ -13,8 +13,12 @@ public static class StaffKeys
         Family("WorkerData", Number, SavedFormat.Json<List<RoomWorkerEntity>>(), null);
 
     /// <summary>The records of every worker, by level.</summary>
-    public static readonly SavedFamily<FactoryWorkerModel?> Records =
-        Family("WorkerData2", Number, SavedFormat.Json<FactoryWorkerModel>(), null);
+    public static readonly SavedFamily<FactoryWorkerModel?> Records = Family(
+        "WorkerData2", Number,
+        SavedFormat.Json<FactoryWorkerModel>().Holding(
+            SavedTime.Ending(WorkerManager.LongNotice),
+            (records, ref reach) => records is null ? null : FactoryWorkerModel.Within(records, ref reach)),
+        null);
 
     /// <summary>Workers not yet placed in a room, by level.</summary>
     public static readonly SavedFamily<int> Reserve =

@@ -7,7 +7,7 @@ public class WorkerManager : Component
     private const int ResignationGateRoom = 10007;
     private const float SecondsBetweenResignations = 60;
     private const int ShortNotice = 60;
-    private const int LongNotice = 120;
+    internal const int LongNotice = 120;
 
     /// <summary>The feed shows no amount for a leaver, but ignores a notice of 0.</summary>
     private const int LeaverNoticeAmount = 100;
