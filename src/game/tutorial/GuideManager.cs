@@ -19,9 +19,8 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     /// <summary>While true, the player may only tap what the guide offers, and the back key does nothing.</summary>
     public bool IsLeading => mCurrentGuideBase is { LeavesPlayerFree: false };
 
-    private static bool IsPlayerBusy =>
-        UIPage.IsPageShow<UIOffline>() || UIPage.IsPageShow<UISelectTalent>() || UIPage.IsPageShow<UICombatEnd>()
-        || SaveNotices.IsOnScreen;
+    // A guide takes every tap but its own, so it waits while a page waits for a tap of the player's.
+    private static bool IsPlayerBusy => TapPages.IsBusy || UIPage.IsPageShow<UISelectTalent>();
 
     /// <summary>True until the second room has been furnished.</summary>
     public static bool IsNewUser() => !Instance.IsPassGuide(GuideType.Room2ActotUpGuide);

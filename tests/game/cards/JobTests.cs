@@ -141,15 +141,16 @@ public sealed class JobTests
         game.LeaveWorkshop();
         game.Wait(5);
 
-        // The claw car takes a grab of three whenever the level is entered.
+        // The claw car takes a grab of three whenever the level is entered. The purchase's page waits its turn.
         Assert.InRange(Logs(), due - 6, due);
+        game.Tap(Shown<UIOffline>().ReceiveAwardBtn).Wait(0.5f);
         Assert.Contains(nameof(UIPurchaseComplete), Sight.Pages);
 
         static int Logs() => PurchaseRoomManager.self.GetCarBuyManager((int)MaterialType.Mutou1)!.mShelf.GetCount();
     }
 
     [Fact]
-    public void Each_purchase_pays_its_keys_once_though_its_pop_up_is_overwritten_or_dismissed()
+    public void Each_purchase_pays_its_keys_once_and_shows_its_own_pop_up_though_it_is_dismissed()
     {
         using var game = GameDriver.Launched(Preset.AllBuilt);
         Controller.AddPurchaseWork(Alder, MaterialType.Mutou1);
@@ -159,8 +160,12 @@ public sealed class JobTests
             (job.startTime, job.endTime) = (job.startTime - 999, job.endTime - 999));
 
         game.Wait(3);
-        Shown<UIPurchaseComplete>();
-        game.Strike(Key.Escape).Wait(1);
+        Assert.Equal(due, Keys);
+        for (var pop = 0; pop < 2; pop++)
+        {
+            Shown<UIPurchaseComplete>();
+            game.Strike(Key.Escape).Wait(1);
+        }
 
         Assert.DoesNotContain(nameof(UIPurchaseComplete), Sight.Pages);
         Assert.Equal(due, Keys);

@@ -58,7 +58,7 @@ public class ResearchTests
         }
         else
         {
-            game.Away(seconds - 8);
+            game.Away(seconds - 8).Tap(Page<UIOffline>().ReceiveAwardBtn);
             UIPage.ShowPage<UIKejishuView>();
             game.WaitUntil(UIPage.IsPageShow<UIKejishuComplete>, 20).Wait(0.5f);
             _ = ending == "confirmed" ? game.Tap(Page<UIKejishuComplete>().OKButton) : game.Strike(Key.Escape);

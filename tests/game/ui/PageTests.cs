@@ -4,6 +4,16 @@ namespace CinderMill.Game.Tests.Ui;
 
 public class PageTests
 {
+    // The pages that may come at a relaunch, and the button that each is closed by.
+    private static readonly Dictionary<string, Func<Button>> OkOf = new()
+    {
+        [nameof(UIOffline)] = () => Page<UIOffline>().ReceiveAwardBtn,
+        [nameof(UIPurchaseComplete)] = () => Page<UIPurchaseComplete>().okBtn,
+        [nameof(UIGetSufferBook)] = () => Page<UIGetSufferBook>().TrueBtn,
+        [nameof(UIFirePeopleCount)] = () => Page<UIFirePeopleCount>().closeBtn,
+        [nameof(AlertView)] = () => Page<AlertView>().okBtn,
+    };
+
     [Fact]
     public void The_back_key_closes_the_page_shown_last_and_quits_when_none_is_left()
     {
@@ -25,6 +35,30 @@ public class PageTests
 
         game.Strike(Key.Escape);
         Assert.False(game.IsRunning);
+    }
+
+    [Fact]
+    public void At_a_relaunch_the_pages_that_wait_for_a_tap_come_one_at_a_time_and_each_is_seen()
+    {
+        using var game = LaunchedWith();
+        var jobs = CardWorkController.Instance;
+        jobs.AddPurchaseWork(10003, MaterialType.Mutou1);
+        jobs.AddPurchaseWork(10001, MaterialType.Mutou2);
+        game.Away(3600).Wait(1);
+
+        List<string> seen = [];
+        for (var taps = 0; taps < 10 && TapPages.IsBusy; taps++)
+        {
+            var shown = Sight.Pages.Where(page => OkOf.ContainsKey(page)).ToList();
+            var page = Assert.Single(shown);
+            seen.Add(page);
+            game.Wait(2).Tap(OkOf[page]()).Wait(0.5f);
+        }
+
+        Assert.Equal(
+            [nameof(UIOffline), nameof(UIPurchaseComplete), nameof(UIGetSufferBook), nameof(UIPurchaseComplete),
+                nameof(UIGetSufferBook)],
+            seen);
     }
 
     [Fact]

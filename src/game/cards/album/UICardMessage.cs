@@ -184,7 +184,7 @@ public sealed class UICardMessage : UIPage
         else
         {
             CardDataModel.Current.ChangeNewCard(cardData.id);
-            ShowPage<UIGetNewCarView>().ShowCount(cardData.id, null);
+            TapPages.Show<UIGetNewCarView>(page => page.ShowCount(cardData.id, null));
             NotificationCenter.Post(LocalMessageType.UICard_Refresh, this);
             CardTasks.Announce(CardTasks.CardClaimed, this);
         }

@@ -114,9 +114,8 @@ internal sealed class BattlePlayback(UISelectTalent page)
         }
     }
 
-    private void ShowResult(bool isVictory)
+    private void ShowResult(bool isVictory) => TapPages.Show<UICombatEnd>(result =>
     {
-        var result = UIPage.ShowPage<UICombatEnd>();
         if (!isVictory)
         {
             result.Fail(page.RoomId, page.roleMsgs, page.bazaar, page.isRoomid);
@@ -129,5 +128,5 @@ internal sealed class BattlePlayback(UISelectTalent page)
         {
             result.Win(page.RoomId, page.roleMsgs, page.isRoomid);
         }
-    }
+    });
 }

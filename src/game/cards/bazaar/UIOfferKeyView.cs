@@ -86,7 +86,7 @@ public sealed class UIOfferKeyView : UIPage
     {
         if (Ladder.NextStage() is { } stage)
         {
-            ShowPage<UICombatEnd>().StartExtend(stage);
+            TapPages.Show<UICombatEnd>(preview => preview.StartExtend(stage));
         }
     }
 

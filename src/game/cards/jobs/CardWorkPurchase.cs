@@ -95,7 +95,8 @@ public sealed class CardWorkPurchase : CardWorkBase
     {
         var load = new EndSchedule { Type = GetMaterialType(), Count = logs };
         NotificationCenter.Post(message, this, load);
-        UIPage.ShowPage<UIPurchaseComplete>(load);
+        UIPurchaseComplete.PayKeys(load);
+        TapPages.Show<UIPurchaseComplete>(data: load);
         RefreshUI();
     }
 }

@@ -23,7 +23,8 @@ public sealed class CardWorkRecruit : CardWorkBase
     {
         var workers = Item.Field(1).ToInt();
         DataModelManager.Model<WorkerData>().AddWorkerNumber(workers);
-        UIPage.ShowPage<UIRecruitComplete>(new Int2(workers, Card.HireTime()));
+        UIRecruitComplete.PayKeys(Card.HireTime());
+        TapPages.Show<UIRecruitComplete>(data: new Int2(workers, Card.HireTime()));
         CardWorkDataModel.Current.RemoveWork(Card.id);
         base.WorkEnd();
     }

@@ -46,7 +46,7 @@ public sealed class CardWorkResearch : CardWorkBase
         {
             node.UnlockingKeji(0);
             node.Refresh();
-            UIPage.ShowPage<UIKejishuComplete>(Item);
+            TapPages.Show<UIKejishuComplete>(data: Item);
         }
         else
         {

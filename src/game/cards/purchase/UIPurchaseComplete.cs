@@ -1,7 +1,7 @@
 namespace CinderMill.Game.Cards;
 
 /// <summary>
-/// Tells what a purchase brought, and pays keys for it. Its argument is an <see cref="EndSchedule"/>.
+/// Tells what a purchase brought, and the keys that it paid. Its argument is an <see cref="EndSchedule"/>.
 /// </summary>
 public sealed class UIPurchaseComplete : UIPage
 {
@@ -12,14 +12,20 @@ public sealed class UIPurchaseComplete : UIPage
     public Image Icon = null!;
     public Button okBtn = null!;
 
-    /// <summary>Paid already, but not yet shown to the player.</summary>
     private int keys;
 
     public override void AwakeSelf() => okBtn.Clicked += () =>
     {
-        ShowPage<UIGetSufferBook>().UIOPen(keys, true);
         Close(UIPageCloseWay.Hide);
+        var paid = keys;
+        TapPages.Show<UIGetSufferBook>(page => page.UIOPen(paid, true));
     };
+
+    /// <summary>
+    /// Pays a purchase's keys when it is delivered rather than when its page shows or by the page's button, which
+    /// the back key, a restart or the end of the game may forestall.
+    /// </summary>
+    public static void PayKeys(EndSchedule load) => MoneyManager.Instance.SetKey(KeysFor(load));
 
     public override void Refresh()
     {
@@ -33,12 +39,8 @@ public sealed class UIPurchaseComplete : UIPage
         var name = Texts.Get(LocalModelManager.Instance.Materials_ItemTable[(int)load.Type].Language);
         zhaopinText.Text = $"{name}: <color=#83F65E>+{load.Count}</color>";
         Icon.Sprite = UIPurchaseAssign.IconOf(load.Type) ?? Icon.Sprite;
-
-        // Paid now rather than by the button, which the back key, a restart or the next purchase may forestall.
-        var earned = load.Count / LogsPerReward * KeysPerReward;
-        MoneyManager.Instance.SetKey(earned);
-        keys += earned;
+        keys = KeysFor(load);
     }
 
-    public override void OnClose() => keys = 0;
+    private static int KeysFor(EndSchedule load) => load.Count / LogsPerReward * KeysPerReward;
 }

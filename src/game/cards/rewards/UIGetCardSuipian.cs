@@ -41,15 +41,18 @@ public sealed class UIGetCardSuipian : UIPage
             return;
         }
 
-        var summary = ShowPage<UIBoxRewardView>();
-        if (GuideManager.Instance.mCurrentGuideBase?.GetGuideType() == GuideType.GetCardGuide)
+        var received = cards;
+        TapPages.Show<UIBoxRewardView>(summary =>
         {
-            summary.UINewOpen(cards);
-        }
-        else
-        {
-            summary.OpenUI();
-        }
+            if (GuideManager.Instance.mCurrentGuideBase?.GetGuideType() == GuideType.GetCardGuide)
+            {
+                summary.UINewOpen(received);
+            }
+            else
+            {
+                summary.OpenUI();
+            }
+        });
     }
 
     /// <summary>Shows the draw of the box opened last.</summary>

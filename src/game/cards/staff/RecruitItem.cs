@@ -51,7 +51,7 @@ public sealed class RecruitItem : Component
     {
         if (DataModelManager.Model<WorkerData>().GetWorkerNumber() <= 0)
         {
-            UIPage.ShowPage<UIHirePeopleCount>();
+            TapPages.Show<UIHirePeopleCount>();
             return;
         }
 

@@ -1,6 +1,6 @@
 namespace CinderMill.Game.Cards;
 
-/// <summary>Tells what a recruit job brought, and pays keys for it. Its argument is (workers, seconds).</summary>
+/// <summary>Tells what a recruit job brought, and the keys that it paid. Its argument is (workers, seconds).</summary>
 public sealed class UIRecruitComplete : UIPage
 {
     private const int RecruitedText = 101183;
@@ -19,6 +19,9 @@ public sealed class UIRecruitComplete : UIPage
         Close(UIPageCloseWay.Hide);
     };
 
+    /// <summary>Pays a job's keys when it ends, whenever its page may show.</summary>
+    public static void PayKeys(int seconds) => MoneyManager.Instance.SetKey(KeysFor(seconds));
+
     public override void Refresh()
     {
         base.Refresh();
@@ -28,9 +31,9 @@ public sealed class UIRecruitComplete : UIPage
             return;
         }
 
-        var keys = seconds / 60 * KeysPerMinute;
-        MoneyManager.Instance.SetKey(keys);
         zhaopinText.Text = Texts.Get(RecruitedText, $"<color=#83F65E>+{workers}</color>");
-        book.Text = $"+{keys}";
+        book.Text = $"+{KeysFor(seconds)}";
     }
+
+    private static int KeysFor(int seconds) => seconds / 60 * KeysPerMinute;
 }

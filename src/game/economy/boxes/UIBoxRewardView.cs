@@ -74,7 +74,8 @@ public sealed class UIBoxRewardView : UIPage
 
     private void ShowKeys()
     {
-        ShowPage<UIGetSufferBook>().UIOPen(keyCount, false);
+        var keys = keyCount;
         Close();
+        TapPages.Show<UIGetSufferBook>(page => page.UIOPen(keys, false));
     }
 }

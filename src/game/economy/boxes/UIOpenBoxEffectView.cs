@@ -21,14 +21,16 @@ public sealed class UIOpenBoxEffectView : UIPage
     private void ShowFragments()
     {
         Close();
-        var fragments = ShowPage<UIGetCardSuipian>();
-        if (GuideManager.Instance.mCurrentGuideBase is GetCardGuide)
+        TapPages.Show<UIGetCardSuipian>(fragments =>
         {
-            fragments.GetNewCard();
-        }
-        else
-        {
-            fragments.OpenUI();
-        }
+            if (GuideManager.Instance.mCurrentGuideBase is GetCardGuide)
+            {
+                fragments.GetNewCard();
+            }
+            else
+            {
+                fragments.OpenUI();
+            }
+        });
     }
 }

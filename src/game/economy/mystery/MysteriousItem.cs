@@ -94,7 +94,8 @@ public sealed class MysteriousItem : BehaviourBase
         if (offer.GivesCard)
         {
             Cards.UnlockCard(offer.id, 1);
-            UIPage.ShowPage<UIBoxShop>().ShowLoading(() => UIPage.ShowPage<UIGetCardSuipian>().ShowCard(offer.id, 1));
+            UIPage.ShowPage<UIBoxShop>().ShowLoading(
+                () => TapPages.Show<UIGetCardSuipian>(page => page.ShowCard(offer.id, 1)));
             return;
         }
 

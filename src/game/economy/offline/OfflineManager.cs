@@ -83,7 +83,7 @@ public sealed class OfflineManager : Singleton<OfflineManager>
         InitData();
         if (isOpenOfflineUI && Place.InFactory)
         {
-            UIPage.ShowPage<UIOffline>().SetData(CurrentOfflineMoney);
+            TapPages.Show<UIOffline>(page => page.SetData(CurrentOfflineMoney));
         }
     }
 

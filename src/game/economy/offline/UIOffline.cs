@@ -40,7 +40,7 @@ public sealed class UIOffline : UIPage
         GuideManager.Instance.RestartGudie();
         if (WorkerManager.Self is { FireCount: > 0 and var resigned })
         {
-            ShowPage<UIFirePeopleCount>().SetCount(resigned);
+            TapPages.Show<UIFirePeopleCount>(page => page.SetCount(resigned));
             NotificationCenter.Post(LocalMessageType.ShowAddWorker, this);
         }
     }

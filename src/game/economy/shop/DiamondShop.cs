@@ -131,7 +131,7 @@ public sealed class DiamondShop : DataModel
     {
         MoneyManager.Instance.SetGems(GemUseScene.Add_Key, -tier.Price);
         MoneyManager.Instance.SetKeyCount(tier.Key, 1);
-        UIPage.ShowPage<UIGetShopKey>().UIShow(tier.Key);
+        TapPages.Show<UIGetShopKey>(page => page.UIShow(tier.Key));
     });
 
     private static void Offer(int price, Action buy)

@@ -84,7 +84,7 @@ public sealed class GameLevelData : DataModel
         LevelKeys.Level.Write(GameLevel() + 1);
         LevelKeys.Points.Write(0);
         NotificationCenter.Post(LocalMessageType.ShowRedDot);
-        UIPage.ShowPage<UILevelUp>();
+        TapPages.Show<UILevelUp>();
         TrackingManager.Instance.TrackGameEvent(
             TrackActionName.AF_GameLevelUp, new() { ["GameLevel"] = GameLevel().Text() });
     }

@@ -54,12 +54,13 @@ public readonly record struct LevelReward(int Level, int Number)
         if (Kind == AwardType.Book)
         {
             MoneyManager.Instance.SetKey(Amount);
-            UIPage.ShowPage<UIGetSufferBook>().UIOPen(Amount, false);
+            var amount = Amount;
+            TapPages.Show<UIGetSufferBook>(page => page.UIOPen(amount, false));
         }
         else if (ShopKey is { } tier)
         {
             MoneyManager.Instance.SetKeyCount(tier, Amount);
-            UIPage.ShowPage<UIGetShopKey>().UIShow(tier);
+            TapPages.Show<UIGetShopKey>(page => page.UIShow(tier));
         }
     }
 }

@@ -108,7 +108,8 @@ public sealed class ProductionProgressData : DataModel
         }
 
         announced.Write(1);
-        DOVirtualHelper.DelayedCall(AnnounceSeconds, () => UIPage.ShowPage<UIBuildingFinish>().OpenWithRoomID(roomID));
+        DOVirtualHelper.DelayedCall(
+            AnnounceSeconds, () => TapPages.Show<UIBuildingFinish>(page => page.OpenWithRoomID(roomID)));
     }
 
     private void ListReadyRooms()

@@ -74,7 +74,7 @@ public static class SupplierData
     {
         if (GetOrder() is { } order)
         {
-            UIPage.ShowPage<UIGetPart>().OpenUI(order);
+            TapPages.Show<UIGetPart>(page => page.OpenUI(order));
             MoneyManager.Instance.SetMaterial(order.number);
             OrderKey.Clear();
         }

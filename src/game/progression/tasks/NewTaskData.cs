@@ -152,7 +152,7 @@ public static class NewTaskData
         if (TaskKeys.Products.For(product).Add() == 1 && product != FirstProduct)
         {
             UIPage.GetPage<UIProductShow>()?.Close();
-            UIPage.ShowPage<UIProductShow>().Prodction_first(product);
+            TapPages.Show<UIProductShow>(page => page.Prodction_first(product));
         }
 
         NotificationCenter.Post(LocalMessageType.CC_Task_Refresh, null, (int)TaskKind.MakeProducts);

@@ -17,8 +17,9 @@ public sealed class UIKejishuComplete : UIPage
 
     public override void AwakeSelf() => OKButton.Clicked += () =>
     {
-        ShowPage<UIGetSufferBook>().UIOPen(KejishuData.KeysFor(Job), false);
+        var keys = KejishuData.KeysFor(Job);
         Close();
+        TapPages.Show<UIGetSufferBook>(page => page.UIOPen(keys, false));
     };
 
     public override void Refresh()

@@ -13,7 +13,7 @@ public abstract partial class GuideBase
     [
         () => After(CelebrationDelay, () =>
         {
-            UIPage.ShowPage<UIBuildingFinish>().OpenWithRoomID(GuideRooms.First);
+            TapPages.Show<UIBuildingFinish>(page => page.OpenWithRoomID(GuideRooms.First));
             Press(() => Page<UIBuildingFinish>()?.okbtn);
         }),
         () => Tip(MilestonesText, UnlockShowSeconds),

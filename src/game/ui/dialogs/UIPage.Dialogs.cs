@@ -1,25 +1,26 @@
 namespace CinderMill.Game.Ui;
 
+/// <summary>The dialogs and reward pop-ups wait for the player's tap, so each waits its turn.</summary>
 public partial class UIPage
 {
     /// <summary>A notice with one button.</summary>
     public static void ShowAlertType1(int title, int id, Action? ok) =>
-        ShowPage<AlertView>().ShowAlertOne(title, id, ok);
+        TapPages.Show<AlertView>(alert => alert.ShowAlertOne(title, id, ok));
 
     /// <summary>A question with two buttons.</summary>
     public static void ShowAlertType2(int title, int id, Action? no, Action? ok) =>
-        ShowPage<AlertView>().ShowAlertTwo(title, id, no, ok);
+        TapPages.Show<AlertView>(alert => alert.ShowAlertTwo(title, id, no, ok));
 
     /// <summary>A question whose texts are used as they are passed.</summary>
     public static void ShowAlertType3(string title, string id, Action? no, Action? ok) =>
-        ShowPage<AlertView>().ShowAlertTwo(title, id, no, ok);
+        TapPages.Show<AlertView>(alert => alert.ShowAlertTwo(title, id, no, ok));
 
     /// <summary>A question whose confirm button shows a price of <paramref name="count"/> diamonds.</summary>
     public static void ShowAlertType4(int title, int id, Action? no, Action? ok, int count) =>
-        ShowPage<AlertView>().ShowAlertTwo(title, id, no, ok, count);
+        TapPages.Show<AlertView>(alert => alert.ShowAlertTwo(title, id, no, ok, count));
 
     /// <summary>Tells the player that the diamonds are not enough.</summary>
-    public static void ShowAlertDiamond(Action? ok) => ShowPage<AlertView2>().ShowAlertOne(ok);
+    public static void ShowAlertDiamond(Action? ok) => TapPages.Show<AlertView2>(alert => alert.ShowAlertOne(ok));
 
     /// <summary>A reward pop-up. For a card, <paramref name="count"/> is the card's id.</summary>
     public static void ShowCurrencyView(CurrencyEnum currencyEnum, int count, Action? action)
@@ -27,16 +28,16 @@ public partial class UIPage
         switch (currencyEnum)
         {
             case CurrencyEnum.Card:
-                ShowPage<UIGetNewCarView>().ShowCount(count, action);
+                TapPages.Show<UIGetNewCarView>(page => page.ShowCount(count, action));
                 break;
             case CurrencyEnum.Key:
-                ShowPage<UIGetKeyView>().ShowCount(count, action);
+                TapPages.Show<UIGetKeyView>(page => page.ShowCount(count, action));
                 break;
             case CurrencyEnum.Diamond:
-                ShowPage<UIGetDiamonds>().ShowCount(count, action);
+                TapPages.Show<UIGetDiamonds>(page => page.ShowCount(count, action));
                 break;
             case CurrencyEnum.Parts:
-                ShowPage<UIGetPartsView>().ShowCount(count, action);
+                TapPages.Show<UIGetPartsView>(page => page.ShowCount(count, action));
                 break;
         }
     }

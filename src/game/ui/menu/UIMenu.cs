@@ -139,7 +139,7 @@ public sealed class UIMenu : UIPage
     {
         if (mCardWorkMsgItem is { } finished)
         {
-            ShowPage<UIKejishuComplete>(finished);
+            TapPages.Show<UIKejishuComplete>(data: finished);
             mCardWorkMsgItem = null;
         }
 

@@ -9,14 +9,11 @@ internal static class SaveNotices
     private const int SetAsideTitle = 101960;
     private const int SetAsideMessage = 101961;
 
-    private static readonly PerRun<Queue<(int Title, int Message)>> Due = new(() => new());
-    private static readonly PerRun<bool> Showing = new();
     private static readonly PerRun<bool> ToldOfSetAside = new();
 
-    public static bool IsOnScreen => Showing.Value && UIPage.IsPageShow<AlertView>();
-
     /// <summary>Shows a notice as soon as the player is free to read it, after those told before it.</summary>
-    public static void Tell(int title, int message) => Due.Value.Enqueue((title, message));
+    public static void Tell(int title, int message) => TapPages.Show<AlertView>(
+        alert => alert.ShowAlertOne(title, message, null), when: () => !GuideManager.Instance.IsStartGuide);
 
     /// <summary>Called every step. Damaged values that were set aside are told once a launch, whenever it happens.</summary>
     public static void ShowIfDue()
@@ -26,16 +23,5 @@ internal static class SaveNotices
             ToldOfSetAside.Value = true;
             Tell(SetAsideTitle, SetAsideMessage);
         }
-
-        // Another page's alert is left to be read first: showing ours would put new words in its place.
-        var isBusy = UIPage.IsPageShow<AlertView>() || !LevelManager.IsEnterScene || GuideManager.Instance.IsStartGuide;
-        if (Due.Value.Count == 0 || isBusy)
-        {
-            return;
-        }
-
-        var (title, message) = Due.Value.Dequeue();
-        Showing.Value = true;
-        UIPage.ShowAlertType1(title, message, () => Showing.Value = false);
     }
 }

@@ -34,7 +34,11 @@ public sealed class UIManager : BehaviourBase
     }
 
     // Damage may be found while the level loads or at any time later, by whatever first reads the value.
-    protected override void Step() => SaveNotices.ShowIfDue();
+    protected override void Step()
+    {
+        SaveNotices.ShowIfDue();
+        TapPages.ShowIfDue();
+    }
 
     protected override void Created()
     {

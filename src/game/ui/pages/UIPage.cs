@@ -93,15 +93,18 @@ public partial class UIPage : BehaviourBase
 
         var backKey = UIContorller.Instance;
         backKey.CloseUIPage(this);
-        OnClose();
-        if (closeWay == UIPageCloseWay.Destroy)
+        using (TapPages.Close(this))
         {
-            Node.Destroy();
-            Cache.Value.Remove(GetType());
-        }
-        else if (closeWay == UIPageCloseWay.Hide)
-        {
-            Node.Active = false;
+            OnClose();
+            if (closeWay == UIPageCloseWay.Destroy)
+            {
+                Node.Destroy();
+                Cache.Value.Remove(GetType());
+            }
+            else if (closeWay == UIPageCloseWay.Hide)
+            {
+                Node.Active = false;
+            }
         }
 
         var open = OpenPages;
