@@ -113,19 +113,26 @@ public sealed class PieceClip
     public PieceClip TakeFromPile(int countOrLane = 1) => Event(animationName.RemoveStartWood, countOrLane.Text());
 
     /// <summary>
-    /// Starts one of the cell's machines. Its effects show through the middle of its cycle, or until the clip ends.
+    /// Starts one of the cell's machines. Its effects show through the whole of its cycle, or until the clip ends.
     /// </summary>
     public PieceClip Run(Station machine)
     {
         if (machine.EffectFollowsRuns)
         {
             var (address, cycle) = (Cell.Address(machine), machine.Seconds);
-            events.Add(new(FrameOf(Time + cycle * Machine.EffectsFrom), animationName.MachineEffectShow, address));
-            events.Add(new(FrameOf(Time + cycle * Machine.EffectsUntil), animationName.MachineEffectHide, address));
+            events.Add(new(FrameOf(Time), animationName.MachineEffectShow, address));
+            events.Add(new(FrameOf(Time + cycle), animationName.MachineEffectHide, address));
         }
 
         return Event(animationName.AnimationFunction, machine);
     }
+
+    /// <summary>
+    /// Stays at a machine that an earlier clip started, for the rest of its cycle, with its effects lit, as a clip
+    /// that ends before the machine's cycle does leaves them out.
+    /// </summary>
+    public PieceClip StayAt(Station machine, float seconds) =>
+        Event(animationName.MachineEffectShow, machine).Wait(seconds).Event(animationName.MachineEffectHide, machine);
 
     public PieceClip Action() => Event(animationName.GroupCellAction, Cell.Id.Text());
 

@@ -102,7 +102,7 @@ public sealed class BarrelAssembly : IRoomModule
             line.Room.WhileProducing.AddChild("EndAllT"),
             new PiecePose(Spot.AtHeight(Conveyors.Height), default, line.Product));
         assembly.EndAllT = barrel.Root.Add<Wood>();
-        cell.Clip(barrel, "6-end").Wait(press.Seconds / 2)
+        cell.Clip(barrel, "6-end").StayAt(press, press.Seconds / 2)
             .MoveTo((Spot + new Vector2(0, 0.65f)).AtHeight(Conveyors.Height), 0.4f)
             .HopTo(line.Dock.Pile, line.Dock.DropHeight, 0.7f, new(360, 0, 0)).Become(null).Value(3).End();
     }

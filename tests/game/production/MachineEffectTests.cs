@@ -6,6 +6,9 @@ public class MachineEffectTests
 {
     private const int LegRoom = 10006;
 
+    /// <summary>Some steps at either end of a cycle may fall between a clip's frames.</summary>
+    private const float LitShareOfWork = 0.8f;
+
     [Fact]
     public void The_lathe_throws_shavings_while_it_turns_a_leg_and_not_before_or_after()
     {
@@ -63,22 +66,39 @@ public class MachineEffectTests
     [InlineData(10025, 16, 8)]
     [InlineData(10026)]
     [InlineData(10027)]
-    public void Every_machine_effect_lights_while_the_room_works_and_goes_out_when_it_stops(int room, int first = 16, int second = 16)
+    public void Every_machine_effect_lights_through_its_machines_work_and_goes_out_when_the_room_stops(
+        int room, int first = 16, int second = 16)
     {
         using var game = With((room, null));
         var machines = LineOf(room).groupcellList.SelectMany(cell => cell.machineBaseList).Distinct()
             .Where(machine => EffectsOf(machine).Count > 0).ToList();
         Assert.NotEmpty(machines);
-        var lit = new HashSet<MachineBase>();
-        game.Stepped += () => lit.UnionWith(machines.Where(machine => EffectsOf(machine).Any(IsLit)));
+        var (working, litWhileWorking) = (machines.ToDictionary(Name, _ => 0), machines.ToDictionary(Name, _ => 0));
+        game.Stepped += () =>
+        {
+            foreach (var machine in machines.Where(IsWorking))
+            {
+                working[Name(machine)]++;
+                litWhileWorking[Name(machine)] += EffectsOf(machine).Any(IsLit) ? 1 : 0;
+            }
+        };
         Stock(room, first, second);
 
         game.WaitUntil(() => IsIdle(room) && OnPiles(room) + InWork(room) == 0, 900);
         game.Wait(1);
 
-        Assert.Equal(machines.Select(Name).Order(), lit.Select(Name).Order());
+        // The lathe times its own: its shavings fly while a leg turns, not while the blank is fetched.
+        var followRuns = machines.Where(machine => !machine.TimesItsEffects).Select(Name).ToList();
+        var dark = followRuns.Where(name => litWhileWorking[name] < working[name] * LitShareOfWork)
+            .Select(name => $"{name}: lit {litWhileWorking[name]} of {working[name]} steps").ToList();
+        Assert.Empty(dark);
+        Assert.All(machines, machine => Assert.True(working[Name(machine)] > 0, $"{Name(machine)} never worked."));
         Assert.DoesNotContain(machines, machine => EffectsOf(machine).Any(IsLit));
     }
+
+    /// <summary>Its clip plays, once a piece has started it.</summary>
+    private static bool IsWorking(MachineBase machine) =>
+        machine.GetNormailzedTime() is { enable: true, time: < 1 } && machine.currentWood is not null;
 
     private static string Name(MachineBase machine) => machine.Node.Name;
 

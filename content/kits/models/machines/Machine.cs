@@ -8,12 +8,6 @@ public sealed record Machine(Model Body)
     public const string WorkState = "playAnim";
     public const float DefaultCycle = 2;
 
-    /// <summary>When in its cycle its effects begin, as a part of the cycle.</summary>
-    public const float EffectsFrom = 0.25f;
-
-    /// <summary>When in its cycle its effects end, as a part of the cycle.</summary>
-    public const float EffectsUntil = 0.8f;
-
     /// <summary>The nodes of its effects, directly below the model.</summary>
     public IEnumerable<string> EffectNames => Emitters.Select(emitter => emitter.Name);
 
@@ -28,7 +22,7 @@ public sealed record Machine(Model Body)
     public Machine With(string path, Model model, Vector3 at, Movement? movement = null, Material? material = null) =>
         this with { Parts = Parts.Add(new(path, model, at, movement, material)) };
 
-    /// <summary>Adds an effect that plays through the middle of each cycle.</summary>
+    /// <summary>Adds an effect that plays through the whole of each cycle, while the machine works.</summary>
     public Machine Emitting(ParticleStyle style, Vector3 at, float yaw = 0) =>
         this with { Emitters = Emitters.Add(new($"Effect{Emitters.Count}", style, at, yaw)) };
 
@@ -46,8 +40,7 @@ public sealed record Machine(Model Body)
 
         foreach (var name in EffectsOnCall ? [] : EffectNames)
         {
-            clip.Show(name, 0, loops).Show(name, seconds * EffectsFrom).Show(name, seconds * EffectsUntil, loops)
-                .Show(name, seconds, loops);
+            clip.Show(name, 0).Show(name, seconds, loops);
         }
 
         return clip;
