@@ -96,6 +96,30 @@ public class CheckTests
         Assert.Equal(3, problems.Count);
     }
 
+    [Fact]
+    public void A_machine_effect_must_be_big_enough_and_stand_out_against_the_floor_and_the_wood()
+    {
+        new CsvFiles().Build(content);
+        var room = Level.Of(content).AddRoom(10005, RoomTheme.Teal);
+        var line = new Line(room, new Room2Group());
+        var billets = line.Intake(Cargo.Billet, new(-3.5f, -1.3f));
+        var faint = new ParticleStyle { StartSize = 0.1f, Colors = [Palette.PaleWood, Palette.Timber] };
+        var saw = line.Machine(
+            "Saw|锯", "Saws.|锯。", Machines.BandSaw(Palette.Blue).Emitting(faint, Vector3.Zero), new(-1.3f, -1.3f));
+        var billet = line.Piece(new WoodManager(), billets);
+        line.Cell(saw).AsksAt(CreatWoodType.Start).Clip(billet).TakeFromPile().WorkAt(saw).End();
+        line.Finish(desk: new(-2.4f, 2.95f));
+
+        var problems = Run<EffectCheck>();
+
+        Assert.Equal(
+            ["Saw/Furniture/Model/Effect1: is 0.19 across, too small to be seen at the distance of play",
+                "Saw/Furniture/Model/Effect1: has no colour that stands out against #F9CF85",
+                "Saw/Furniture/Model/Effect1: has no colour that stands out against #EDAA55",
+                "Saw/Furniture/Model/Effect1: has no colour that stands out against #D39A5C"],
+            problems.Select(problem => problem[problem.IndexOf("Saw/", StringComparison.Ordinal)..]));
+    }
+
     private List<string> Run<T>()
         where T : IContentCheck, new()
     {

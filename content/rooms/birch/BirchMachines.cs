@@ -89,7 +89,7 @@ internal static class BirchMachines
             mesh.Cylinder(default, 0.03f, 0.62f, Ink, 5, 0);
             MachineParts.Gripper(mesh);
         }, new(0, 1.35f, 0), Reach(new(0, -0.45f, 0)))
-        .Emitting(Effects.Debris(White, Cream), new(0, 0.5f, 0));
+        .Emitting(Effects.Paint(White), new(0, 0.5f, 0));
 
     /// <summary>Arches of heat lamps.</summary>
     public static Machine HeatLamps =>

@@ -2,11 +2,21 @@ namespace CinderMill.Content.Rooms;
 
 /// <summary>
 /// A piece that asks a machine for its effect finds one there, and a machine's effect is asked for by some piece or by
-/// the machine itself, or it would never be seen.
+/// the machine itself, or it would never be seen. Nor would one too small, or in the colours of the floor or the wood
+/// beneath it.
 /// </summary>
 public sealed class EffectCheck : IContentCheck
 {
+    /// <summary>In the room's units; at the distance of play in a wide window, a unit is some 45 pixels.</summary>
+    public const float LeastSize = 0.25f;
+
+    /// <summary>Of <see cref="Difference"/>, from 0 for the same colour to about 1 for black against white.</summary>
+    public const float LeastDifference = 0.2f;
+
     private static readonly animationName[] Asks = [animationName.MachineEffectShow, animationName.MachineEffectHide];
+
+    /// <summary>What pieces are made of.</summary>
+    private static readonly Color[] Woods = [Palette.PaleWood, Palette.Timber, Palette.DarkWood, Palette.Oak];
 
     public void Check(ContentSet content)
     {
@@ -31,6 +41,38 @@ public sealed class EffectCheck : IContentCheck
                 content.Problems.Require(
                     !HasEffect(machine) || asked.Contains(machine) || machine.TimesItsEffects, machine.Node,
                     "has an effect that nothing shows");
+                CheckSight(content, machine, [room.Theme.Tile, room.Theme.DarkTile, .. Woods]);
+            }
+        }
+    }
+
+    /// <summary>A rough distance between colours as the eye sees them: it weighs green most and blue least.</summary>
+    public static float Difference(Color one, Color other)
+    {
+        var red = (one.R + other.R) / 2;
+        var (r, g, b) = (one.R - other.R, one.G - other.G, one.B - other.B);
+        return MathF.Sqrt((2 + red) * r * r + 4 * g * g + (3 - red) * b * b) / 3;
+    }
+
+    private static string Hex(Color colour) => $"#{Byte(colour.R):X2}{Byte(colour.G):X2}{Byte(colour.B):X2}";
+
+    private static int Byte(float channel) => (int)MathF.Round(channel * 255);
+
+    private static void CheckSight(ContentSet content, MachineBase machine, Color[] grounds)
+    {
+        var effects = machine.Node.GetAllInChildren<RoomEffectBase>(includeInactive: true);
+        foreach (var emitter in effects.SelectMany(effect => effect.Node.GetAllInChildren<Particles>(true)))
+        {
+            var style = emitter.Style;
+            var size = style.StartSize * emitter.Node.WorldScale.X;
+            content.Problems.Require(
+                size >= LeastSize, emitter.Node,
+                $"is {size:0.00} across, too small to be seen at the distance of play");
+            var blends = grounds.Where(
+                ground => style.Colors.All(colour => Difference(colour, ground) < LeastDifference));
+            foreach (var ground in blends)
+            {
+                content.Problems.Add(emitter.Node, $"has no colour that stands out against {Hex(ground)}");
             }
         }
     }

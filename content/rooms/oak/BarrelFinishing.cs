@@ -28,7 +28,7 @@ public sealed class BarrelFinishing : IRoomModule
             new(0.2f, MiddleLane));
         var brand = line.Machine(
             "Branding Iron|烙印机", "Burns the mill's mark into the lid.|把工厂的标志烙在桶盖上。",
-            Machines.Stamper(Red).Emitting(Effects.Smoke, new(0.2f, Conveyors.Height + 0.1f, 0.2f)),
+            Machines.Stamper(Red).Emitting(Effects.Smoke, new(0.1f, 0.75f, 0.3f)),
             new(-1.9f, MiddleLane), seconds: 1.2f);
         var tapper = line.Machine(
             "Tap Fitter|装龙头机", "Screws in a little golden tap.|拧上一只金色的小龙头。", Machines.RobotArm(Yellow),

@@ -14,8 +14,8 @@ public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only,
     private const float RoomReach = 6;
 
     private const float CloseUpSize = 4;
-    private const int StripFrames = 4;
-    private const float StripSeconds = 0.35f;
+    private const int StripFrames = 6;
+    private const float StripSeconds = 0.5f;
 
     private readonly Photographer photographer = new();
     private readonly List<string> failures = [];
@@ -70,7 +70,7 @@ public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only,
     /// <summary>The room through a second and more, in a row as a player sees it and in a row close up.</summary>
     private void ShootStrip(GameDriver game, int id)
     {
-        var height = (int)(game.Size.Y * 0.6f);
+        var height = (int)(game.Size.Y * 0.5f);
         var width = (int)Math.Min(game.Size.X, height * 1.3f);
         var box = SkiaSharp.SKRectI.Create(
             (int)(game.Size.X - width) / 2, (int)(game.Size.Y - height) / 2, width, height);

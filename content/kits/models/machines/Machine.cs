@@ -8,6 +8,12 @@ public sealed record Machine(Model Body)
     public const string WorkState = "playAnim";
     public const float DefaultCycle = 2;
 
+    /// <summary>
+    /// How much larger than elsewhere a machine's effects are, in size and in reach, so that they read at the
+    /// distance of play and fly clear of the machine's body.
+    /// </summary>
+    public const float EffectScale = 1.9f;
+
     /// <summary>The nodes of its effects, directly below the model.</summary>
     public IEnumerable<string> EffectNames => Emitters.Select(emitter => emitter.Name);
 
@@ -63,7 +69,7 @@ public sealed record Machine(Model Body)
 
         foreach (var emitter in Emitters)
         {
-            node.AddEffect(emitter.Name, emitter.Style, emitter.At, emitter.Yaw).Active = false;
+            node.AddEffect(emitter.Name, emitter.Style, emitter.At, emitter.Yaw, EffectScale).Active = false;
         }
 
         node.Add(new Animator { Graph = graph ?? new() { States = [new(WorkState, Cycle().Build(DefaultCycle))] } });

@@ -89,7 +89,8 @@ public static partial class Machines
             }
         }, new(0, 0.3f, 0), Sweep(new(0, 0.11f, 0), 6))
         .With("Flywheel", SpokedWheel(0.22f, Red), new(0, 1.05f, 0.56f), Spin(Vector3.UnitZ, 3))
-        .Emitting(Effects.Chips, Work);
+        .Emitting(Effects.Chips, Work)
+        .Emitting(Effects.Sawdust, new(0, 1.5f, 0.15f));
 
     public static Machine Planer(Color paint) =>
         new Machine(mesh =>

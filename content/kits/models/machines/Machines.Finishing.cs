@@ -17,7 +17,8 @@ public static partial class Machines
         })
         .With("Red", mesh => mesh.Tank(default, 0.12f, 0.26f, Red), new(-0.18f, 1.35f, 0), Throb(0.16f, 4))
         .With("Yellow", mesh => mesh.Tank(default, 0.12f, 0.26f, Yellow), new(0.18f, 1.35f, 0), Throb(-0.16f, 4))
-        .Emitting(Effects.Paint(Red), new(-0.5f, 0.9f, 0));
+        .Emitting(Effects.Paint(Red), new(-0.5f, 0.9f, 0))
+        .Emitting(Effects.Fumes(Red), new(0, 1.45f, 0));
 
     public static Machine Sprayer(Color paint, Color liquid) =>
         new Machine(mesh =>
@@ -117,7 +118,8 @@ public static partial class Machines
             mesh.HoopZ(default, 0.43f, 0.085f, White, 14);
             mesh.HoopZ(default, 0.36f, 0.04f, Green, 14);
             mesh.Box(new(0, 0.42f, 0), new(0.24f, 0.14f, 0.2f), paint, 0.04f);
-        }, new(0, 0.56f, 0), Sweep(new(0.26f, 0, 0), 2));
+        }, new(0, 0.56f, 0), Sweep(new(0.26f, 0, 0), 2))
+        .Emitting(Effects.Scan, Work);
 
     /// <summary>A roll of film that circles the piece.</summary>
     public static Machine Wrapper(Color paint) =>
@@ -133,7 +135,8 @@ public static partial class Machines
             mesh.Box(new(0, -0.08f, 0.2f), new(0.1f, 0.1f, 0.54f), Yellow);
             mesh.Cylinder(new(0, -0.6f, 0.4f), 0.02f, 0.55f, Slate, 5, 0);
             mesh.Cylinder(new(0, -0.62f, 0.4f), 0.08f, 0.38f, Glass, 8);
-        }, new(0, 1.33f, 0), Spin(Vector3.UnitY, 1.5f));
+        }, new(0, 1.33f, 0), Spin(Vector3.UnitY, 1.5f))
+        .Emitting(Effects.Glitter, Work);
 
     /// <summary>A hopper that pours into the piece: stuffing, sealant or fittings.</summary>
     public static Machine Filler(Color paint, Color contents) =>
@@ -162,5 +165,6 @@ public static partial class Machines
             Ram(new(0.34f, 0.12f, 0.34f), 0.5f, DarkWood)(mesh);
             mesh.Ball(new(0, 0.66f, 0), 0.13f, Red);
         }, new(0, 0.86f, 0), Stamp(new(0, -0.26f, 0), 2))
-        .With("Reel", SpokedWheel(0.17f, Cream).Placed(yaw: 90), new(-0.15f, 0.8f, -0.44f), Spin(Vector3.UnitX, 0.5f));
+        .With("Reel", SpokedWheel(0.17f, Cream).Placed(yaw: 90), new(-0.15f, 0.8f, -0.44f), Spin(Vector3.UnitX, 0.5f))
+        .Emitting(Effects.Hammering, Work);
 }

@@ -93,7 +93,7 @@ public static partial class Machines
             mesh.Cone(new(0, 0.46f, 0), 0.1f, 0.16f, Orange);
         }, new(0, 0.7f, -Straddle), Throb(0.1f))
         .With("Tip", mesh => mesh.Nozzle(new(0, -0.06f, 0), Orange), new(0, 1.06f, 0), Swing(new(0, 0, 28), 3))
-        .Emitting(Effects.Paint(Cream), new(0, 0.8f, 0));
+        .Emitting(Effects.Paint(White), new(0, 0.8f, 0));
 
     /// <summary>Two jaws that squeeze the piece from the sides.</summary>
     public static Machine Clamp(Color paint)
@@ -167,7 +167,8 @@ public static partial class Machines
         })
         .With("Needle", mesh => mesh.Rod(default, new(0, -0.42f, 0), 0.04f, Chrome, tip: 0.006f), new(0, 1, 0.06f),
             Sweep(new(0, 0.09f, 0), 10))
-        .With("Wheel", SpokedWheel(0.19f, Gold).Placed(yaw: 90), new(-0.24f, 0.95f, -0.36f), Spin(Vector3.UnitX, 3));
+        .With("Wheel", SpokedWheel(0.19f, Gold).Placed(yaw: 90), new(-0.24f, 0.95f, -0.36f), Spin(Vector3.UnitX, 3))
+        .Emitting(Effects.Fluff, Work);
 
     private static void Mallet(MeshBuilder mesh)
     {
