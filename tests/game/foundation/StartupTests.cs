@@ -2,6 +2,8 @@ namespace CinderMill.Game.Tests.Foundation;
 
 public class StartupTests
 {
+    private static readonly Lazy<(List<string> Pages, List<int> AtWork)> Sound = new(() => Census(new GameDriver()));
+
     [Fact]
     public void The_loading_page_leads_into_the_level_even_when_the_time_service_is_down()
     {
@@ -27,29 +29,31 @@ public class StartupTests
         Assert.Contains(game.Log.Errors, line => line.Contains(nameof(InvalidDataException)) && line.Contains(" at "));
     }
 
+    // Each part of the level's start that is guarded on its own, made to fail by a read of the save that only it makes
+    // first: a room's setup and its showing, the builders, a data model's load and a standing page.
     [Theory]
-    [InlineData("Money_1", null)]
-    [InlineData("RoomSpeed_10004", "x,1")]
-    public void Level_entry_ends_with_the_top_bar_shown_whatever_part_of_the_start_fails(string key, string? value)
+    [InlineData("IsBuinding10005001", "BaseRoom.InitRoomModel")]
+    [InlineData("UIBuildingFinish_10005", "BaseRoom.InitRoom(")]
+    [InlineData("BuildWorker1", "UIBuildWorkerManager.PerSecondRefresh")]
+    [InlineData("CardWorkMsg_1", "CardWorkDataModel.LoadData")]
+    [InlineData("KejishuData_1", "KejishuData.LoadData")]
+    [InlineData("Money_1", "UITop.ShowMoney")]
+    [InlineData("WokrSupplier_", "UIMenu.ShowSupplierOrder")]
+    public void Level_entry_ends_with_the_factory_at_work_whatever_part_of_the_start_fails(string key, string part)
     {
-        using var game = new GameDriver().Use(Preset.TutorialDone);
-        game.Log.ToleratesFaults = true;
+        var sound = Sound.Value;
+        Assert.Contains(nameof(UIMenu), sound.Pages);
+        Assert.True(sound.AtWork.Count > 20, "The factory is not at work.");
+        var store = new FailingRead(key);
+        using var game = new GameDriver { Store = store };
 
-        // Null stands for an entry that does not decipher.
-        game.Prepare(() =>
-        {
-            if (value is null)
-            {
-                App.Preferences.Set(key, "not an entry");
-            }
-            else
-            {
-                PlayerDataModule.SetString(key, value);
-            }
-        });
-        game.Start();
+        var faulted = Census(game, store);
 
-        ExpectEntered(game);
+        var fault = Assert.Single(game.Log.Errors, line => line.Contains(FailingRead.Fault, StringComparison.Ordinal));
+        Assert.Contains(part, fault, StringComparison.Ordinal);
+        Assert.Equal(sound.Pages, faulted.Pages);
+        var room = part.StartsWith("BaseRoom.", StringComparison.Ordinal) ? 10005 : 0;
+        Assert.Equal(sound.AtWork.Where(id => id != room), faulted.AtWork.Where(id => id != room));
     }
 
     [Theory]
@@ -109,12 +113,61 @@ public class StartupTests
         static AudioPlayer Play() => AudioManager.Instance.PlayEffectMusic(SoundName.levelup);
     }
 
+    /// <summary>The pages that stand and the rooms at work a second after a launch of the all-built factory.</summary>
+    private static (List<string> Pages, List<int> AtWork) Census(GameDriver game, FailingRead? store = null)
+    {
+        using (game)
+        {
+            game.Use(Preset.AllBuilt);
+            game.Log.ToleratesFaults = true;
+            store?.Arm();
+            game.Start();
+            ExpectEntered(game);
+            var atWork = RoomManager.Instance.Rooms.Where(room => room.IsAtWork).Select(room => room.RoomId);
+            return ([.. Sight.Pages.Order(StringComparer.Ordinal)], [.. atWork]);
+        }
+    }
+
     private static void ExpectEntered(GameDriver game)
     {
         game.WaitForLevel().Wait(1);
         Assert.DoesNotContain(nameof(UILoading), Sight.Pages);
         Assert.Contains(nameof(UITop), Sight.Pages);
         Assert.Contains(nameof(UIHUD), Sight.Pages);
+    }
+
+    /// <summary>A save whose first read of one key fails, as a read from a failing disk would.</summary>
+    private sealed class FailingRead(string failing) : IPreferenceStore
+    {
+        public const string Fault = "The save could not be read.";
+
+        private readonly MemoryPreferenceStore store = new();
+        private bool armed;
+
+        public IReadOnlyList<SetAsideEntry> SetAside => store.SetAside;
+
+        public void Arm() => armed = true;
+
+        public string? Get(string key)
+        {
+            if (armed && key == failing)
+            {
+                armed = false;
+                throw new IOException(Fault);
+            }
+
+            return store.Get(key);
+        }
+
+        public void Set(string key, string value) => store.Set(key, value);
+
+        public void Remove(string key) => store.Remove(key);
+
+        public void Clear() => store.Clear();
+
+        public void KeepAside(SetAsideEntry entry) => store.KeepAside(entry);
+
+        public void Commit() => store.Commit();
     }
 
     private sealed class DeadService : IHttpGateway
