@@ -1,4 +1,5 @@
 using System.Text.Json;
+using CinderMill.Desktop.Storage;
 using System.Text.RegularExpressions;
 using CinderMill.Workbench.Playthrough;
 
@@ -128,6 +129,48 @@ public sealed partial class DamagedEntryTests
 
         Assert.Empty(SavedKeys.All.Where(family => family.IsEnciphered && !swept.Contains(family))
             .Select(family => family.ToString()));
+    }
+
+    [Theory]
+    [InlineData(Damage.OtherKeysEntry)]
+    [InlineData(Damage.NoCipher)]
+    public void A_long_played_save_file_with_three_entries_that_fail_the_cipher_opens_and_keeps_every_other_value(
+        Damage damage)
+    {
+        string[] damaged = ["Gems", "MaterialCount", "Money_1"];
+        var save = LongPlayed.Value;
+        var folder = Directory.CreateTempSubdirectory("cindermill-played-");
+        try
+        {
+            using (var file = OpenFile(folder))
+            {
+                using var writer = new GameDriver { Store = file }.Prepare(() =>
+                {
+                    foreach (var (key, value) in save.entries)
+                    {
+                        PlayerDataModule.SetString(key, value);
+                    }
+                });
+                Array.ForEach(damaged, key => Spoil(writer, key, damage));
+            }
+
+            // A save of another cipher key is refused here, before the game reads any of it.
+            using var reopened = OpenFile(folder);
+            using var game = new GameDriver { Store = reopened };
+            game.Clock.Advance(save.seconds);
+            game.Launch().Wait(1);
+
+            Assert.Contains(nameof(UITop), Sight.Pages);
+            Assert.Equal(damaged.Order(), reopened.SetAside.Select(aside => aside.Key).Distinct().Order());
+            Assert.Equal(save.entries["GameLevel_"].ToInt(), DataModelManager.Model<GameLevelData>().GameLevel());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        static SqlitePreferenceStore OpenFile(DirectoryInfo folder) =>
+            new(folder.FullName, new RecordingLog(), TimeProvider.System, SaveCipher.Default);
     }
 
     [Fact]
