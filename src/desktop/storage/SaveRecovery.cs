@@ -103,11 +103,13 @@ internal sealed class SaveRecovery(string folder, ILogSink log, SaveCipher? ciph
 
         // The save is the later of the two, so its entries win where both are whole; the copy's fill what the save
         // lost or holds garbled.
-        var fromSave = salvaged.Count;
+        var ofSave = new Dictionary<string, string>(salvaged);
         foreach (var (key, value) in fromCopy)
         {
             salvage.Offer(salvaged, key, value);
         }
+
+        var fromSave = salvaged.Count(entry => ofSave.GetValueOrDefault(entry.Key) == entry.Value);
 
         log.Write(
             LogLevel.Warning,
