@@ -18,14 +18,13 @@ internal sealed class SaveDatabase : IDisposable
     private const string SetAsideTable = "CREATE TABLE set_aside " + SetAsideColumns;
 
     /// <summary>
-    /// What SQLite answers on a file that is damaged or not laid out as the game makes it, as against one that it
-    /// cannot reach, such as a file without access or on a full disk.
+    /// What SQLite answers when reading a file that is damaged or not laid out as the game makes it, such as one
+    /// without the table asked for, as against one that it cannot reach, such as a file without access.
     /// </summary>
-    private static readonly HashSet<int> Damage =
-    [
-        raw.SQLITE_ERROR, raw.SQLITE_CORRUPT, raw.SQLITE_SCHEMA, raw.SQLITE_TOOBIG, raw.SQLITE_CONSTRAINT,
-        raw.SQLITE_MISMATCH, raw.SQLITE_FORMAT, raw.SQLITE_RANGE, raw.SQLITE_NOTADB,
-    ];
+    private static readonly HashSet<int> Damage = [raw.SQLITE_ERROR, raw.SQLITE_CORRUPT, raw.SQLITE_NOTADB];
+
+    private static readonly long EarliestTime = DateTimeOffset.MinValue.ToUnixTimeMilliseconds();
+    private static readonly long LatestTime = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
 
     private readonly SqliteConnection connection;
     private readonly SqliteCommand put;
@@ -181,12 +180,12 @@ internal sealed class SaveDatabase : IDisposable
         }
 
         // A damaged side table costs only itself.
-        var isSetAsideWhole = LoadSetAside(isWhole);
+        var isSetAsideWhole = LoadSetAside();
         IsAsMade = isWhole && isSetAsideWhole && Definition("preferences") == EntriesTable;
         return true;
     }
 
-    private bool LoadSetAside(bool isFileWhole)
+    private bool LoadSetAside()
     {
         try
         {
@@ -195,8 +194,7 @@ internal sealed class SaveDatabase : IDisposable
                 return true;
             }
 
-            var isDamaged = !isFileWhole && Execute("PRAGMA integrity_check(set_aside)") is not "ok";
-            if (definition != SetAsideTable || isDamaged)
+            if (definition != SetAsideTable)
             {
                 return false;
             }
@@ -206,7 +204,7 @@ internal sealed class SaveDatabase : IDisposable
             while (rows.Read())
             {
                 if (rows.GetValue(0) is not string key || rows.GetValue(1) is not string text
-                    || rows.GetValue(2) is not long time)
+                    || rows.GetValue(2) is not long time || time < EarliestTime || time > LatestTime)
                 {
                     SetAside.Clear();
                     return false;

@@ -36,7 +36,10 @@ public sealed class DamagedSaveTests : HostTest
         { "a view aside", "DROP TABLE set_aside; CREATE VIEW set_aside AS SELECT *, 0 FROM preferences", Read },
         { "an index aside", "DROP TABLE set_aside; CREATE INDEX set_aside ON preferences (value)", Read },
         { "a text time aside", "UPDATE set_aside SET time = 'soon'", Read },
+        { "a time beyond the calendar aside", "UPDATE set_aside SET time = 9223372036854775807", Read },
         { "a NULL aside despite its constraint", Unchecked("text TEXT NOT NULL", "SET text = NULL"), Read },
+        { "an aside on the entries' pages", Repointed("set_aside", "preferences"), Read },
+        { "entries on the side table's pages", Repointed("preferences", "set_aside"), Restored },
     };
 
     /// <summary>Which file holds a whole <see cref="Parts"/>, of which value; null for no such entry.</summary>
@@ -212,6 +215,11 @@ public sealed class DamagedSaveTests : HostTest
             + $"UPDATE sqlite_master SET sql = replace(sql, '{loose},', '{column},') WHERE name = 'set_aside'; "
             + "PRAGMA schema_version = 1001";
     }
+
+    /// <summary>Points the first table at the pages of the second, as a garbled schema would.</summary>
+    private static string Repointed(string table, string pagesOf) =>
+        "PRAGMA writable_schema = ON; UPDATE sqlite_master SET rootpage = "
+        + $"(SELECT rootpage FROM sqlite_master WHERE name = '{pagesOf}') WHERE name = '{table}'";
 
     private static string Null(string table) =>
         $"UPDATE {table} SET {(table == "preferences" ? "value" : "text")} = NULL "
