@@ -93,7 +93,7 @@ public class SaveStoreTests : BareRun
     }
 
     [Theory]
-    [InlineData("{\"actorModels\":[{\"id\":1,\"level\":2}]}", 1)]
+    [InlineData("{\"actorModels\":[{\"id\":10004001,\"level\":2}]}", 1)]
     [InlineData("{}", 0)]
     [InlineData("{\"actorModels\":null}", null)]
     [InlineData("{\"actorModels\":[null]}", null)]

@@ -7,5 +7,12 @@ namespace CinderMill.Game.Cards;
 public static class BattleKeys
 {
     /// <summary>The card in each seat of a battle.</summary>
-    public static readonly SavedFamily<int> Seat = Family("CardDispatch_", Number, SavedFormat.Int, 0);
+    public static readonly SavedFamily<int> Seat = Family(
+        "CardDispatch_", Number,
+        SavedFormat.Int.Naming(
+            "cards",
+            card => card == 0 || LocalModelManager.Instance.Card_info.GetBeanById(card) is not null
+                ? null
+                : $"There is no card {card}."),
+        0);
 }

@@ -15,7 +15,9 @@ public class CardDataModel : DataModel
 
     /// <summary>The record of each card, by its id.</summary>
     private static readonly SavedFamily<CardDataEntity?> Records =
-        SavedKeys.Family("CardMsg_", SavedKeys.Number, SavedFormat.Json<CardDataEntity>(IsWhole), null);
+        SavedKeys.Family(
+            "CardMsg_", SavedKeys.Number,
+            SavedFormat.Json<CardDataEntity>(IsWhole).Naming("skills", UnknownSkill), null);
 
     private static readonly PerRun<bool> OwnsEverything = new();
 
@@ -137,6 +139,14 @@ public class CardDataModel : DataModel
     /// <summary>Whether a card's saved record has all that a card needs.</summary>
     private static bool IsWhole(CardDataEntity card) =>
         card is { Lv: > 0, Skills1: not null, Skills2: not null, Skills3: not null };
+
+    private static string? UnknownSkill(CardDataEntity? card) =>
+        new[] { card!.Skills1, card.Skills2, card.Skills3 }
+            .Where(skill => skill.SkillId != SkillEntity.NoSkill)
+            .FirstOrDefault(skill => LocalModelManager.Instance.Skill_info.GetBeanById(skill.SkillId) is null)
+            is { } unknown
+            ? $"There is no skill {unknown.SkillId}."
+            : null;
 
     private static CardDataEntity? ReadRecord(int cardId)
     {

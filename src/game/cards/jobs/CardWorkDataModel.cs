@@ -10,7 +10,9 @@ public sealed class CardWorkDataModel : DataModel
     /// <summary>The managers' running jobs, by level.</summary>
     private static readonly SavedFamily<List<CardWorkMsgItem>?> Jobs = SavedKeys.Family(
         "CardWorkMsg_", SavedKeys.Number,
-        SavedFormat.Json<List<CardWorkMsgItem>>(jobs => jobs.TrueForAll(CanRun)).Holding(
+        SavedFormat.Json<List<CardWorkMsgItem>>()
+            .NamingEach("cards, techs, logs and rooms", jobs => SavedFormat.Each(jobs!, CannotRun))
+            .Holding(
             SavedTime.Ending(CardWorkController.LongestJob),
             (jobs, ref reach) => jobs is null ? null : CardWorkMsgItem.Within(jobs, ref reach)),
         null);
@@ -77,22 +79,28 @@ public sealed class CardWorkDataModel : DataModel
     public void SetLocalData() =>
         CardDataModel.Save(Key, AllCardWorkMsgItems.Count == 0 ? null : AllCardWorkMsgItems);
 
-    private static bool CanRun(CardWorkMsgItem? job)
+    /// <summary>Why a saved job cannot run: it is of no kind, or names a card, tech, log or room that is not.</summary>
+    private static string? CannotRun(CardWorkMsgItem job)
     {
-        if (job?.workdmsg is null || CardDataModel.Current.GetCardDataById(job.cardID) is null)
+        if (job.workdmsg is null || CardDataModel.Current.GetCardDataById(job.cardID) is null)
         {
-            return false;
+            return $"There is no card {job.cardID}.";
         }
 
-        return (job.Kind, job.workdmsg.Split(',')) switch
+        var tables = LocalModelManager.Instance;
+        var runs = (job.Kind, job.workdmsg.Split(',')) switch
         {
-            (CardWorkType.Research or CardWorkType.Recruit, [_, var number]) => IsWhole(number),
+            (CardWorkType.Research, [_, var tech]) => Names(tech, tables.Kejishu_info.GetBeanById),
+            (CardWorkType.Recruit, [_, var number]) => int.TryParse(number, CultureInfo.InvariantCulture, out _),
             (CardWorkType.Purchase, [var material, var rate]) =>
-                IsWhole(material) && float.TryParse(rate, CultureInfo.InvariantCulture, out _),
-            (CardWorkType.Storage, [var room]) => IsWhole(room),
+                Names(material, tables.Materials_ItemTable.GetBeanById)
+                && float.TryParse(rate, CultureInfo.InvariantCulture, out _),
+            (CardWorkType.Storage, [var room]) => Names(room, tables.Room_ItemTable.GetBeanById),
             _ => false,
         };
+        return runs ? null : $"\"{job.workdmsg}\" is no job of kind {job.type} that can run.";
 
-        static bool IsWhole(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out _);
+        static bool Names(string id, Func<int, object?> row) =>
+            int.TryParse(id, CultureInfo.InvariantCulture, out var number) && row(number) is not null;
     }
 }

@@ -8,9 +8,10 @@ namespace CinderMill.Game.Foundation;
 /// </summary>
 public abstract class SavedFamily
 {
-    private protected SavedFamily(string prefix, string suffix, string type, bool isEnciphered, SavedTime? time)
+    private protected SavedFamily(
+        string prefix, string suffix, string type, bool isEnciphered, SavedTime? time, string? rows)
     {
-        (Prefix, Suffix, Type, IsEnciphered, Time) = (prefix, suffix, type, isEnciphered, time);
+        (Prefix, Suffix, Type, IsEnciphered, Time, Rows) = (prefix, suffix, type, isEnciphered, time, rows);
     }
 
     public string Prefix { get; }
@@ -30,6 +31,9 @@ public abstract class SavedFamily
     /// <summary>What the clock seconds in its values may be, as its format says; null if they hold none.</summary>
     public SavedTime? Time { get; }
 
+    /// <summary>What its values name, such as "cards", as its format says; null if they name no table's rows.</summary>
+    public string? Rows { get; }
+
     /// <summary>Whether the key belongs to this family.</summary>
     public bool Claims(string key) =>
         key.StartsWith(Prefix, StringComparison.Ordinal)
@@ -45,7 +49,7 @@ public sealed class SavedKey<T> : SavedFamily
     private readonly T defaultValue;
 
     internal SavedKey(string name, SavedFormat<T> format, T defaultValue)
-        : base(name, "", format.Name, format.IsEnciphered, format.Time)
+        : base(name, "", format.Name, format.IsEnciphered, format.Time, format.Rows)
     {
         (this.format, this.defaultValue) = (format, defaultValue);
     }
@@ -80,7 +84,7 @@ public sealed class SavedFamily<T> : SavedFamily
     private readonly T defaultValue;
 
     internal SavedFamily(string prefix, string suffix, SavedFormat<T> format, T defaultValue)
-        : base(prefix, suffix, format.Name, format.IsEnciphered, format.Time)
+        : base(prefix, suffix, format.Name, format.IsEnciphered, format.Time, format.Rows)
     {
         (this.format, this.defaultValue) = (format, defaultValue);
     }

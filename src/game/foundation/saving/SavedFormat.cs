@@ -8,7 +8,6 @@ public sealed class SavedFormat<T>
     private readonly Func<string, T, T> read;
     private readonly Action<string, T> write;
     private readonly Func<string, bool> holds;
-    private readonly BringBack<T>? bringBack;
 
     internal SavedFormat(
         string name, Func<string, T, T> read, Action<string, T> write, Func<string, bool> holds, bool isEnciphered = true)
@@ -16,10 +15,12 @@ public sealed class SavedFormat<T>
         (Name, this.read, this.write, this.holds, IsEnciphered) = (name, read, write, holds, isEnciphered);
     }
 
-    private SavedFormat(SavedFormat<T> format, SavedTime time, BringBack<T> bringBack)
-        : this($"{format.Name}, {time}", format.read, format.write, format.holds, format.IsEnciphered)
+    // The same text under another name, with what it holds besides.
+    private SavedFormat(SavedFormat<T> format, string name)
+        : this(name, format.read, format.write, format.holds, format.IsEnciphered)
     {
-        (Time, this.bringBack) = (time, bringBack);
+        (Time, BringBack, Rows) = (format.Time, format.BringBack, format.Rows);
+        (Fault, Prune) = (format.Fault, format.Prune);
     }
 
     /// <summary>What the value is, in a word or two, for the log and the sweep.</summary>
@@ -29,22 +30,75 @@ public sealed class SavedFormat<T>
     public bool IsEnciphered { get; }
 
     /// <summary>What the clock seconds in its values may be; null if they hold none.</summary>
-    public SavedTime? Time { get; }
+    public SavedTime? Time { get; private init; }
+
+    /// <summary>What its values name, such as "cards"; null if they name no rows of a table.</summary>
+    public string? Rows { get; private init; }
+
+    private BringBack<T>? BringBack { get; init; }
+
+    private Func<T, string?>? Fault { get; init; }
+
+    private Func<T, (T Kept, string? Dropped)>? Prune { get; init; }
 
     /// <summary>
-    /// The value under the key; the fallback where there is none or it is damaged. A time in it that lies further ahead
-    /// than its family allows is brought back, and saved so.
+    /// The value under the key; the fallback where there is none or it is damaged. A value that names no row is set
+    /// aside as a damaged one is; of one in parts, only the parts that name nothing are dropped. A time in it that lies
+    /// further ahead than its family allows is brought back, and saved so.
     /// </summary>
     public T Read(string key, T fallback)
     {
         var value = read(key, fallback);
-        if (Time?.Now is not { } now || bringBack is null || value is null)
+        if (value is null || EqualityComparer<T>.Default.Equals(value, fallback))
+        {
+            return value;
+        }
+
+        if (Fault?.Invoke(value) is { } fault)
+        {
+            PlayerDataModule.SetAside(key, fault);
+            return fallback;
+        }
+
+        if (Prune is not null && Prune(value) is (var kept, { } dropped))
+        {
+            // The entry is kept aside as it stood, and what names rows is saved again.
+            PlayerDataModule.SetAside(key, dropped);
+            write(key, kept);
+            value = kept;
+        }
+
+        return WithinReach(key, value);
+    }
+
+    /// <summary>The same text, for values that hold clock seconds.</summary>
+    public SavedFormat<T> Holding(SavedTime time, BringBack<T> bringBack) =>
+        new(this, $"{Name}, {time}") { Time = time, BringBack = bringBack };
+
+    /// <summary>The same text, for values that name rows of a table.</summary>
+    /// <param name="rows">What they name, in a word.</param>
+    /// <param name="fault">Says why a value names no row; null for one that does, and for the default.</param>
+    public SavedFormat<T> Naming(string rows, Func<T, string?> fault) =>
+        new(this, $"{Name}, of {rows}") { Rows = rows, Fault = fault };
+
+    /// <summary>The same text, for values of several parts, each of which names a row of a table.</summary>
+    /// <param name="rows">What they name, in a word.</param>
+    /// <param name="prune">Gives the value without the parts that name no row, and says why they were dropped; null
+    /// where none was.</param>
+    public SavedFormat<T> NamingEach(string rows, Func<T, (T Kept, string? Dropped)> prune) =>
+        new(this, $"{Name}, each of {rows}") { Rows = rows, Prune = prune };
+
+    public void Write(string key, T value) => write(key, value);
+
+    private T WithinReach(string key, T value)
+    {
+        if (Time?.Now is not { } now || BringBack is null)
         {
             return value;
         }
 
         var reach = new TimeReach(now, Time.Longest);
-        var brought = bringBack(value, ref reach);
+        var brought = BringBack(value, ref reach);
         if (reach.Moved)
         {
             Log.Warning($"The saved value {key} held a time too far ahead, which was brought back to the clock's.");
@@ -53,11 +107,6 @@ public sealed class SavedFormat<T>
 
         return brought;
     }
-
-    /// <summary>The same text, for values that hold clock seconds.</summary>
-    public SavedFormat<T> Holding(SavedTime time, BringBack<T> bringBack) => new(this, time, bringBack);
-
-    public void Write(string key, T value) => write(key, value);
 
     /// <summary>Whether a saved text would read as a value of this format; an empty one reads as the default.</summary>
     public bool Holds(string text) => text == "" || holds(text);
@@ -92,6 +141,22 @@ public static class SavedFormat
     /// <summary>A clock second at which something ends, at most so many seconds after it began.</summary>
     public static SavedFormat<long> EndTime(long longest) =>
         Long.Holding(SavedTime.Ending(longest), (time, ref reach) => reach.End(time));
+
+    /// <summary>The elements that name rows, and why the others were dropped; null where none was.</summary>
+    public static (List<TItem> Kept, string? Dropped) Each<TItem>(List<TItem> items, Func<TItem, string?> fault)
+    {
+        var faults = items.Select(fault).OfType<string>().ToList();
+        return faults.Count == 0
+            ? (items, null)
+            : ([.. items.Where(item => fault(item) is null)], string.Join(" ", faults));
+    }
+
+    /// <summary>As for a list.</summary>
+    public static (TItem[] Kept, string? Dropped) Each<TItem>(TItem[] items, Func<TItem, string?> fault)
+    {
+        var (kept, dropped) = Each(items.ToList(), fault);
+        return dropped is null ? (items, null) : ([.. kept], dropped);
+    }
 
     /// <summary>A record as JSON, read whole or not at all.</summary>
     public static SavedFormat<T?> Json<T>()

@@ -12,6 +12,16 @@ public static class RoomKeys
     public static readonly SavedFamily<int> Staffed = Family("RoomCanWorker_", RoomId, SavedFormat.Int, 0);
 
     /// <summary>The levels of a room's items.</summary>
-    public static readonly SavedFamily<RoomModel?> Items =
-        Family("ActorLevel", RoomId, SavedFormat.Json<RoomModel>(), null);
+    public static readonly SavedFamily<RoomModel?> Items = Family(
+        "ActorLevel", RoomId, SavedFormat.Json<RoomModel>().NamingEach("items", KnownItems), null);
+
+    private static (RoomModel? Kept, string? Dropped) KnownItems(RoomModel? room)
+    {
+        var (items, dropped) = SavedFormat.Each(
+            room!.actorModels,
+            item => LocalModelManager.Instance.Furniture_ItemTable.GetBeanById(item.id) is null
+                ? $"There is no item {item.id}."
+                : null);
+        return dropped is null ? (room, null) : (new RoomModel { actorModels = items }, dropped);
+    }
 }

@@ -12,8 +12,16 @@ public static class LevelKeys
     public static readonly SavedKey<int> Points = Key("GameSuffer_", SavedFormat.Int, 0);
 
     /// <summary>Stars of an older save not yet credited, by item: room, item and their number.</summary>
-    public static readonly SavedFamily<int[]> PendingStars =
-        Family("StarCount_", ItemId, SavedFormat.Ints('|', 3), []);
+    public static readonly SavedFamily<int[]> PendingStars = Family(
+        "StarCount_", ItemId,
+        SavedFormat.Ints('|', 3).Naming(
+            "rooms and items",
+            stars => stars is [var room, var item, _]
+                && (LocalModelManager.Instance.Room_ItemTable.GetBeanById(room) is null
+                    || LocalModelManager.Instance.Furniture_ItemTable.GetBeanById(item) is null)
+                ? $"There is no item {item} of room {room}."
+                : null),
+        []);
 
     /// <summary>1 once a level's reward is claimed, by level and reward.</summary>
     public static readonly SavedFamily<int> Reward =

@@ -12,7 +12,12 @@ public static class SupplierKeys
     public static readonly SavedFamily<SuppelierMessage?> Offer = Family(
         "SupplierMsg_", Number, SavedFormat.Record(SuppelierMessage.Parse, offer => offer.ToSavedText()), null);
 
-    public static readonly SavedKey<int> BoughtSlot = Key("UISupplierPos_", SavedFormat.Int, 0);
+    /// <summary>The slot of the offer that was ordered.</summary>
+    public static readonly SavedKey<int> BoughtSlot = Key(
+        "UISupplierPos_",
+        SavedFormat.Int.Naming(
+            "offers", slot => slot is >= 0 and < SupplierData.Slots ? null : $"There is no offer in slot {slot}."),
+        0);
 
     public static readonly SavedKey<int> Purchases = Key("SupplierCount_", SavedFormat.Int, 0);
 }

@@ -9,16 +9,30 @@ public static class StaffKeys
     private const int StartingReserve = 20;
 
     /// <summary>The head count of each room, by level.</summary>
-    public static readonly SavedFamily<List<RoomWorkerEntity>?> Counts =
-        Family("WorkerData", Number, SavedFormat.Json<List<RoomWorkerEntity>>(), null);
+    public static readonly SavedFamily<List<RoomWorkerEntity>?> Counts = Family(
+        "WorkerData", Number,
+        SavedFormat.Json<List<RoomWorkerEntity>>()
+            .NamingEach("rooms", counts => SavedFormat.Each(counts!, entry => UnknownRoom(entry.RoomId))),
+        null);
 
     /// <summary>The records of every worker, by level.</summary>
     public static readonly SavedFamily<FactoryWorkerModel?> Records = Family(
         "WorkerData2", Number,
-        SavedFormat.Json<FactoryWorkerModel>().Holding(
+        SavedFormat.Json<FactoryWorkerModel>().NamingEach("rooms", KnownRooms).Holding(
             SavedTime.Ending(WorkerManager.LongNotice),
             (records, ref reach) => records is null ? null : FactoryWorkerModel.Within(records, ref reach)),
         null);
+
+    private static string? UnknownRoom(int room) =>
+        LocalModelManager.Instance.Room_ItemTable.GetBeanById(room) is null ? $"There is no room {room}." : null;
+
+    private static (FactoryWorkerModel? Kept, string? Dropped) KnownRooms(FactoryWorkerModel? records)
+    {
+        var (rooms, dropped) = SavedFormat.Each(records!.roomWorkerModel, room => UnknownRoom(room.RoomID));
+        return dropped is null
+            ? (records, null)
+            : (new FactoryWorkerModel { ID = records.ID, roomWorkerModel = rooms }, dropped);
+    }
 
     /// <summary>Workers not yet placed in a room, by level.</summary>
     public static readonly SavedFamily<int> Reserve =

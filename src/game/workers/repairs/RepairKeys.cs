@@ -7,5 +7,14 @@ namespace CinderMill.Game.Workers;
 public static class RepairKeys
 {
     /// <summary>The items that are broken, by level.</summary>
-    public static readonly SavedFamily<int[]> Broken = Family("FixListh_", Number, SavedFormat.Ints(','), []);
+    public static readonly SavedFamily<int[]> Broken = Family(
+        "FixListh_", Number,
+        SavedFormat.Ints(',').NamingEach(
+            "items",
+            items => SavedFormat.Each(
+                items,
+                item => LocalModelManager.Instance.Furniture_ItemTable.GetBeanById(item) is null
+                    ? $"There is no item {item}."
+                    : null)),
+        []);
 }

@@ -13,6 +13,12 @@ public static class WarehouseKeys
     public static readonly SavedFamily<long> Takings = Family("ShelfToMoney_", RoomId, SavedFormat.Long, 0L);
 
     /// <summary>What the sales cart carries: the shelf and the count.</summary>
-    public static readonly SavedFamily<int[]> CartLoad =
-        Family("ShelfCarBatch_", RoomId, SavedFormat.Ints('|', 2), []);
+    public static readonly SavedFamily<int[]> CartLoad = Family(
+        "ShelfCarBatch_", RoomId,
+        SavedFormat.Ints('|', 2).Naming(
+            "products",
+            load => load is [var product, _] && LocalModelManager.Instance.Price_info.GetBeanById(product) is null
+                ? $"There is no product {product}."
+                : null),
+        []);
 }
