@@ -8,14 +8,13 @@ public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only,
 {
     private const float EntranceSeconds = 0.6f;
     private const float WarmUpSeconds = 45;
-    private const int RoomStock = 48;
 
     /// <summary>Half the width of the view that shows a whole room.</summary>
     private const float RoomReach = 6;
 
     private const float CloseUpSize = 4;
     private const int StripFrames = 6;
-    private const float StripSeconds = 0.5f;
+    private const float StripSeconds = 1;
 
     private readonly Photographer photographer = new();
     private readonly List<string> failures = [];
@@ -54,7 +53,7 @@ public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only,
         }
 
         game.Launch();
-        Scene.FindAll<RoomStartBase>().ForEach(pile => pile.Add(RoomStock));
+        Scene.FindAll<RoomStartBase>().ForEach(HalfFill);
         game.Wait(WarmUpSeconds);
         foreach (var id in ids.Where(id => only.IsMatch(id.Text()) && RoomManager.Instance.GetBaseRoom(id) is not null))
         {
@@ -67,7 +66,7 @@ public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only,
         }
     }
 
-    /// <summary>The room through a second and more, in a row as a player sees it and in a row close up.</summary>
+    /// <summary>The room through some seconds, in a row as a player sees it and in a row close up.</summary>
     private void ShootStrip(GameDriver game, int id)
     {
         var height = (int)(game.Size.Y * 0.5f);
@@ -75,6 +74,14 @@ public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only,
         var box = SkiaSharp.SKRectI.Create(
             (int)(game.Size.X - width) / 2, (int)(game.Size.Y - height) / 2, width, height);
         float[] sizes = [CameraMoveBase.NormalSize, CloseUpSize];
+
+        // Its own piles full, whatever the rooms before it managed to send, as some rooms need many pieces at once.
+        foreach (var pile in RoomManager.Instance[id].Node.GetAll<RoomStartBase>())
+        {
+            pile.Add(pile.maxCount - pile.GetCount());
+        }
+
+        game.Wait(StripSeconds);
         photographer.ShootStrip(
             Path.Combine(folder, $"{id}-at-work.png"), box, sizes.Length, StripFrames, (row, frame) =>
             {
@@ -86,6 +93,12 @@ public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only,
                 game.Wait(StripSeconds);
             });
     }
+
+    /// <summary>
+    /// Piles that are no more than half full leave room for what the room before sends, so that no line stands
+    /// still with its products unsent.
+    /// </summary>
+    private static void HalfFill(RoomStartBase pile) => pile.Add(Math.Max(0, pile.maxCount / 2 - pile.GetCount()));
 
     private void Attempt(string name, Action<GameDriver> work)
     {
