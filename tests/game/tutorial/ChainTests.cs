@@ -25,6 +25,24 @@ public class ChainTests
     }
 
     [Fact]
+    public void The_goals_page_after_the_second_rooms_pop_up_points_at_that_room()
+    {
+        using var game = GameDriver.Launched(Preset.Fresh);
+        new Pupil(game).FollowUntil(() => !GuideManager.IsNewUser(), TwelveMinutes);
+        game.WaitUntil(UIPage.IsPageShow<UIBuildingFinish>, 5).Wait(0.5f);
+        Assert.Equal(10005, UIPage.GetPage<UIBuildingFinish>()!.currentRoom);
+
+        game.Tap(UIPage.GetPage<UIBuildingFinish>()!.okbtn).Wait(3);
+
+        var goals = UIPage.GetPage<UIProductionProgress>()!;
+        Assert.True(goals.Node.Active);
+        Assert.True(goals.hand.Node.ActiveInTree, "Nothing on the goals page says why it opened.");
+        var room = goals.cellList.Single(cell => cell.currentModel.roomID == 10005).clickBtn;
+        var pointedAt = UiPointer.At(UIRoot.Instance.canvas.WorldToScreen(goals.hand.Node.Position));
+        Assert.True(pointedAt?.IsBelow(room.Node) ?? false, $"The hand points at {pointedAt?.Path}.");
+    }
+
+    [Fact]
     public void The_coins_of_the_first_bubble_land_though_a_tip_then_holds_the_factory_still()
     {
         using var game = GameDriver.Launched(Preset.Fresh);

@@ -67,7 +67,10 @@ public sealed class UIProductionProgress : UIPage
         });
     }
 
-    /// <summary>Travels to a room from the one before, and lights it up.</summary>
+    /// <summary>
+    /// Travels to a room from the one before, and lights it up. The hand then points at it, so that the player sees
+    /// that the page opened for this room, whose goals a tap shows.
+    /// </summary>
     public void OpenWithRoomUnlock(int room)
     {
         var index = IndexOf(room);
@@ -83,7 +86,11 @@ public sealed class UIProductionProgress : UIPage
         void LightUp()
         {
             AllowScrolling(false);
-            cellList[index].UnlockRoomEffect(() => AllowScrolling(true));
+            cellList[index].UnlockRoomEffect(() =>
+            {
+                AllowScrolling(true);
+                hand.ShowHand(cellList[index].icon.Node.Position);
+            });
         }
     }
 
