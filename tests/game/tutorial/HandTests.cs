@@ -75,6 +75,34 @@ public class HandTests
         Assert.True(taps >= (isOfChain ? 60 : 1), $"Only {taps} steps pointed at a widget.");
     }
 
+    [Fact]
+    public void A_list_in_the_first_guides_moves_only_to_bring_up_the_button_the_hand_points_at_next()
+    {
+        using var game = GameDriver.Launched(Preset.Fresh);
+        var (pupil, lists) = (new Pupil(game), 0);
+        static bool IsThrough() => Pupil.Guide?.GetGuideType() == GuideType.SpeedUp;
+        while (!IsThrough())
+        {
+            game.WaitUntil(() => IsThrough() || Pupil.Prompt is not null, TwelveMinutes);
+            if (UIPage.GetPage<UIGuideClick>() is { Node.Active: true } hand && hand.Widgets.Count > 0
+                && hand.Widgets[0].GetInParents<ScrollView>() is { } list)
+            {
+                var (lesson, before) = (Pupil.Lesson, list.Content.AnchoredPosition);
+                game.Wait(2);
+                Assert.Equal(before, list.Content.AnchoredPosition);
+                var ring = hand.btnClick.Box.ScreenRect.Centre;
+                Assert.True(
+                    hand.Widgets[0].Require<Box>().VisibleScreenRect.Contains(ring),
+                    $"At {lesson}, the hand at {ring} is not on {hand.Widgets[0].Path}.");
+                lists++;
+            }
+
+            pupil.TryFollow();
+        }
+
+        Assert.True(lists >= 20, $"Only {lists} hands pointed into a list.");
+    }
+
     /// <summary>A player takes a picture on a button for the button.</summary>
     private static Node Tappable(Node widget) =>
         widget.Get<Widget>() is null && widget.GetInParents<Widget>() is { } button ? button.Node : widget;
