@@ -49,10 +49,18 @@ public class HandTests
     /// <summary>For the chain, from a fresh save to its last guide; for any other, that guide alone.</summary>
     [Theory]
     [MemberData(nameof(Guides))]
-    public void Every_step_takes_a_tap_on_the_corners_and_ends_of_what_it_points_at_and_none_beside(GuideType guide)
+    public void Every_step_takes_a_tap_on_the_corners_and_ends_of_what_it_points_at_and_none_beside(GuideType guide) =>
+        TapEveryStep(guide, new Vector2(540, 960));
+
+    [Fact]
+    public void Every_step_of_the_chain_in_a_wide_window_takes_a_tap_on_the_corners_and_ends_of_what_it_points_at() =>
+        TapEveryStep(Lessons.Chain[^1], new Vector2(1280, 800));
+
+    private static void TapEveryStep(GuideType guide, Vector2 size)
     {
         var isOfChain = Lessons.Chain.Contains(guide);
-        using var game = isOfChain ? GameDriver.Launched(Preset.Fresh) : Lessons.Begin(new GameDriver(), guide);
+        var driver = new GameDriver { Size = size };
+        using var game = isOfChain ? driver.Use(Preset.Fresh).Launch() : Lessons.Begin(driver, guide);
         var (pupil, taps) = (new Pupil(game), 0);
         var deadline = game.Played + (isOfChain ? TwelveMinutes : Patience);
 
