@@ -185,7 +185,8 @@ public class FixManager : BehaviourBase
     {
         foreach (var id in SaveKey.Read())
         {
-            if (RoomManager.Instance.GetActorItem(id) is { } item)
+            // A salvaged save may hold a breakdown in a room that it no longer has built; there is nothing to break.
+            if (RoomManager.Instance.GetActorItem(id) is { baseRoom: { IsUnlocked: true, groupBase: not null } } item)
             {
                 Announce(Break(item));
             }
