@@ -30,7 +30,8 @@ public sealed class SawRoom : IRoomModule
         var hood = line.Machine(
             "Chip Blower|吹屑机", "Puffs the sawdust off each billet.|吹走木段上的锯末。", ChipBlower, new(0.3f, 2.4f),
             behaviour: blower);
-        blower.Effect = hood.Item.Node.AddEffect("Puff", Effects.Sawdust, new(0, 0.55f, -0.7f));
+        blower.Effect = hood.Item.Node.AddEffect(
+            "Puff", Effects.Sawdust, new(0, 0.55f, -0.7f), scale: Machine.EffectScale);
         blower.Effect.Active = false;
 
         line.Belt(
