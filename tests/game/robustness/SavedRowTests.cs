@@ -58,6 +58,13 @@ public sealed class SavedRowTests
             + """{"SkillId":1,"SkillLv":1}}""",
             "cards", null
         },
+        {
+            "CardMsg_10003",
+            """{"id":10003,"UnlockTime":2,"Lv":4242,"MaxLv":424242,"Star":1,"MaxStar":5,"FragmentCount":5,"Skills1":"""
+            + """{"SkillId":201,"SkillLv":1},"Skills2":{"SkillId":101,"SkillLv":1},"Skills3":"""
+            + """{"SkillId":1,"SkillLv":1}}""",
+            "card", null
+        },
         { "StarCount_10004001", "42424|42424242|1", null, null },
         { "UISupplierPos_", "42", null, null },
     };
@@ -105,6 +112,9 @@ public sealed class SavedRowTests
                 break;
             case "battle":
                 UIPage.ShowPage<UISelectTalent>().OpenUI(10013, 10013);
+                break;
+            case "card":
+                UIPage.ShowPage<UICardMessage>().OpenUI(CardDataModel.Current.GetCardDataById(10003)!);
                 break;
             case "cards":
                 UIPage.GetPage<UITop>()!.ToggleOnClickByIndex(UITop.CardTab);

@@ -17,7 +17,7 @@ public class CardDataModel : DataModel
     private static readonly SavedFamily<CardDataEntity?> Records =
         SavedKeys.Family(
             "CardMsg_", SavedKeys.Number,
-            SavedFormat.Json<CardDataEntity>(IsWhole).Naming("skills", UnknownSkill), null);
+            SavedFormat.Json<CardDataEntity>(IsWhole).Naming("skills and levels", NamesNothing), null);
 
     private static readonly PerRun<bool> OwnsEverything = new();
 
@@ -140,13 +140,21 @@ public class CardDataModel : DataModel
     private static bool IsWhole(CardDataEntity card) =>
         card is { Lv: > 0, Skills1: not null, Skills2: not null, Skills3: not null };
 
-    private static string? UnknownSkill(CardDataEntity? card) =>
-        new[] { card!.Skills1, card.Skills2, card.Skills3 }
+    // A level beyond the table of levels would be asked for the price of the next.
+    private static string? NamesNothing(CardDataEntity? card)
+    {
+        var tables = LocalModelManager.Instance;
+        if (card!.Lv > card.MaxLv || tables.CardExp_info.GetBeanById(card.MaxLv) is null)
+        {
+            return $"There is no level {card.Lv} of {card.MaxLv}.";
+        }
+
+        return new[] { card.Skills1, card.Skills2, card.Skills3 }
             .Where(skill => skill.SkillId != SkillEntity.NoSkill)
-            .FirstOrDefault(skill => LocalModelManager.Instance.Skill_info.GetBeanById(skill.SkillId) is null)
-            is { } unknown
+            .FirstOrDefault(skill => tables.Skill_info.GetBeanById(skill.SkillId) is null) is { } unknown
             ? $"There is no skill {unknown.SkillId}."
             : null;
+    }
 
     private static CardDataEntity? ReadRecord(int cardId)
     {

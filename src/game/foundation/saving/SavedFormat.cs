@@ -63,7 +63,7 @@ public sealed class SavedFormat<T>
         if (Prune is not null && Prune(value) is (var kept, { } dropped))
         {
             // The entry is kept aside as it stood, and what names rows is saved again.
-            PlayerDataModule.SetAside(key, dropped);
+            PlayerDataModule.SetAside(key, dropped + " The rest of it is kept.");
             write(key, kept);
             value = kept;
         }
