@@ -21,7 +21,7 @@ internal sealed class StoreStandIn : INativeClass
         switch (method)
         {
             case "PravikInitPurchase":
-                productIds = JsonSerializer.Deserialize<string[]>((string)arguments[ProductIdsArgument]!) ?? [];
+                productIds = JsonSerializer.Deserialize((string)arguments[ProductIdsArgument]!, PlainJson.Default.StringArray) ?? [];
                 receiver = (string)arguments[^1]!;
                 break;
             case "PravikRequestProducts":

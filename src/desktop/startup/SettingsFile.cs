@@ -14,6 +14,7 @@ public static class SettingsFile
     {
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
+        TypeInfoResolver = PlainJson.Default,
     };
 
     /// <exception cref="LaunchException">The file is there, but cannot be used as it is.</exception>

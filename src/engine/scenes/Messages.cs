@@ -8,7 +8,7 @@ public static class Messages
     private const BindingFlags Methods = BindingFlags.Instance | BindingFlags.Public;
 
     /// <summary>
-    /// Calls the public method on every component of the node that has it, with one text argument or, for null,
+    /// Calls the public void method on every component of the node that has it, with one text argument or, for null,
     /// none. Says whether there was one.
     /// </summary>
     public static bool Send(Node node, string method, string? argument = null)
@@ -16,11 +16,21 @@ public static class Messages
         var received = false;
         foreach (var component in node.Components.ToArray())
         {
-            if (component.GetType().GetMethod(method, Methods, argument is null ? [] : [typeof(string)]) is { } target)
+            var target = component.GetType().GetMethod(method, Methods, argument is null ? [] : [typeof(string)]);
+            if (target is null || target.ReturnType != typeof(void))
             {
-                received = true;
-                object[] arguments = argument is null ? [] : [argument];
-                Callbacks.Run(() => target.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null));
+                continue;
+            }
+
+            // A delegate calls the method itself, where a call by reflection would compile code at run time.
+            received = true;
+            if (argument is null)
+            {
+                Callbacks.Run(target.CreateDelegate<Action>(component));
+            }
+            else
+            {
+                Callbacks.Run(target.CreateDelegate<Action<string>>(component), argument);
             }
         }
 

@@ -179,7 +179,7 @@ public class SaveStoreTests : BareRun
     {
         { "no number", text => text.ToInt().Text(), true },
         { "too large a number", text => (text.Replace("|", "") + "99999999999").ToInt().Text(), true },
-        { "no JSON", text => SavedJson.Read<int[]>(text).Length.Text(), true },
+        { "no JSON", text => SavedJson.Read<List<KejiEntity>>(text).Count.Text(), true },
         { "no such record", _ => null, true },
         { "a field past the end", text => text.Split('|')[2], false },
         { "a slice past the end", text => text[..9], false },

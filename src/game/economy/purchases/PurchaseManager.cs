@@ -83,7 +83,7 @@ public sealed class PurchaseManager : Component
     }
 
     private static string IdsAsJson(List<ProductId> products) =>
-        JsonSerializer.Serialize(products.Select(product => product.productId));
+        JsonSerializer.Serialize([.. products.Select(product => product.productId)], PlainJson.Default.StringArray);
 
     private static void GetAllProductPrice(string reply)
     {

@@ -17,7 +17,7 @@ internal readonly struct StoreReply(JsonElement json)
     {
         try
         {
-            return new StoreReply(JsonSerializer.Deserialize<JsonElement>(text));
+            return new StoreReply(JsonSerializer.Deserialize(text, PlainJson.Default.JsonElement));
         }
         catch (JsonException error)
         {

@@ -159,19 +159,29 @@ public static class SavedFormat
     }
 
     /// <summary>A record as JSON, read whole or not at all.</summary>
+    /// <exception cref="NotSupportedException">The record is not one of <see cref="SavedRecords"/>.</exception>
     public static SavedFormat<T?> Json<T>()
-        where T : class => Record(SavedJson.Read<T>, SavedJson.Write, "JSON " + typeof(T).Name);
+        where T : class
+    {
+        SavedJson.Check<T>();
+        return Record(SavedJson.Read<T>, SavedJson.Write, "JSON " + typeof(T).Name);
+    }
 
     /// <summary>A record as JSON that must also pass a check of its own to be read.</summary>
     /// <remarks>The check may need the game's state, so a text written over unread is judged by its form alone.
     /// </remarks>
+    /// <exception cref="NotSupportedException">The record is not one of <see cref="SavedRecords"/>.</exception>
     public static SavedFormat<T?> Json<T>(Func<T, bool> isWhole)
-        where T : class => new(
-        "JSON " + typeof(T).Name,
-        (key, fallback) => PlayerDataModule.GetParsed(
-            key, fallback, text => SavedJson.Read<T>(text) is var record && isWhole(record) ? record : null),
-        (key, value) => PlayerDataModule.SetString(key, value is null ? "" : SavedJson.Write(value)),
-        text => Parses(SavedJson.Read<T>, text));
+        where T : class
+    {
+        SavedJson.Check<T>();
+        return new(
+            "JSON " + typeof(T).Name,
+            (key, fallback) => PlayerDataModule.GetParsed(
+                key, fallback, text => SavedJson.Read<T>(text) is var record && isWhole(record) ? record : null),
+            (key, value) => PlayerDataModule.SetString(key, value is null ? "" : SavedJson.Write(value)),
+            text => Parses(SavedJson.Read<T>, text));
+    }
 
     /// <summary>Numbers joined by a separator, such as "4,5".</summary>
     /// <param name="count">The numbers that there must be, if their count is fixed: a list of any other length is

@@ -36,22 +36,32 @@ public abstract class LocalBean
     }
 
     /// <summary>
-    /// Sets one column through a delegate. Setting a property by reflection would compile a stub for each column once
-    /// it has been set twice, and the tables have hundreds of columns.
+    /// Sets one column through a delegate. A property set by reflection, like a constructor with arguments called so,
+    /// compiles code at run time once it has been used twice, and the tables have hundreds of columns.
     /// </summary>
     private abstract class Column
     {
-        public static Column For(PropertyInfo property) => (Column)Activator.CreateInstance(
-            typeof(Column<,>).MakeGenericType(property.DeclaringType!, property.PropertyType), property)!;
+        public static Column For(PropertyInfo property)
+        {
+            var type = typeof(Column<,>).MakeGenericType(property.DeclaringType!, property.PropertyType);
+            var column = (Column)Activator.CreateInstance(type)!;
+            column.Bind(property);
+            return column;
+        }
 
         public abstract void Read(LocalBean row, TableReader reader);
+
+        protected abstract void Bind(PropertyInfo property);
     }
 
-    private sealed class Column<TRow, TValue>(PropertyInfo property) : Column
+    private sealed class Column<TRow, TValue> : Column
         where TRow : LocalBean
     {
-        private readonly Action<TRow, TValue> set = property.SetMethod!.CreateDelegate<Action<TRow, TValue>>();
+        private Action<TRow, TValue>? set;
 
-        public override void Read(LocalBean row, TableReader reader) => set((TRow)row, reader.Read<TValue>());
+        public override void Read(LocalBean row, TableReader reader) => set!((TRow)row, reader.Read<TValue>());
+
+        protected override void Bind(PropertyInfo property) =>
+            set = property.SetMethod!.CreateDelegate<Action<TRow, TValue>>();
     }
 }

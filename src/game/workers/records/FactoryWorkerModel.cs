@@ -10,7 +10,7 @@ public sealed class FactoryWorkerModel
     /// <summary>The id that the next worker gets.</summary>
     public long ID { get; set; } = 1;
 
-    public List<RoomWorkerModel> roomWorkerModel { get; init; } = [];
+    public List<RoomWorkerModel> roomWorkerModel { get; set; } = [];
 
     /// <summary>No worker was hired ahead of now, and no notice ends further ahead than the longest.</summary>
     internal static FactoryWorkerModel Within(FactoryWorkerModel model, ref TimeReach reach)
@@ -29,7 +29,7 @@ public sealed class RoomWorkerModel
 {
     public int RoomID { get; init; }
 
-    public List<workerTimeData> workerList { get; init; } = [];
+    public List<workerTimeData> workerList { get; set; } = [];
 }
 
 /// <summary>When a worker was hired, and its notice if it has given one. Times are clock seconds.</summary>
