@@ -21,7 +21,8 @@ internal sealed class StoreStandIn : INativeClass
         switch (method)
         {
             case "PravikInitPurchase":
-                productIds = JsonSerializer.Deserialize((string)arguments[ProductIdsArgument]!, PlainJson.Default.StringArray) ?? [];
+                productIds = JsonSerializer.Deserialize(
+                    (string)arguments[ProductIdsArgument]!, PlainJson.Default.StringArray) ?? [];
                 receiver = (string)arguments[^1]!;
                 break;
             case "PravikRequestProducts":

@@ -131,7 +131,8 @@ public sealed class ZrSdkManager : Component
         }
     }
 
-    private static string AsJson(Dictionary<string, string>? map) => map is null ? "" : JsonSerializer.Serialize(map, PlainJson.Default.DictionaryStringString);
+    private static string AsJson(Dictionary<string, string>? map) =>
+        map is null ? "" : JsonSerializer.Serialize(map, PlainJson.Default.DictionaryStringString);
 
     private static void Notify(string name, string value, Action? listeners)
     {

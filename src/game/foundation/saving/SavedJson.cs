@@ -30,7 +30,8 @@ public static class SavedJson
         return HoldsNullItem(record) ? throw new JsonException($"A list in \"{text}\" holds a null.") : record;
     }
 
-    private static JsonTypeInfo<T> Info<T>(JsonSerializerOptions options) => (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));
+    private static JsonTypeInfo<T> Info<T>(JsonSerializerOptions options) =>
+        (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));
 
     /// <summary>Walks the record's members as its JSON has them, with the accessors made at build time.</summary>
     private static bool HoldsNullItem(object? value)
