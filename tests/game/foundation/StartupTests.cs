@@ -30,15 +30,16 @@ public class StartupTests
     }
 
     // Each part of the level's start that is guarded on its own, made to fail by a read of the save that only it makes
-    // first: a room's setup and its showing, the builders, a data model's load and a standing page.
+    // first: a room's setup and its showing, the builders, a data model's load and a standing page. The part is named by
+    // its class, since the compiler may leave a method's own frame out of the stack.
     [Theory]
-    [InlineData("IsBuinding10005001", "BaseRoom.InitRoomModel")]
-    [InlineData("UIBuildingFinish_10005", "BaseRoom.InitRoom(")]
-    [InlineData("BuildWorker1", "UIBuildWorkerManager.PerSecondRefresh")]
-    [InlineData("CardWorkMsg_1", "CardWorkDataModel.LoadData")]
-    [InlineData("KejishuData_1", "KejishuData.LoadData")]
-    [InlineData("Money_1", "UITop.ShowMoney")]
-    [InlineData("WokrSupplier_", "UIMenu.ShowSupplierOrder")]
+    [InlineData("IsBuinding10005001", "BaseRoom")]
+    [InlineData("UIBuildingFinish_10005", "BaseRoom")]
+    [InlineData("BuildWorker1", "UIBuildWorkerManager")]
+    [InlineData("CardWorkMsg_1", "CardWorkDataModel")]
+    [InlineData("KejishuData_1", "KejishuData")]
+    [InlineData("Money_1", "UITop")]
+    [InlineData("WokrSupplier_", "UIMenu")]
     public void Level_entry_ends_with_the_factory_at_work_whatever_part_of_the_start_fails(string key, string part)
     {
         var sound = Sound.Value;
@@ -50,9 +51,9 @@ public class StartupTests
         var faulted = Census(game, store);
 
         var fault = Assert.Single(game.Log.Errors, line => line.Contains(FailingRead.Fault, StringComparison.Ordinal));
-        Assert.Contains(part, fault, StringComparison.Ordinal);
+        Assert.True(fault.Contains($".{part}.", StringComparison.Ordinal), fault);
         Assert.Equal(sound.Pages, faulted.Pages);
-        var room = part.StartsWith("BaseRoom.", StringComparison.Ordinal) ? 10005 : 0;
+        var room = part == nameof(BaseRoom) ? 10005 : 0;
         Assert.Equal(sound.AtWork.Where(id => id != room), faulted.AtWork.Where(id => id != room));
     }
 
