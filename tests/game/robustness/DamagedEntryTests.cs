@@ -189,6 +189,24 @@ public sealed partial class DamagedEntryTests
         Tutorial.Graduate.HasTheRunOfTheFactory(game);
     }
 
+    [Fact]
+    public void Damage_found_while_a_guide_runs_is_told_once_that_guide_is_over()
+    {
+        const float TwelveMinutes = 720;
+        using var game = new GameDriver().Use(Preset.Fresh).Launch();
+        var pupil = new Pupil(game);
+        pupil.FollowUntil(() => Pupil.Guide is not null, TwelveMinutes);
+
+        // The end of the speed-up offer is read every second.
+        game.Raw("SpeedTime", "not a cipher text").Wait(2);
+
+        Assert.Equal(["SpeedTime"], game.Store.SetAside.Select(aside => aside.Key));
+        Assert.NotNull(Pupil.Guide);
+        Assert.False(UIPage.IsPageShow<AlertView>(), "The notice is shown while a guide takes every tap.");
+        pupil.FollowUntil(() => UIPage.IsPageShow<AlertView>(), TwelveMinutes);
+        Assert.Null(Pupil.Guide);
+    }
+
     internal static GameDriver LaunchedOn(LongPlayedSave save, Action<GameDriver> spoil)
     {
         var game = new GameDriver().Prepare(() =>
