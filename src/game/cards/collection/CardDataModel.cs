@@ -1,10 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace CinderMill.Game.Cards;
 
 /// <summary>The collection: one record for every card of the table, owned or not.</summary>
 [DeclaresSavedKeys]
-public class CardDataModel : DataModel
+public partial class CardDataModel : DataModel
 {
     public const int FragmentToCardCount = 5;
     public const int TopLevel = 60;
@@ -180,7 +181,9 @@ public class CardDataModel : DataModel
         .. sortOwned(mAllCardDataEntities.Where(card => card.IsUnlock())),
         .. mAllCardDataEntities.Where(card => !card.IsUnlock()).OrderBy(card => card.GetCardInfo().Quality),
     ];
-}
 
-/// <summary>The collection under the first card's name. It is never registered.</summary>
-public sealed class Card10001 : CardDataModel;
+    /// <summary>The records of these keys' values, read and written by code made at build time.</summary>
+    [JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true)]
+    [JsonSerializable(typeof(CardDataEntity))]
+    private sealed partial class CardRecords : JsonSerializerContext;
+}

@@ -1,11 +1,12 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace CinderMill.Game.Cards;
 
 /// <summary>The saved manager jobs of the current factory, in the order they began; one a card at most.</summary>
 [DeclaresSavedKeys]
-public sealed class CardWorkDataModel : DataModel
+public sealed partial class CardWorkDataModel : DataModel
 {
     /// <summary>The managers' running jobs, by level.</summary>
     private static readonly SavedFamily<List<CardWorkMsgItem>?> Jobs = SavedKeys.Family(
@@ -103,4 +104,9 @@ public sealed class CardWorkDataModel : DataModel
         static bool Names(string id, Func<int, object?> row) =>
             int.TryParse(id, CultureInfo.InvariantCulture, out var number) && row(number) is not null;
     }
+
+    /// <summary>The records of these keys' values, read and written by code made at build time.</summary>
+    [JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true)]
+    [JsonSerializable(typeof(List<CardWorkMsgItem>))]
+    private sealed partial class CardJobRecords : JsonSerializerContext;
 }

@@ -159,7 +159,7 @@ public static class SavedFormat
     }
 
     /// <summary>A record as JSON, read whole or not at all.</summary>
-    /// <exception cref="NotSupportedException">The record is not one of <see cref="SavedRecords"/>.</exception>
+    /// <exception cref="NotSupportedException">No type that declares saved keys declares the record.</exception>
     public static SavedFormat<T?> Json<T>()
         where T : class
     {
@@ -170,7 +170,7 @@ public static class SavedFormat
     /// <summary>A record as JSON that must also pass a check of its own to be read.</summary>
     /// <remarks>The check may need the game's state, so a text written over unread is judged by its form alone.
     /// </remarks>
-    /// <exception cref="NotSupportedException">The record is not one of <see cref="SavedRecords"/>.</exception>
+    /// <exception cref="NotSupportedException">No type that declares saved keys declares the record.</exception>
     public static SavedFormat<T?> Json<T>(Func<T, bool> isWhole)
         where T : class
     {

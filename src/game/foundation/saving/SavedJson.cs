@@ -1,5 +1,7 @@
 using System.Collections;
+using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace CinderMill.Game.Foundation;
@@ -11,13 +13,13 @@ public static class SavedJson
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
-        TypeInfoResolver = SavedRecords.Default,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine([.. RecordTypes()]),
     };
 
     // A record read back whole or not at all: a null where its type allows none would only fail later, in play.
     private static readonly JsonSerializerOptions ReadOptions = new(Options) { RespectNullableAnnotations = true };
 
-    /// <exception cref="NotSupportedException">The record is not one of <see cref="SavedRecords"/>.</exception>
+    /// <exception cref="NotSupportedException">No type that declares saved keys declares the record.</exception>
     public static void Check<T>() => Info<T>(Options);
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Info<T>(Options));
@@ -28,6 +30,21 @@ public static class SavedJson
         var record = JsonSerializer.Deserialize(text, Info<T>(ReadOptions))
             ?? throw new JsonException($"\"{text}\" is no {typeof(T).Name}.");
         return HoldsNullItem(record) ? throw new JsonException($"A list in \"{text}\" holds a null.") : record;
+    }
+
+    // Each feature declares the records of its saved values beside its keys, as a context nested in the type that declares
+    // them, whose readers and writers are made at build time: made by reflection at run time, each of them would
+    // compile code, which not every system lets a program do safely.
+    private static IEnumerable<IJsonTypeInfoResolver> RecordTypes()
+    {
+        const BindingFlags Nested = BindingFlags.Public | BindingFlags.NonPublic;
+        return typeof(SavedJson).Assembly.GetTypes()
+            .Where(type => type.IsDefined(typeof(DeclaresSavedKeysAttribute), inherit: false))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal)
+            .SelectMany(type => type.GetNestedTypes(Nested))
+            .Where(type => type.IsSubclassOf(typeof(JsonSerializerContext)))
+            .Select(type => (IJsonTypeInfoResolver)type.GetProperty("Default", BindingFlags.Public | BindingFlags.Static)!
+                .GetValue(null)!);
     }
 
     private static JsonTypeInfo<T> Info<T>(JsonSerializerOptions options) =>

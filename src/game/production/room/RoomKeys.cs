@@ -1,10 +1,11 @@
+using System.Text.Json.Serialization;
 using static CinderMill.Game.Foundation.SavedKeys;
 
 namespace CinderMill.Game.Production;
 
 /// <summary>The saved keys of the rooms.</summary>
 [DeclaresSavedKeys]
-public static class RoomKeys
+public static partial class RoomKeys
 {
     /// <summary>1 once a room is built; a room that comes prepared reads as built until then.</summary>
     public static readonly SavedFamily<int> Unlocked = Family("UnLockRoom", RoomId, SavedFormat.Int, 0);
@@ -24,4 +25,9 @@ public static class RoomKeys
                 : null);
         return dropped is null ? (room, null) : (new RoomModel { actorModels = items }, dropped);
     }
+
+    /// <summary>The records of these keys' values, read and written by code made at build time.</summary>
+    [JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true)]
+    [JsonSerializable(typeof(RoomModel))]
+    private sealed partial class RoomRecords : JsonSerializerContext;
 }

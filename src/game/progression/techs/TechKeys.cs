@@ -1,10 +1,11 @@
+using System.Text.Json.Serialization;
 using static CinderMill.Game.Foundation.SavedKeys;
 
 namespace CinderMill.Game.Progression;
 
 /// <summary>The saved keys of research.</summary>
 [DeclaresSavedKeys]
-public static class TechKeys
+public static partial class TechKeys
 {
     public static readonly SavedFamily<List<KejiEntity>?> Levels = Family(
         "KejishuData_", Number,
@@ -13,4 +14,9 @@ public static class TechKeys
 
     private static string? Unknown(KejiEntity tech) =>
         LocalModelManager.Instance.Kejishu_info.GetBeanById(tech.Id) is null ? $"There is no tech {tech.Id}." : null;
+
+    /// <summary>The records of these keys' values, read and written by code made at build time.</summary>
+    [JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true)]
+    [JsonSerializable(typeof(List<KejiEntity>))]
+    private sealed partial class TechRecords : JsonSerializerContext;
 }

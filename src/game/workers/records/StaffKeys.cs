@@ -1,10 +1,11 @@
+using System.Text.Json.Serialization;
 using static CinderMill.Game.Foundation.SavedKeys;
 
 namespace CinderMill.Game.Workers;
 
 /// <summary>The saved keys of the workers.</summary>
 [DeclaresSavedKeys]
-public static class StaffKeys
+public static partial class StaffKeys
 {
     private const int StartingReserve = 20;
 
@@ -37,4 +38,10 @@ public static class StaffKeys
     /// <summary>Workers not yet placed in a room, by level.</summary>
     public static readonly SavedFamily<int> Reserve =
         Family("WorkerCount", Number, SavedFormat.Int, StartingReserve);
+
+    /// <summary>The records of these keys' values, read and written by code made at build time.</summary>
+    [JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true)]
+    [JsonSerializable(typeof(List<RoomWorkerEntity>))]
+    [JsonSerializable(typeof(FactoryWorkerModel))]
+    private sealed partial class StaffRecords : JsonSerializerContext;
 }

@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Foundation;
+namespace CinderMill.Game.Ui;
 
 /// <summary>
 /// Tells the player what became of the save: at the start, and whenever it stops or starts reaching the disk again.
