@@ -20,7 +20,7 @@ internal static class SpeedDesk
                 desk.AddModel($"Lamp{lamp + 1}", Fixtures.ConsoleLamp(lamp, isLit: true), material: Materials.Glowing)),
             daijiPs = Effect("Idle", Effects.Glitter, 0.35f),
             clickPS = Effect("Tap", Effects.Poof, 0.35f),
-            JiaSuPs = Effect("Boost", Effects.Sparks, 1),
+            JiaSuPs = Effect("Boost", Effects.Crackle, 1),
         });
         desk.Add(new RayJIasu { Room = room.Room });
         desk.AddModel("Bolt", Bolt, new(0, 0.95f, 0), yaw: -45, material: Materials.Glowing)

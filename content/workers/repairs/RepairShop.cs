@@ -171,7 +171,7 @@ public sealed class RepairShop : IRoomModule
             mesh.Cylinder(new(0.65f, 0, -0.08f), 0.12f, 0.5f + star * 0.05f, Needles, bevel: 0.06f);
             mesh.Pipe(0.035f, Yellow, new(0.35f, 0.37f, -0.2f), new(0.3f, 0.85f, -0.15f), new(0, 0.6f, 0.05f));
         });
-        bay.AddEffect("Sparks", Effects.Sparks, new(0, 0.55f, 0.05f), scale: 0.6f);
+        bay.AddEffect("Sparks", Effects.Crackle, new(0, 0.55f, 0.05f), scale: 0.6f);
         return bay;
     }
 

@@ -42,7 +42,7 @@ internal static class TreeMachines
             .Show(Bit, 0).Show(Bit, 1.4f, false)
             .Event(1.4f, nameof(Affzaishu.Zaishu))
             .Event(2.8f, nameof(Affzaishu.ZaishuLeave));
-        var water = body.AddEffect("Water", Effects.Paint(Water), Plot with { Y = 0.55f });
+        var water = body.AddEffect("Water", Effects.Sprinkle(Water), Plot with { Y = 0.55f });
         Equip(new Afforestationzaishucar(), body, new Affzaishu(), work, water);
     }
 
@@ -82,7 +82,8 @@ internal static class TreeMachines
             .Event(1.8f, nameof(AffKanshu.StratCutTree))
             .Event(3.45f, nameof(AffKanshu.Createwood))
             .Event(4.1f, nameof(AffKanshu.CutTreeEnd));
-        var chips = body.AddEffect("Chips", Effects.Chips, Plot with { Y = 0.15f });
+        // On grass a tree's own colours show; the bright chips of the machines are for their floors and belts.
+        var chips = body.AddEffect("Chips", Effects.Debris(PaleWood, Timber, DarkWood), Plot with { Y = 0.15f });
         Equip(new Afforestationkanshucar { woodModels = [felled] }, body, new AffKanshu(), work, chips);
     }
 

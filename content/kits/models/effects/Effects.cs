@@ -36,6 +36,22 @@ public static class Effects
         Colors = [Yellow, Red, Orange],
     };
 
+    /// <summary>
+    /// Small sparks that stay close about their point: of a fault, a repair or a boost, where the sparks of work
+    /// would cover the people about them.
+    /// </summary>
+    public static readonly ParticleStyle Crackle = new()
+    {
+        Mesh = Speck,
+        Count = 16,
+        Life = 0.45f,
+        Velocity = new(0, 1.9f, 0.7f),
+        Spread = new(1.5f, 1, 1.2f),
+        Gravity = 6,
+        StartSize = 0.09f,
+        Colors = [Yellow, Lamplight, Orange],
+    };
+
     public static readonly ParticleStyle Flames = new()
     {
         Mesh = Puff,
@@ -153,7 +169,7 @@ public static class Effects
     public static Node AddBreakdown(this Node parent, string name, Vector3 at = default)
     {
         var node = parent.AddEffect(name, Smoke, at, scale: 1.3f);
-        node.AddEffect("Sparks", Sparks);
+        node.AddEffect("Sparks", Crackle);
         node.AddEffect("Flames", Flames);
         return node;
     }
@@ -172,6 +188,21 @@ public static class Effects
         StartSize = 0.14f,
         EndSize = 0.07f,
         Colors = [colour, colour.Shade(0.6f), colour.Pale(0.45f)],
+    };
+
+    /// <summary>A fine spray that falls straight down and fades, as from a watering can.</summary>
+    public static ParticleStyle Sprinkle(Color colour) => new()
+    {
+        Mesh = Puff,
+        Shading = Shading.Blended,
+        Count = 16,
+        Life = 0.4f,
+        Velocity = new(0, -1.1f, 0),
+        Spread = new(0.45f, 0.2f, 0.45f),
+        StartSize = 0.06f,
+        EndSize = 0.2f,
+        EndOpacity = 0.15f,
+        Colors = [colour, colour.Pale(0.35f), colour.Pale(0.6f) with { A = 0.8f }],
     };
 
     /// <summary>Coloured clouds that rise from the roof of a closed machine, such as a paint booth.</summary>
