@@ -16,6 +16,12 @@ public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only,
     private const int StripFrames = 6;
     private const float StripSeconds = 1;
 
+    /// <summary>How long a frame of a strip may wait for a machine to work, as a line waits on its workers.</summary>
+    private const float WorkWaitSeconds = 12;
+
+    /// <summary>After a machine lights up, so that its first particles are in the air.</summary>
+    private const float FlightSeconds = 0.3f;
+
     private readonly Photographer photographer = new();
     private readonly List<string> failures = [];
 
@@ -54,6 +60,13 @@ public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only,
 
         game.Launch();
         Scene.FindAll<RoomStartBase>().ForEach(HalfFill);
+
+        // As a player who keeps the rooms fully staffed, each leaver is replaced by a new recruit.
+        NotificationCenter.self.AddObserver(game, LocalMessageType.FireWorker, leaver =>
+        {
+            WorkerData.Current.AddWorkerNumber(1);
+            WorkerManager.Self.Hire(leaver.Payload<int>());
+        });
         game.Wait(WarmUpSeconds);
         foreach (var id in ids.Where(id => only.IsMatch(id.Text()) && RoomManager.Instance.GetBaseRoom(id) is not null))
         {
@@ -82,6 +95,9 @@ public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only,
         }
 
         game.Wait(StripSeconds);
+        var machines = GroupManager.self.GetGroupBase(id).groupcellList.SelectMany(cell => cell.machineBaseList)
+            .Distinct().Where(machine => EffectsOf(machine).Count > 0).ToList();
+        var seen = sizes.Select(_ => new HashSet<MachineBase>()).ToList();
         photographer.ShootStrip(
             Path.Combine(folder, $"{id}-at-work.png"), box, sizes.Length, StripFrames, (row, frame) =>
             {
@@ -91,8 +107,38 @@ public sealed class Gallery(string folder, Func<GameDriver> newGame, Regex only,
                 }
 
                 game.Wait(StripSeconds);
+                WaitForWork(game, machines.Where(machine => IsInView(machine, box)).ToList(), seen[row]);
             });
+        var shown = seen.Select(row => $"{row.Count} of {machines.Count}");
+        Console.WriteLine($"{id}: the strip shows the effects of {string.Join(" and ", shown)} machines at work");
     }
+
+    /// <summary>
+    /// Plays on until a machine works that this row has not yet shown at work, or any machine does, so that the frame
+    /// shows what a player sees while the line works rather than while it waits on its workers.
+    /// </summary>
+    private static void WaitForWork(GameDriver game, List<MachineBase> machines, HashSet<MachineBase> seen)
+    {
+        if (!game.TryWaitUntil(() => machines.Exists(machine => !seen.Contains(machine) && IsLit(machine)),
+                WorkWaitSeconds))
+        {
+            game.TryWaitUntil(() => machines.Exists(IsLit), WorkWaitSeconds);
+        }
+
+        game.Wait(FlightSeconds);
+        seen.UnionWith(machines.Where(IsLit));
+    }
+
+    /// <summary>Whether the machine's effects rise within the part of the window that the strip keeps.</summary>
+    private static bool IsInView(MachineBase machine, SkiaSharp.SKRectI box) =>
+        EffectsOf(machine).Exists(effect =>
+            CameraMoveBase.self.cam.WorldToScreen(effect.Node.Position) is var point
+            && box.Contains((int)point.X, (int)point.Y));
+
+    private static bool IsLit(MachineBase machine) => EffectsOf(machine).Exists(effect => effect.Node.ActiveInTree);
+
+    private static List<RoomEffectBase> EffectsOf(MachineBase machine) =>
+        machine.Node.GetAllInChildren<RoomEffectBase>(includeInactive: true);
 
     /// <summary>
     /// Piles that are no more than half full leave room for what the room before sends, so that no line stands
