@@ -3,9 +3,11 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>The saved keys of the guides.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class GuideKeys
 {
+    private const int ResetText = 102349;
+
     /// <summary>How far each guide has got, by its name.</summary>
     public static readonly SavedFamily<int> Progress = Family("GuideBase_", Name, SavedFormat.Int, 0);
 

@@ -33,7 +33,7 @@ public sealed partial class DamagedEntryTests
     private static readonly string[] Unplayed =
     [
         "CollectEnd", "StarCount_10004001", "IsBuinding10004001", "GatherWorker_1", "CollectGroup1", "ClockLead",
-        "GW3TestBtn1", "Product_ID_no_ads", "IsDudgeWorker1", "CardGovernor_1", "CardGuideBoxPaid",
+        "GW3TestBtn1", "Product_ID_no_ads", "IsDudgeWorker1", "CardGovernor_1", "CardGuideBoxPaid", "SaveNotices",
     ];
 
     public enum Damage

@@ -103,6 +103,12 @@ public sealed class RobustnessTests
 
             game.Tap(UIPage.GetPage<UIMenu>()!.GongyinshiButton).Wait(2);
             Assert.Equal(launch == 0, isTold || UIPage.IsPageShow<AlertView>());
+
+            // A notice that is not read comes again at the next launch.
+            if (UIPage.IsPageShow<AlertView>())
+            {
+                game.Tap(UIPage.GetPage<AlertView>()!.okBtn).Wait(1);
+            }
         }
 
         Assert.Contains(key, Assert.Single(game.Log.Errors), StringComparison.Ordinal);

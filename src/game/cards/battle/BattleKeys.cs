@@ -3,9 +3,11 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Cards;
 
 /// <summary>The saved keys of the room battles.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class BattleKeys
 {
+    private const int ResetText = 102340;
+
     /// <summary>The card in each seat of a battle.</summary>
     public static readonly SavedFamily<int> Seat = Family(
         "CardDispatch_", Number,

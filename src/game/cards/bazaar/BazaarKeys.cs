@@ -3,9 +3,11 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Cards;
 
 /// <summary>The saved keys of the bazaar.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class BazaarKeys
 {
+    private const int ResetText = 102339;
+
     /// <summary>The area on show, from 1; one past the last once the ladder is finished.</summary>
     public static readonly SavedKey<int> Area = Key(
         "Screening_",

@@ -4,9 +4,11 @@ using System.Text.Json.Serialization;
 namespace CinderMill.Game.Cards;
 
 /// <summary>The collection: one record for every card of the table, owned or not.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public partial class CardDataModel : DataModel
 {
+    private const int ResetText = 102337;
+
     public const int FragmentToCardCount = 5;
     public const int TopLevel = 60;
     public const int TopStar = 5;

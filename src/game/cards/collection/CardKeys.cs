@@ -3,9 +3,11 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Cards;
 
 /// <summary>The saved keys of the card collection.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class CardKeys
 {
+    private const int ResetText = 102336;
+
     public static readonly SavedKey<int> LevelUps = Key("CardUpCount_", SavedFormat.Int, 0);
 
     /// <summary>1 once the player has seen an owned card.</summary>

@@ -5,9 +5,11 @@ using System.Text.Json.Serialization;
 namespace CinderMill.Game.Cards;
 
 /// <summary>The saved manager jobs of the current factory, in the order they began; one a card at most.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public sealed partial class CardWorkDataModel : DataModel
 {
+    private const int ResetText = 102338;
+
     /// <summary>The managers' running jobs, by level.</summary>
     private static readonly SavedFamily<List<CardWorkMsgItem>?> Jobs = SavedKeys.Family(
         "CardWorkMsg_", SavedKeys.Number,

@@ -3,9 +3,11 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Economy;
 
 /// <summary>The saved keys of the store's products.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class PurchaseKeys
 {
+    private const int ResetText = 102321;
+
     /// <summary>Whether a product is owned: 1, or for one of limited time the second that it ends.</summary>
     public static readonly SavedFamily<long> Owned =
         Family("Product_ID_", Name, SavedFormat.EndTime(PropUtil.LongestTerm), 0L);

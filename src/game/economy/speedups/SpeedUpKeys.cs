@@ -3,9 +3,11 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Economy;
 
 /// <summary>The saved keys of speed-ups and boosts.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class SpeedUpKeys
 {
+    private const int ResetText = 102323;
+
     internal static readonly SavedFamily<SpeedUp?> Room = Family(
         "RoomSpeed_", RoomId,
         SavedFormat.Record<SpeedUp>(SpeedUp.Parse, speedUp => speedUp.ToSavedText())

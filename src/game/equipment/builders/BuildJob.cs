@@ -2,9 +2,11 @@ namespace CinderMill.Game.Equipment;
 
 /// <summary>What a builder slot is busy with: a room or, if an item is named, one star of that item.</summary>
 /// <param name="EndTime">In clock seconds.</param>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public readonly record struct BuildJob(long EndTime, int Seconds, int RoomId, int? ItemId = null)
 {
+    private const int ResetText = 102330;
+
     /// <summary>An item's id is its room's times this, plus its position.</summary>
     private const int ItemIdsPerRoom = 1000;
 

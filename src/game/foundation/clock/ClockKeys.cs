@@ -3,9 +3,11 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Foundation;
 
 /// <summary>The saved keys of the clock.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class ClockKeys
 {
+    private const int ResetText = 102318;
+
     /// <summary>The device's time at the last quit, by level.</summary>
     public static readonly SavedFamily<long> QuitTime = Family(
         "key_GameQuitTicks", Number,

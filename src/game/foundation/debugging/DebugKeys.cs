@@ -3,8 +3,10 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Foundation;
 
 /// <summary>The saved keys of the developer's tools.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class DebugKeys
 {
+    private const int ResetText = 102319;
+
     public static readonly SavedFamily<int> TestButton = Family("GW3TestBtn", Number, SavedFormat.Int, 1);
 }

@@ -44,7 +44,8 @@ public static class PlayerDataModule
         }
 
         // What is written over unread is looked at first, so that a damaged entry is set aside rather than lost.
-        if (!string.IsNullOrEmpty(old) && old != entry && Known(key, old) is null && Decipher(key, old) is { } held)
+        var isUnread = !string.IsNullOrEmpty(old) && old != entry && Known(key, old) is null;
+        if (isUnread && Decipher(key, old!, value) is { } held)
         {
             if (held == value)
             {
@@ -53,7 +54,7 @@ public static class PlayerDataModule
 
             if (SavedKeys.FamilyOf(key) is { } family && !family.Holds(held))
             {
-                SetAside(key, $"\"{held}\" is no {family.Type}, and was about to be written over.");
+                SetAside(key, $"\"{held}\" is no {family.Type}, and was about to be written over.", value);
             }
         }
 
@@ -117,9 +118,10 @@ public static class PlayerDataModule
 
     /// <summary>
     /// Takes a damaged entry out of the store and keeps it aside, as it stood, so that the key reads as absent from now
-    /// on. Logged once, with the reason.
+    /// on. Logged once, with the reason, and kept to be told to the player.
     /// </summary>
-    public static void SetAside(string key, string reason)
+    /// <param name="resetTo">The number that the value goes back to, where it is a number and that is known.</param>
+    public static void SetAside(string key, string reason, string? resetTo = null)
     {
         if (App.Preferences.Get(key) is not { } entry)
         {
@@ -131,6 +133,7 @@ public static class PlayerDataModule
         Deciphered.Value.Remove(key);
         SetAsideInRun.Value++;
         Log.Error($"The saved value {key} cannot be read, and was set aside and reset: {reason}");
+        UnreadNotices.TellOfReset(key, resetTo);
     }
 
     /// <summary>
@@ -147,7 +150,8 @@ public static class PlayerDataModule
             return defaultValue;
         }
 
-        var text = Known(key, entry) ?? CheckKey(key, defaultValue.ToString(null, CultureInfo.InvariantCulture));
+        var fallback = defaultValue.ToString(null, CultureInfo.InvariantCulture);
+        var text = Known(key, entry) ?? CheckKey(key, fallback, fallback);
         if (T.TryParse(text, style, CultureInfo.InvariantCulture, out var number))
         {
             return number;
@@ -159,14 +163,15 @@ public static class PlayerDataModule
             return defaultValue;
         }
 
-        SetAside(key, $"数据解析错误 :\"{text}\" is no {typeof(T).Name}.");
+        SetAside(key, $"数据解析错误 :\"{text}\" is no {typeof(T).Name}.", fallback);
         return defaultValue;
     }
 
     private static string? Known(string key, string? entry) =>
         Deciphered.Value.TryGetValue(key, out var known) && known.Entry == entry ? known.Value : null;
 
-    private static string CheckKey(string key, string defaultValue)
+    /// <param name="resetTo">The default as a number, for a value that is one.</param>
+    private static string CheckKey(string key, string defaultValue, string? resetTo = null)
     {
         var entry = App.Preferences.Get(key);
         if (entry == "")
@@ -174,17 +179,19 @@ public static class PlayerDataModule
             SetString(key, defaultValue);
         }
 
-        return string.IsNullOrEmpty(entry) ? defaultValue : Known(key, entry) ?? Decipher(key, entry) ?? defaultValue;
+        return string.IsNullOrEmpty(entry)
+            ? defaultValue
+            : Known(key, entry) ?? Decipher(key, entry, resetTo) ?? defaultValue;
     }
 
-    private static string? Decipher(string key, string entry)
+    private static string? Decipher(string key, string entry, string? resetTo)
     {
         var text = SystemSafety.StringDecryptByDES(entry, GameSettings.CipherKey, GameSettings.CipherVector);
         var parts = text.Split(SEPARATOR, 2);
         if (parts is not [var owner, var value] || owner != key)
         {
             var reason = text == entry ? "It does not decipher." : $"It is the entry of \"{parts[0]}\".";
-            SetAside(key, $"{key}校验失败 出现不匹配: {reason}");
+            SetAside(key, $"{key}校验失败 出现不匹配: {reason}", resetTo);
             return null;
         }
 

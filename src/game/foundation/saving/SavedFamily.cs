@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace CinderMill.Game.Foundation;
@@ -25,6 +26,12 @@ public abstract class SavedFamily
     /// <summary>Whether its entries are enciphered; a plain one's are never checked against the cipher.</summary>
     public bool IsEnciphered { get; }
 
+    /// <summary>
+    /// The text that tells a player, in their words, that one of its values was set back; see
+    /// <see cref="DeclaresSavedKeysAttribute"/>. Those of the catalogue always have one.
+    /// </summary>
+    public int Says { get; internal set; }
+
     /// <summary>Whether a saved text would read as one of its values.</summary>
     public abstract bool Holds(string text);
 
@@ -33,6 +40,12 @@ public abstract class SavedFamily
 
     /// <summary>What its values name, such as "cards", as its format says; null if they name no table's rows.</summary>
     public string? Rows { get; }
+
+    /// <summary>Its default, where that is a number.</summary>
+    public abstract string? DefaultNumber { get; }
+
+    private protected static string? NumberOf<T>(T value) =>
+        value is int or long or float ? Convert.ToString(value, CultureInfo.InvariantCulture) : null;
 
     /// <summary>Whether the key belongs to this family.</summary>
     public bool Claims(string key) =>
@@ -68,6 +81,8 @@ public sealed class SavedKey<T> : SavedFamily
 
     public override bool Holds(string text) => format.Holds(text);
 
+    public override string? DefaultNumber => NumberOf(defaultValue);
+
     /// <summary>Leaves it empty, which reads as the default.</summary>
     public void Clear() => PlayerDataModule.SetString(Name, "");
 
@@ -94,6 +109,8 @@ public sealed class SavedFamily<T> : SavedFamily
     public SavedKey<T> For(string suffix) => new(Prefix + suffix, format, defaultValue);
 
     public override bool Holds(string text) => format.Holds(text);
+
+    public override string? DefaultNumber => NumberOf(defaultValue);
 }
 
 /// <summary>What a saved counter can do.</summary>

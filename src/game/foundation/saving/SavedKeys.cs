@@ -28,25 +28,37 @@ public static class SavedKeys
     public static SavedFamily? FamilyOf(string key) =>
         All.Where(family => family.Claims(key)).MaxBy(family => family.Prefix.Length);
 
-    internal static SavedKey<T> Key<T>(string name, SavedFormat<T> format, T defaultValue) =>
-        new(name, format, defaultValue);
+    /// <param name="says">What tells a player that it was set back, where its type's text would not do.</param>
+    internal static SavedKey<T> Key<T>(string name, SavedFormat<T> format, T defaultValue, int says = 0) =>
+        new(name, format, defaultValue) { Says = says };
 
-    internal static SavedFamily<T> Family<T>(string prefix, string suffix, SavedFormat<T> format, T defaultValue) =>
-        new(prefix, suffix, format, defaultValue);
+    /// <param name="says">As for <see cref="Key"/>.</param>
+    internal static SavedFamily<T> Family<T>(
+        string prefix, string suffix, SavedFormat<T> format, T defaultValue, int says = 0) =>
+        new(prefix, suffix, format, defaultValue) { Says = says };
 
     // Every static field of a family, public or not, of every type that declares saved keys, in a fixed order.
     private static List<SavedFamily> Catalogue()
     {
         const BindingFlags Declared =
             BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        return
-        [
-            .. typeof(SavedKeys).Assembly.GetTypes()
-                .Where(type => type.IsDefined(typeof(DeclaresSavedKeysAttribute), inherit: false))
-                .OrderBy(type => type.FullName, StringComparer.Ordinal)
-                .SelectMany(type => type.GetFields(Declared).OrderBy(field => field.MetadataToken))
-                .Where(field => field.FieldType.IsAssignableTo(typeof(SavedFamily)))
-                .Select(field => (SavedFamily)field.GetValue(null)!),
-        ];
+        List<SavedFamily> families = [];
+        var types = typeof(SavedKeys).Assembly.GetTypes()
+            .Where(type => type.IsDefined(typeof(DeclaresSavedKeysAttribute), inherit: false))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal);
+        foreach (var type in types)
+        {
+            var says = type.GetCustomAttribute<DeclaresSavedKeysAttribute>()!.Says;
+            foreach (var field in type.GetFields(Declared).OrderBy(field => field.MetadataToken))
+            {
+                if (field.GetValue(null) is SavedFamily family)
+                {
+                    family.Says = family.Says == 0 ? says : family.Says;
+                    families.Add(family);
+                }
+            }
+        }
+
+        return families;
     }
 }

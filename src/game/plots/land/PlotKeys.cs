@@ -3,9 +3,11 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Plots;
 
 /// <summary>The saved keys of the workshop's plots.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class PlotKeys
 {
+    private const int ResetText = 102348;
+
     /// <summary>The goods a plot holds, by kind; the default is the plot's.</summary>
     public static readonly SavedFamily<int> Goods = Family("PlotGoodsCount_", Name, SavedFormat.Int, 0);
 

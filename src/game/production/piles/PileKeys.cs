@@ -3,9 +3,11 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Production;
 
 /// <summary>The saved keys of the piles of a line.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class PileKeys
 {
+    private const int ResetText = 102328;
+
     /// <summary>The pieces on a line's last pile.</summary>
     public static readonly SavedFamily<int> EndPile = Family("RoomEndWoodCount", RoomId, SavedFormat.Int, 0);
 

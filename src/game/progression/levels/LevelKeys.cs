@@ -3,13 +3,17 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Progression;
 
 /// <summary>The saved keys of the player's level.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class LevelKeys
 {
-    public static readonly SavedKey<int> Level = Key("GameLevel_", SavedFormat.Int, 1);
+    private const int ResetText = 102341;
+    private const int LevelResetText = 102342;
+    private const int PointsResetText = 102343;
+
+    public static readonly SavedKey<int> Level = Key("GameLevel_", SavedFormat.Int, 1, says: LevelResetText);
 
     /// <summary>The points towards the next level.</summary>
-    public static readonly SavedKey<int> Points = Key("GameSuffer_", SavedFormat.Int, 0);
+    public static readonly SavedKey<int> Points = Key("GameSuffer_", SavedFormat.Int, 0, says: PointsResetText);
 
     /// <summary>Stars of an older save not yet credited, by item: room, item and their number.</summary>
     public static readonly SavedFamily<int[]> PendingStars = Family(

@@ -3,9 +3,11 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Progression;
 
 /// <summary>The saved keys of the rooms' milestones.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class MilestoneKeys
 {
+    private const int ResetText = 102346;
+
     /// <summary>Whether each of a room's two milestones is claimed.</summary>
     public static readonly SavedFamily<int[]> Claims =
         Family("ProductProgress1_", RoomId, SavedFormat.Ints(',', 2), [0, 0]);

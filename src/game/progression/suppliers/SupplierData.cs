@@ -3,9 +3,11 @@ namespace CinderMill.Game.Progression;
 /// <summary>
 /// The suppliers' offers and the one order that may be on its way. All of it lives in the save store.
 /// </summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class SupplierData
 {
+    private const int ResetText = 102347;
+
     public const int Slots = 6;
 
     private const long WindowSeconds = 7200;

@@ -3,9 +3,11 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Progression;
 
 /// <summary>The saved keys of the parts supplier.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class SupplierKeys
 {
+    private const int ResetText = 102347;
+
     /// <summary>The second that the offers' window began.</summary>
     public static readonly SavedKey<long> Window = Key("SupplierTime_", SavedFormat.SeenTime, 0L);
 

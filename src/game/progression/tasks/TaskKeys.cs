@@ -3,9 +3,11 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Progression;
 
 /// <summary>The saved keys of tasks and the counts they ask for.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class TaskKeys
 {
+    private const int ResetText = 102345;
+
     public static readonly SavedFamily<int> State = Family("Task_", Number, SavedFormat.Int, 0);
 
     public static readonly SavedKey<int> SpeedUps = Key("SpeedUpCount_", SavedFormat.Int, 0);

@@ -4,9 +4,11 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Progression;
 
 /// <summary>The saved keys of research.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static partial class TechKeys
 {
+    private const int ResetText = 102344;
+
     public static readonly SavedFamily<List<KejiEntity>?> Levels = Family(
         "KejishuData_", Number,
         SavedFormat.Json<List<KejiEntity>>().NamingEach("techs", techs => SavedFormat.Each(techs!, Unknown)),

@@ -1,27 +1,97 @@
 namespace CinderMill.Game.Ui;
 
 /// <summary>
-/// Tells the player what became of the save, one notice at a time and only between guides, since a guide takes every
-/// tap but its own. While a notice is up, no guide begins.
+/// Tells the player what became of the save, from what is unread of it, one notice at a time and only between guides,
+/// since a guide takes every tap but its own. A notice stays unread, and comes again at the next launch, until the
+/// player has closed it.
 /// </summary>
 internal static class SaveNotices
 {
-    private const int SetAsideTitle = 101960;
-    private const int SetAsideMessage = 101961;
+    private const int NoticeTitleText = 100360;
+    private const int RestoredText = 102122;
+    private const int SalvagedText = 102123;
+    private const int LostText = 102124;
+    private const int SetAsideTitleText = 101960;
+    private const int OneResetText = 102300;
+    private const int ResetsText = 102301;
+    private const int MoreResetsText = 102302;
+    private const int UnknownResetText = 102303;
 
-    private static readonly PerRun<bool> ToldOfSetAside = new();
+    /// <summary>The values named one by one; the rest are counted.</summary>
+    private const int MostNamed = 3;
 
-    /// <summary>Shows a notice as soon as the player is free to read it, after those told before it.</summary>
-    public static void Tell(int title, int message) => TapPages.Show<AlertView>(
-        alert => alert.ShowAlertOne(title, message, null), when: () => !GuideManager.Instance.IsStartGuide);
+    /// <summary>The notice asked for and not yet closed, and the page that shows it once it does.</summary>
+    private static readonly PerRun<bool> IsAsked = new();
+    private static readonly PerRun<AlertView?> ShownOn = new();
 
-    /// <summary>Called every step. Damaged values that were set aside are told once a launch, whenever it happens.</summary>
+    /// <summary>Called every step. Damage may be found while the level loads or at any time later.</summary>
     public static void ShowIfDue()
     {
-        if (!ToldOfSetAside.Value && PlayerDataModule.SetAsideCount > 0)
+        // A restart takes every page down, and the notice with it, unread.
+        if (ShownOn.Value is { IsDestroyed: true })
         {
-            ToldOfSetAside.Value = true;
-            Tell(SetAsideTitle, SetAsideMessage);
+            (IsAsked.Value, ShownOn.Value) = (false, null);
         }
+
+        var unread = UnreadNotices.Current;
+        if (IsAsked.Value || unread.IsEmpty || !LevelManager.IsEnterScene)
+        {
+            return;
+        }
+
+        if (unread.Openings is [var opening, ..])
+        {
+            if (opening is not (SaveOpening.RestoredFromCopy or SaveOpening.Salvaged or SaveOpening.Lost))
+            {
+                UnreadNotices.Read([opening], []);
+                return;
+            }
+
+            Ask(NoticeTitleText, OpeningText(opening), () => UnreadNotices.Read([opening], []));
+            return;
+        }
+
+        List<ResetValue> reset = [.. unread.Reset];
+        Ask(SetAsideTitleText, Describe(reset), () => UnreadNotices.Read([], reset));
+    }
+
+    /// <summary>What a notice of values set back says: each in the player's words, the first few by name.</summary>
+    internal static string Describe(IReadOnlyList<ResetValue> reset)
+    {
+        var sentences = reset.Select(Sentence).ToList();
+        var named = sentences.Distinct().Take(MostNamed).ToList();
+        var more = sentences.Count(sentence => !named.Contains(sentence));
+        var list = string.Join("\n", more > 0 ? [.. named, Texts.Get(MoreResetsText, more)] : named);
+        return reset.Count == 1 ? Texts.Get(OneResetText, list) : Texts.Get(ResetsText, reset.Count, list);
+    }
+
+    private static string Sentence(ResetValue value)
+    {
+        var family = SavedKeys.FamilyOf(value.Key);
+        return Texts.Get(family?.Says ?? UnknownResetText, value.To ?? family?.DefaultNumber ?? "");
+    }
+
+    private static string OpeningText(SaveOpening opening) => opening switch
+    {
+        SaveOpening.RestoredFromCopy => Texts.Get(RestoredText),
+        SaveOpening.Salvaged => Texts.Get(SalvagedText),
+        _ => Texts.Get(LostText),
+    };
+
+    private static void Ask(int title, string message, Action read)
+    {
+        IsAsked.Value = true;
+        TapPages.Show<AlertView>(
+            alert =>
+            {
+                alert.ShowAlertOne(title, message, null);
+                ShownOn.Value = alert;
+            },
+            closed: () =>
+            {
+                (IsAsked.Value, ShownOn.Value) = (false, null);
+                read();
+            },
+            when: () => !GuideManager.Instance.IsStartGuide);
     }
 }

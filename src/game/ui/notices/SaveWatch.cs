@@ -1,26 +1,31 @@
 namespace CinderMill.Game.Ui;
 
 /// <summary>
-/// Tells the player what became of the save: at the start, and whenever it stops or starts reaching the disk again.
-/// It also tells the host when a start went cleanly, so that the save is kept as the copy to fall back on.
+/// Keeps what became of the save's file at the start to be told, and tells the player whenever the save stops or
+/// starts reaching the disk again. It also tells the host when a start went cleanly, so that the save is kept as the
+/// copy to fall back on.
 /// </summary>
 public sealed class SaveWatch : Component
 {
-    private const int TitleText = 100360;
     private const int FailingText = 102120;
     private const int SavedAgainText = 102121;
-    private const int RestoredText = 102122;
-    private const int SalvagedText = 102123;
-    private const int LostText = 102124;
 
     private const float RepeatSeconds = 30;
 
+    private bool hasStarted;
     private bool hasEntered;
     private bool wasFailing;
     private float sinceTold;
 
     protected override void Step()
     {
+        // Kept at once, so that a game ended before the player could read it tells it at the next launch.
+        if (!hasStarted)
+        {
+            hasStarted = true;
+            UnreadNotices.TellOf(App.Preferences.Opening);
+        }
+
         if (!LevelManager.IsEnterScene)
         {
             return;
@@ -36,23 +41,11 @@ public sealed class SaveWatch : Component
     }
 
     // Called the step after entry, when every handler of it has run: a fault in any of them is in the count.
-    private void Entered()
+    private static void Entered()
     {
         if (Log.Faults == 0)
         {
             App.Preferences.KeepAsGood();
-        }
-
-        var told = App.Preferences.Opening switch
-        {
-            SaveOpening.RestoredFromCopy => RestoredText,
-            SaveOpening.Salvaged => SalvagedText,
-            SaveOpening.Lost => LostText,
-            _ => 0,
-        };
-        if (told != 0)
-        {
-            SaveNotices.Tell(TitleText, told);
         }
     }
 

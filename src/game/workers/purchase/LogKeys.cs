@@ -3,9 +3,11 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Workers;
 
 /// <summary>The saved keys of the logs and their purchase.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class LogKeys
 {
+    private const int ResetText = 102335;
+
     /// <summary>The logs in the yard, by kind; the defaults are the purchase's.</summary>
     public static readonly SavedFamily<int> Yard = Family("caigou_", Name, SavedFormat.Int, 0);
 

@@ -4,9 +4,12 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Workers;
 
 /// <summary>The saved keys of the workers.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static partial class StaffKeys
 {
+    private const int ResetText = 102331;
+    private const int ReserveResetText = 102332;
+
     private const int StartingReserve = 20;
 
     /// <summary>The head count of each room, by level.</summary>
@@ -37,7 +40,7 @@ public static partial class StaffKeys
 
     /// <summary>Workers not yet placed in a room, by level.</summary>
     public static readonly SavedFamily<int> Reserve =
-        Family("WorkerCount", Number, SavedFormat.Int, StartingReserve);
+        Family("WorkerCount", Number, SavedFormat.Int, StartingReserve, says: ReserveResetText);
 
     /// <summary>The records of these keys' values, read and written by code made at build time.</summary>
     [JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true)]

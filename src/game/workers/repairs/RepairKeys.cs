@@ -3,9 +3,11 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Workers;
 
 /// <summary>The saved keys of repairs.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class RepairKeys
 {
+    private const int ResetText = 102333;
+
     /// <summary>The items that are broken, by level.</summary>
     public static readonly SavedFamily<int[]> Broken = Family(
         "FixListh_", Number,

@@ -3,9 +3,11 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Workers;
 
 /// <summary>The saved keys of the warehouses.</summary>
-[DeclaresSavedKeys]
+[DeclaresSavedKeys(ResetText)]
 public static class WarehouseKeys
 {
+    private const int ResetText = 102334;
+
     /// <summary>The stock of a shelf, by product.</summary>
     public static readonly SavedFamily<int> Stock = Family("ProductItem_", ItemId, SavedFormat.Int, 0);
 
