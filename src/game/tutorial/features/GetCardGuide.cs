@@ -81,9 +81,9 @@ public sealed class GetCardGuide() : GuideBase(GuideType.GetCardGuide)
         SwitchOn(() => TopBar.Toggles[tab]);
     }
 
+    // The box's opening shows the fragments, in the guide's form.
     private void GiveFragments()
     {
-        UIPage.ShowPage<UIGetCardSuipian>().GetNewCard();
         PayBox();
         Press(() => Page<UIGetCardSuipian>()?.TrueBtn);
     }
