@@ -9,6 +9,13 @@ public class HandTests
     private const float Inset = 3;
     private const float Beside = 12;
 
+    /// <summary>How long a player's press lasts.</summary>
+    private const float FingerSeconds = 0.12f;
+
+    /// <summary>The steps of the chain for which the guide scrolls a list to the button that its hand points at.</summary>
+    private static readonly string[] GuidedScrolls =
+        ["LevelUpActorGuide-13", "LevelUpActorGuide-23", "GuideNewUser-06", "GuideNewUser-08"];
+
     /// <summary>A place on the screen's edge, clear of anything that a guide points at.</summary>
     private static readonly Vector2 Aside = new(12, 480);
 
@@ -83,32 +90,80 @@ public class HandTests
         Assert.True(taps >= (isOfChain ? 60 : 1), $"Only {taps} steps pointed at a widget.");
     }
 
-    [Fact]
-    public void A_list_in_the_first_guides_moves_only_to_bring_up_the_button_the_hand_points_at_next()
+    /// <summary>
+    /// Presses as a player's finger does: held for a moment, and now and then moved a pixel or two before the release.
+    /// Three presses land on the spot of the first hand in the workers list, which takes only the first.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    public void A_list_in_the_chain_moves_only_to_bring_up_the_button_the_hand_points_at_next(int width, int height)
     {
-        using var game = GameDriver.Launched(Preset.Fresh);
-        var (pupil, lists) = (new Pupil(game), 0);
-        static bool IsThrough() => Pupil.Guide?.GetGuideType() == GuideType.SpeedUp;
-        while (!IsThrough())
+        using var game = new GameDriver { Size = new Vector2(width, height) }.Use(Preset.Fresh).Launch();
+        var (lists, presses, hasTriedOneSpot, before) = (0, 0, false, new Dictionary<ScrollView, Vector2>());
+        var last = Lessons.Chain[^1];
+        while (!Pupil.HasPassed(last))
         {
-            game.WaitUntil(() => IsThrough() || Pupil.Prompt is not null, TwelveMinutes);
-            if (UIPage.GetPage<UIGuideClick>() is { Node.Active: true } hand && hand.Widgets.Count > 0
-                && hand.Widgets[0].GetInParents<ScrollView>() is { } list)
+            Assert.True(
+                game.TryWaitUntil(() => Pupil.HasPassed(last) || Pupil.Prompt is not null, TwelveMinutes),
+                $"The tutorial is stuck at {Pupil.Lesson}.");
+            var (lesson, hand) = (Pupil.Lesson, UIPage.GetPage<UIGuideClick>() is { Node.Active: true } h ? h : null);
+            var pointedInto = hand is { Widgets: [var widget, ..] } ? widget.GetInParents<ScrollView>() : null;
+            var mayHaveMoved = GuidedScrolls.Contains(lesson) ? pointedInto : null;
+            foreach (var (list, offset) in before.Where(pair => pair.Key.Node.ActiveInTree && pair.Key != mayHaveMoved))
             {
-                var (lesson, before) = (Pupil.Lesson, list.Content.AnchoredPosition);
-                game.Wait(2);
-                Assert.Equal(before, list.Content.AnchoredPosition);
-                var ring = hand.btnClick.Box.ScreenRect.Centre;
+                Assert.True(
+                    offset == list.Content.AnchoredPosition,
+                    $"At {lesson}, {list.Node.Path} moved from {offset} to {list.Content.AnchoredPosition}.");
+            }
+
+            before = ShownLists();
+            game.Wait(2);
+            foreach (var (list, offset) in before)
+            {
+                Assert.True(offset == list.Content.AnchoredPosition, $"At {lesson}, {list.Node.Path} moved by itself.");
+            }
+
+            if (pointedInto is not null)
+            {
+                var ring = hand!.btnClick.Box.ScreenRect.Centre;
                 Assert.True(
                     hand.Widgets[0].Require<Box>().VisibleScreenRect.Contains(ring),
                     $"At {lesson}, the hand at {ring} is not on {hand.Widgets[0].Path}.");
                 lists++;
             }
 
-            pupil.TryFollow();
+            if (Pupil.Prompt is not { } prompt || Sight.PointOf(prompt) is not { } spot)
+            {
+                continue;
+            }
+
+            var isOneSpot = !hasTriedOneSpot && hand is { Widgets: [var cell, ..] }
+                && cell.GetInParents<peopleCell>() is not null;
+            foreach (var _ in Enumerable.Range(0, isOneSpot ? 3 : 1))
+            {
+                PressLikeAFinger(game, spot, wobbles: presses++ % 2 == 1);
+            }
+
+            if (isOneSpot)
+            {
+                Assert.Equal(1, UIUp.Shown!.BaseRoom.GetCurrentWorkerCount());
+                hasTriedOneSpot = true;
+            }
         }
 
         Assert.True(lists >= 20, $"Only {lists} hands pointed into a list.");
+        Assert.True(hasTriedOneSpot, "No hand pointed at a free place in the workers list.");
+
+        static Dictionary<ScrollView, Vector2> ShownLists() => UIRoot.Instance.Node.GetAllInChildren<ScrollView>()
+            .Where(list => list.Node.ActiveInTree).ToDictionary(list => list, list => list.Content.AnchoredPosition);
+    }
+
+    private static void PressLikeAFinger(GameDriver game, Vector2 spot, bool wobbles)
+    {
+        game.Press(spot).Wait(FingerSeconds / 2);
+        var lift = wobbles ? spot + new Vector2(2, 1) : spot;
+        game.Move(lift).Wait(FingerSeconds / 2).Release(lift);
     }
 
     /// <summary>A player takes a picture on a button for the button.</summary>
