@@ -35,6 +35,8 @@ public static class SavedJson
     // Each feature declares the records of its saved values beside its keys, as a context nested in the type that declares
     // them, whose readers and writers are made at build time: made by reflection at run time, each of them would
     // compile code, which not every system lets a program do safely.
+    // A record's member with a default of its own has a setter, not an init: a generated reader sets every init member,
+    // to null where the text lacks it.
     private static IEnumerable<IJsonTypeInfoResolver> RecordTypes()
     {
         const BindingFlags Nested = BindingFlags.Public | BindingFlags.NonPublic;
