@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace CinderMill.Desktop.Tests;
@@ -103,6 +105,35 @@ public sealed class SaveTests : HostTest
         Assert.All(rooms.OfType<string>(), value => Assert.Equal(new string('x', 40), value));
         Assert.InRange(rooms.Count(value => value is not null), 400, 499);
         Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_salvage_reads_the_rows_of_a_live_page_that_the_damaged_header_counts_as_free()
+    {
+        const int PageBytes = 4096;
+        Play(money: "first visit");
+        Play(money: "second visit");
+        var damaged = File.ReadAllBytes(SavePath);
+        var leaves = Enumerable.Range(1, (damaged.Length / PageBytes) - 1)
+            .Where(page => damaged[page * PageBytes] == 0x0A).ToList();
+        var (lost, listedAsFree) = (leaves[0], leaves[^1]);
+        var onListedPage = Enumerable.Range(0, 500)
+            .Where(room => damaged.AsSpan(listedAsFree * PageBytes, PageBytes)
+                .IndexOf(Encoding.UTF8.GetBytes($"room{room}x")) >= 0)
+            .ToList();
+        Array.Clear(damaged, lost * PageBytes, PageBytes);
+
+        // The header's first page of the free list, and the count of free pages, name a page in use.
+        BinaryPrimitives.WriteInt32BigEndian(damaged.AsSpan(32), listedAsFree + 1);
+        BinaryPrimitives.WriteInt32BigEndian(damaged.AsSpan(36), 1);
+        File.WriteAllBytes(SavePath, damaged);
+        File.WriteAllText(PathOf(SqlitePreferenceStore.CopyName), "rubbish");
+
+        using var save = Open();
+
+        Assert.Equal(SaveOpening.Salvaged, save.Opening);
+        Assert.NotEmpty(onListedPage);
+        Assert.All(onListedPage, room => Assert.Equal(new string('x', 40), save.Get($"room{room}")));
     }
 
     [Fact]
