@@ -58,17 +58,24 @@ public sealed partial class GuideManager
         return page;
     }
 
-    /// <summary>Shows the arrow over a place in the world, and the hand on the arrow.</summary>
-    public void ShowSanjiaoYindao(Vector3 position, Action action)
+    /// <summary>
+    /// Shows the arrow over a place in the world, and the hand on the arrow. A tap on the arrow counts, and so does one
+    /// anywhere on the thing that it marks, which the player takes for what is to be tapped.
+    /// </summary>
+    public void ShowSanjiaoYindao(Vector3 position, Action action, Node? marks = null)
     {
         sanjiao ??= ABResourceManager.Instance.GetGameObject("common_prefab", "guide_yindao").Instantiate(Node);
         sanjiao.Active = true;
         sanjiao.Position = position + Vector3.UnitY * ArrowHeight;
-        ShowHandOverWorld(sanjiao, () =>
+        var page = ShowHandOverWorld(sanjiao, () =>
         {
             HideSanjiaoYindao();
             action();
         });
+        if (marks is not null)
+        {
+            page.TakeTapsOn(marks);
+        }
     }
 
     public void HideSanjiaoYindao() => sanjiao?.Active = false;

@@ -42,7 +42,7 @@ public class HandTests
             () => Pupil.Guide?.GetGuideType() == guide && Pupil.Guide.curStep == step
                 && UIPage.IsPageShow<UIGuideClick>(),
             TwelveMinutes);
-        game.Tap(Aside);
+        game.Tap(Sight.Flip(ClearOf(SignOf(guide), MarkedBy(guide))));
         Assert.Equal(step, Pupil.Guide!.curStep);
 
         // The sign may bob, so its top is found just before the tap.
@@ -51,6 +51,38 @@ public class HandTests
         Assert.False(ring.Contains(Sight.Flip(top)), "The sign's top is within the ring.");
         game.Tap(top).Wait(0.5f);
         Assert.True(Pupil.Guide is null || Pupil.Guide.GetGuideType() != guide || Pupil.Guide.curStep > step);
+    }
+
+    /// <summary>The steps whose arrow marks the first room, which the player may tap anywhere for it.</summary>
+    public static TheoryData<GuideType, int> Arrows => new()
+    {
+        { GuideType.GuideNewUser, 2 },
+        { GuideType.ProductUpGuide, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Arrows))]
+    public void A_tap_anywhere_on_the_room_that_the_arrow_marks_counts(GuideType guide, int step)
+    {
+        using var game = GameDriver.Launched(Preset.Fresh);
+        new Pupil(game).FollowUntil(
+            () => Pupil.Guide?.GetGuideType() == guide && Pupil.Guide.curStep == step
+                && UIPage.IsPageShow<UIGuideClick>(),
+            TwelveMinutes);
+        game.Wait(0.5f);
+        var (room, arrow) = (MarkedBy(guide)!, SignOf(guide));
+        game.Tap(Sight.Flip(ClearOf(room, arrow))).Wait(0.5f);
+        Assert.Equal(step, Pupil.Guide!.curStep);
+
+        // The spot of the room farthest from the ring, clear of the arrow.
+        var ring = UIPage.GetPage<UIGuideClick>()!.btnClick.Box.ScreenRect;
+        var far = WorldSpots().Where(point => Covers(room, point) && !Covers(arrow, point))
+            .MaxBy(point => Vector2.Distance(point, ring.Centre));
+        Assert.True(Vector2.Distance(far, ring.Centre) > 150, $"The room's spot {far} is near the ring {ring}.");
+
+        game.Tap(Sight.Flip(far)).Wait(0.5f);
+        Assert.True(Pupil.Guide is null || Pupil.Guide.GetGuideType() != guide || Pupil.Guide.curStep > step);
+        Assert.True(UIPage.IsPageShow<UIUp>());
     }
 
     /// <summary>For the chain, from a fresh save to its last guide; for any other, that guide alone.</summary>
@@ -200,6 +232,25 @@ public class HandTests
         ];
         return candidates.First(point => screen.Contains(point) && !ring.Contains(point)
             && !widgets.Any(widget => widget.Require<Box>().VisibleScreenRect.Contains(point)));
+    }
+
+    /// <summary>The thing that the sign marks, if a tap on it counts too.</summary>
+    private static Node? MarkedBy(GuideType guide) =>
+        guide is GuideType.GuideNewUser or GuideType.ProductUpGuide ? RoomManager.Instance[GuideRooms.First].Node : null;
+
+    /// <summary>Spots of the factory between the bars at the top and the bottom, in pixels from the bottom left.</summary>
+    private static IEnumerable<Vector2> WorldSpots() =>
+        from x in Enumerable.Range(1, 33) from y in Enumerable.Range(10, 40) select new Vector2(x * 16, y * 16);
+
+    private static bool Covers(Node thing, Vector2 point) =>
+        ScreenFootprint.Covers(thing, CameraMoveBase.self.cam, point);
+
+    /// <summary>A spot of the factory on none of these things, and away from the hand's ring.</summary>
+    private static Vector2 ClearOf(params Node?[] things)
+    {
+        var ring = UIPage.GetPage<UIGuideClick>()!.btnClick.Box.ScreenRect;
+        return WorldSpots().First(point => !ring.Contains(point)
+            && things.All(thing => thing is null || !Covers(thing, point)));
     }
 
     private static Node SignOf(GuideType guide) => guide switch

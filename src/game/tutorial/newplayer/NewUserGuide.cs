@@ -22,7 +22,8 @@ public sealed class NewUserGuide() : GuideBase(GuideType.GuideNewUser)
         () => Tip(HireText),
         () => Manager.ShowSanjiaoYindao(
             GuideRooms.Get(GuideRooms.First).actorItemDic[FirstMachine].Node.Position,
-            AndNext(() => GuideRooms.OpenPanel(GuideRooms.First))),
+            AndNext(() => GuideRooms.OpenPanel(GuideRooms.First)),
+            marks: GuideRooms.Get(GuideRooms.First).Node),
         () => SwitchOn(() => Panel.Toggle2),
         () => Hire(0),
         () => Hire(1),

@@ -19,7 +19,8 @@ public sealed class ProductUpGuide() : GuideBase(GuideType.ProductUpGuide)
             Next();
             CommonUtils.SetTimeScale(1);
         }),
-        () => Manager.ShowSanjiaoYindao(Room.Position, AndNext(() => GuideRooms.OpenPanel(GuideRooms.First))),
+        () => Manager.ShowSanjiaoYindao(
+            Room.Position, AndNext(() => GuideRooms.OpenPanel(GuideRooms.First)), marks: Room),
         () => Hand(() => Panel.UpBtn, _ => Panel.OnUpBtnClick()),
         () => Press(() => Panel.CloseBtn),
         () =>

@@ -25,8 +25,8 @@ public sealed class UIGuideClick : UIPage
 
     private readonly List<Node> widgets = [];
 
-    /// <summary>What the hand points at in the factory, if it points into the factory.</summary>
-    private Node? sign;
+    /// <summary>What the hand points at in the factory, if it points into the factory, and what that marks.</summary>
+    private readonly List<Node> signs = [];
 
     public bool ShowHand { get; private set; } = true;
 
@@ -50,7 +50,8 @@ public sealed class UIGuideClick : UIPage
     public override void Refresh()
     {
         base.Refresh();
-        (place, sign) = (null, null);
+        place = null;
+        signs.Clear();
         widgets.Clear();
         mHand.Active = ShowHand = data is not false;
         if (ShowHand)
@@ -69,7 +70,7 @@ public sealed class UIGuideClick : UIPage
     }
 
     /// <summary>Lets a tap anywhere on a thing in the factory count, besides one on the ring.</summary>
-    internal void TakeTapsOn(Node thing) => sign = thing;
+    internal void TakeTapsOn(Node thing) => signs.Add(thing);
 
     /// <summary>Lets a tap anywhere on the shown part of these widgets count, besides one on the ring.</summary>
     internal void TakeTapsOn(IEnumerable<Node> targets) => widgets.AddRange(targets);
@@ -78,7 +79,7 @@ public sealed class UIGuideClick : UIPage
 
     private bool IsOnTarget(Vector2 point)
     {
-        if (sign.Exists() && ScreenFootprint.Covers(sign, CameraMoveBase.self.cam, point))
+        if (signs.Exists(sign => sign.Exists() && ScreenFootprint.Covers(sign, CameraMoveBase.self.cam, point)))
         {
             return true;
         }
