@@ -60,9 +60,10 @@ public sealed class MilestonePages : IContentModule
         var point = cell.AddImage("Stop", At.Centre(-side * Bend, 0, 56, 56), Art.Disc, Skin.Ink).Node
             .AddImage("Point", At.Fill(7), Art.Disc);
 
-        var place = cell.AddColour("Room", At.Centre(side * 244, 0, 420, 340), Color.Clear).AsButton();
+        // As wide as its paving, so that a tap anywhere on what is drawn of the room counts.
+        var place = cell.AddColour("Room", At.Centre(side * 244, 0, 440, 340), Color.Clear).AsButton();
         place.Node.AddImage("Lot", At.Centre(0, 14, 440, 300), Roadside.Lot);
-        var picture = place.Node.AddImage("Picture", At.Fill(0, 0, 0, 24));
+        var picture = place.Node.AddImage("Picture", At.Fill(10, 0, 10, 24));
         var swell = new ClipBuilder().Scale("", 0, 1).Scale("", 0.35f, 1.2f).Scale("", 0.9f, 1, Ease.OutBounce);
         var idle = new AnimatorState("idle", new ClipBuilder().Scale("", 0, 1).Build(1));
         var unlock = new AnimatorState(UIProductionProgressItem.UnlockState, swell.Build());

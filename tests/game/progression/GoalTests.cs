@@ -139,6 +139,20 @@ public class GoalTests
         Assert.False(Menu.productiotnRedpoint.Active);
     }
 
+    [Theory]
+    [InlineData(0.01f)]
+    [InlineData(0.99f)]
+    public void A_tap_on_either_tip_of_a_rooms_paving_on_the_road_opens_its_milestones(float across)
+    {
+        using var game = LaunchedWith();
+        game.Tap(Menu.productionBtn).Wait(0.5f);
+        var lot = Page<UIProductionProgress>().cellList[1].clickBtn.Node.Child("Lot").Require<Box>().VisibleScreenRect;
+
+        game.Tap(Sight.Flip(new Vector2(lot.Min.X + (across * lot.Size.X), lot.Centre.Y))).Wait(0.5f);
+
+        Assert.True(UIPage.IsPageShow<UIAchievement>());
+    }
+
     [Fact]
     public void The_milestone_of_a_room_not_yet_built_leads_to_its_build_page()
     {
