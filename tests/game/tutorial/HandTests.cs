@@ -46,23 +46,24 @@ public class HandTests
         Assert.Equal(step, Pupil.Guide!.curStep);
 
         // The sign may bob, so its top is found just before the tap.
-        var top = TopOf(SignOf(guide));
+        var top = TopOf(SignOf(guide)!);
         var ring = UIPage.GetPage<UIGuideClick>()!.btnClick.Box.ScreenRect;
         Assert.False(ring.Contains(Sight.Flip(top)), "The sign's top is within the ring.");
         game.Tap(top).Wait(0.5f);
         Assert.True(Pupil.Guide is null || Pupil.Guide.GetGuideType() != guide || Pupil.Guide.curStep > step);
     }
 
-    /// <summary>The steps whose arrow marks the first room, which the player may tap anywhere for it.</summary>
+    /// <summary>The steps whose arrow or hand marks a room, which the player may tap anywhere for it.</summary>
     public static TheoryData<GuideType, int> Arrows => new()
     {
         { GuideType.GuideNewUser, 2 },
         { GuideType.ProductUpGuide, 3 },
+        { GuideType.FirshRunCar, 2 },
     };
 
     [Theory]
     [MemberData(nameof(Arrows))]
-    public void A_tap_anywhere_on_the_room_that_the_arrow_marks_counts(GuideType guide, int step)
+    public void A_tap_anywhere_on_the_room_that_the_arrow_or_hand_marks_counts(GuideType guide, int step)
     {
         using var game = GameDriver.Launched(Preset.Fresh);
         new Pupil(game).FollowUntil(
@@ -76,7 +77,7 @@ public class HandTests
 
         // The spot of the room farthest from the ring, clear of the arrow.
         var ring = UIPage.GetPage<UIGuideClick>()!.btnClick.Box.ScreenRect;
-        var far = WorldSpots().Where(point => Covers(room, point) && !Covers(arrow, point))
+        var far = WorldSpots().Where(point => Covers(room, point) && (arrow is null || !Covers(arrow, point)))
             .MaxBy(point => Vector2.Distance(point, ring.Centre));
         Assert.True(Vector2.Distance(far, ring.Centre) > 150, $"The room's spot {far} is near the ring {ring}.");
 
@@ -235,8 +236,12 @@ public class HandTests
     }
 
     /// <summary>The thing that the sign marks, if a tap on it counts too.</summary>
-    private static Node? MarkedBy(GuideType guide) =>
-        guide is GuideType.GuideNewUser or GuideType.ProductUpGuide ? RoomManager.Instance[GuideRooms.First].Node : null;
+    private static Node? MarkedBy(GuideType guide) => guide switch
+    {
+        GuideType.GuideNewUser or GuideType.ProductUpGuide => RoomManager.Instance[GuideRooms.First].Node,
+        GuideType.FirshRunCar => RoomManager.Instance[GuideRooms.Warehouse].Node,
+        _ => null,
+    };
 
     /// <summary>Spots of the factory between the bars at the top and the bottom, in pixels from the bottom left.</summary>
     private static IEnumerable<Vector2> WorldSpots() =>
@@ -253,9 +258,11 @@ public class HandTests
             && things.All(thing => thing is null || !Covers(thing, point)));
     }
 
-    private static Node SignOf(GuideType guide) => guide switch
+    /// <summary>The arrow or sign that the hand points at, if it points at one.</summary>
+    private static Node? SignOf(GuideType guide) => guide switch
     {
         GuideType.BuildRoomGuide => RoomManager.Instance[10005].PlusSign,
+        GuideType.FirshRunCar => null,
         _ => GuideManager.Instance.Node.Children.First(child => child.Active),
     };
 

@@ -16,7 +16,8 @@ public sealed class FirshRunCarGuide() : GuideBase(GuideType.FirshRunCar)
     protected override IEnumerable<Action> Script() =>
     [
         () => Tip(DriverText),
-        () => Manager.ShowGuideItem(InThisStep(Next)),
+        // The hand lies over the warehouse, which the player takes for what is to be tapped.
+        () => Manager.ShowGuideItem(InThisStep(Next)).TakeTapsOn(GuideRooms.Get(GuideRooms.Warehouse).Node),
         () =>
         {
             GuideRooms.OpenPanel(GuideRooms.Warehouse);
