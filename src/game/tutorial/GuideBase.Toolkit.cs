@@ -134,8 +134,11 @@ public abstract partial class GuideBase
         Once(Wait.Until(() => !IsRunning || (hasCome && LeavesPlayerFree)), StopWatching);
     }
 
-    /// <summary>Glides to something in the world while the factory runs on, and puts the hand on it.</summary>
-    protected void VisitAndTap(Node target, Action tapped)
+    /// <summary>
+    /// Glides to something in the world while the factory runs on, and puts the hand on it. A tap on the thing that it
+    /// marks, if any, counts as well.
+    /// </summary>
+    protected void VisitAndTap(Node target, Action tapped, Node? marks = null)
     {
         ResetZoom();
         CameraMoveBase.self.StartFollowTarget(target, InThisStep(Arrive), ShortGlideSeconds);
@@ -143,7 +146,11 @@ public abstract partial class GuideBase
         void Arrive()
         {
             StopFollowing();
-            Manager.ShowHandOverWorld(target, AndNext(tapped));
+            var hand = Manager.ShowHandOverWorld(target, AndNext(tapped));
+            if (marks is not null)
+            {
+                hand.TakeTapsOn(marks);
+            }
         }
     }
 

@@ -59,6 +59,7 @@ public class HandTests
         { GuideType.GuideNewUser, 2 },
         { GuideType.ProductUpGuide, 3 },
         { GuideType.FirshRunCar, 2 },
+        { GuideType.BuildRoomGuide, 2 },
     };
 
     [Theory]
@@ -83,7 +84,7 @@ public class HandTests
 
         game.Tap(Sight.Flip(far)).Wait(0.5f);
         Assert.True(Pupil.Guide is null || Pupil.Guide.GetGuideType() != guide || Pupil.Guide.curStep > step);
-        Assert.True(UIPage.IsPageShow<UIUp>());
+        Assert.True(UIPage.IsPageShow<UIUp>() || UIPage.IsPageShow<UIBuildRoom>());
     }
 
     /// <summary>For the chain, from a fresh save to its last guide; for any other, that guide alone.</summary>
@@ -240,6 +241,7 @@ public class HandTests
     {
         GuideType.GuideNewUser or GuideType.ProductUpGuide => RoomManager.Instance[GuideRooms.First].Node,
         GuideType.FirshRunCar => RoomManager.Instance[GuideRooms.Warehouse].Node,
+        GuideType.BuildRoomGuide => RoomManager.Instance[GuideRooms.Second].Node,
         _ => null,
     };
 

@@ -20,7 +20,8 @@ public sealed class BuildRoomGuide() : GuideBase(GuideType.BuildRoomGuide)
             // The task page that the last guide opened may still be sliding out, or not have closed at all.
             UIPage.CloseGradation(UIPageType.Gradation3);
             Room.jiahao.Active = true;
-            VisitAndTap(Room.PlusSign, Room.Require<RayBaseRoom>().OperationalProcedure);
+            // The sign stands on the building site, which the player may tap anywhere, as in free play.
+            VisitAndTap(Room.PlusSign, Room.Require<RayBaseRoom>().OperationalProcedure, marks: Room.Node);
         },
         () => After(Beat, () =>
         {
