@@ -114,17 +114,22 @@ public class LaterGuideTests
         new Pupil(game).FollowUntil(() => Pupil.HasPassed(type), Patience);
     }
 
-    [Fact]
-    public void After_the_truck_of_the_buy_logs_guide_has_left_the_view_is_back_where_the_guide_began()
+    [Theory]
+    [InlineData(GuideType.MaterialBuyGuide)]
+    [InlineData(GuideType.MaterialBuyGuide1)]
+    public void After_the_truck_of_a_buy_logs_guide_has_left_the_view_is_back_where_the_guide_began(GuideType guide)
     {
         using var game = new GameDriver().Use(Preset.TutorialDone)
-            .Save(GuideKeys.Progress.For($"{GuideType.MaterialBuyGuide}"), 0).Launch().Wait(1);
+            .Save(GuideKeys.Progress.For($"{guide}"), 0).Launch().Wait(1);
         var camera = CameraMoveBase.self;
+        var home = camera.Node.Position;
         game.Look(10005).Wait(0.5f);
-        var place = camera.Node.Position;
-        GuideManager.Instance.OfferGuide(GuideType.MaterialBuyGuide);
 
-        new Pupil(game).FollowUntil(() => Pupil.HasPassed(GuideType.MaterialBuyGuide), Patience);
+        // The guide by the prompt at the side begins on the home tab, which takes the view home as a tap on it does.
+        var place = guide == GuideType.MaterialBuyGuide1 ? home : camera.Node.Position;
+        GuideManager.Instance.OfferGuide(guide);
+
+        new Pupil(game).FollowUntil(() => Pupil.HasPassed(guide), Patience);
         game.Wait(3);
 
         Assert.True(
