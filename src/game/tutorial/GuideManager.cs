@@ -19,8 +19,10 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     /// <summary>While true, the player may only tap what the guide offers, and the back key does nothing.</summary>
     public bool IsLeading => mCurrentGuideBase is { LeavesPlayerFree: false };
 
-    // A guide takes every tap but its own, so it waits while a page waits for a tap of the player's.
-    private static bool IsPlayerBusy => TapPages.IsBusy || UIPage.IsPageShow<UISelectTalent>();
+    // A guide takes every tap but its own, so it waits while a page waits for a tap of the player's, and while the
+    // goals page is open, such as the one that a new room's celebration opens for the player to look at.
+    private static bool IsPlayerBusy =>
+        TapPages.IsBusy || UIPage.IsPageShow<UISelectTalent>() || UIPage.IsPageShow<UIProductionProgress>();
 
     /// <summary>True until the second room has been furnished.</summary>
     public static bool IsNewUser() => !Instance.IsPassGuide(GuideType.Room2ActotUpGuide);

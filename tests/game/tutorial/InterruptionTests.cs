@@ -52,6 +52,32 @@ public class InterruptionTests
         Graduate.HasTheRunOfTheFactory(game);
     }
 
+    /// <summary>The buy-logs guide is due as soon as the new player's chain is over.</summary>
+    [Fact]
+    public void A_guide_due_while_the_goals_page_of_a_new_room_is_open_waits_until_the_player_closes_it()
+    {
+        using var game = new GameDriver().Use(Preset.Fresh).Save(LogKeys.LessonTaken, 100).Launch();
+        var pupil = new Pupil(game);
+        pupil.FollowUntil(() => Pupil.HasPassed(GuideType.Room2ActotUpGuide), 900);
+        game.WaitUntil(() => UIPage.IsPageShow<UIBuildingFinish>(), 60).Wait(1);
+        game.Tap(UIPage.GetPage<UIBuildingFinish>()!.okbtn).Wait(10);
+
+        // The claw's next grab from the pile asks for it again meanwhile.
+        GuideManager.Instance.OfferGuide(GuideType.MaterialBuyGuide);
+        game.Wait(1);
+        Assert.True(UIPage.IsPageShow<UIProductionProgress>());
+        Assert.Null(Pupil.Guide);
+
+        game.Tap(UIPage.GetPage<UIProductionProgress>()!.backBtn);
+        game.WaitUntil(() => Pupil.Guide is not null, 60);
+        while (!Pupil.HasPassed(GuideType.MaterialBuyGuide))
+        {
+            Assert.False(UIPage.IsPageShow<UIProductionProgress>(), $"The goals page is open at {Pupil.Lesson}.");
+            pupil.TryFollow();
+            game.Wait(0.25f);
+        }
+    }
+
     [Fact]
     public void A_restart_takes_the_guides_arrow_away()
     {

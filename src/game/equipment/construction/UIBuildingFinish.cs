@@ -26,10 +26,12 @@ public class UIBuildingFinish : UIPage
         roomName.Text = Texts.Get(built.room_Item.Name);
     }
 
+    // The milestones open first, so that the player is not taken for back in the factory view for a moment, which
+    // would let a guide begin over them.
     private void ShowMilestone()
     {
-        Close();
         var milestones = ShowPage<UIProductionProgress>();
         milestones.OpenWithTween(() => milestones.OpenWithRoomUnlock(currentRoom));
+        Close();
     }
 }
