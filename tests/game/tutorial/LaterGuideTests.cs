@@ -138,6 +138,20 @@ public class LaterGuideTests
     }
 
     [Fact]
+    public void The_keys_that_the_bazaars_guide_offers_stand_on_the_generator_until_they_are_collected()
+    {
+        using var game = Lessons.Begin(new GameDriver(), GuideType.BazaarGuide);
+        new Pupil(game).FollowUntil(
+            () => UIPage.GetPage<UIGuideClick>() is { Node.Active: true, Widgets: [var widget, ..] }
+                && UIPage.GetPage<UIOfferKeyView>() is { } bazaar && widget == bazaar.uIOfferKeyViewItem.rewardBtn.Node,
+            Patience);
+        game.Wait(3);
+
+        var generator = UIPage.GetPage<UIOfferKeyView>()!.uIOfferKeyViewItem;
+        Assert.Equal(("100", true), (generator.count.Text, generator.rewardBtn.Interactable));
+    }
+
+    [Fact]
     public void A_guide_that_needs_a_manager_ends_when_all_are_busy()
     {
         using var game = Lessons.Begin(new GameDriver(), GuideType.MaterialBuyGuide1);

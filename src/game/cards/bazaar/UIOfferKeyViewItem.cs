@@ -45,9 +45,12 @@ public sealed class UIOfferKeyViewItem : BehaviourBase
         ShowStore();
     }
 
+    // The bazaar's guide shows keys of its own here, and is counted as passed from its first step on.
     private void ShowStore()
     {
-        if (!GuideManager.Instance.IsPassGuide(GuideType.BazaarGuide))
+        var guides = GuideManager.Instance;
+        if (!guides.IsPassGuide(GuideType.BazaarGuide)
+            || guides.mCurrentGuideBase?.GetGuideType() == GuideType.BazaarGuide)
         {
             return;
         }

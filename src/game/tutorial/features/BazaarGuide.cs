@@ -72,8 +72,10 @@ public sealed class BazaarGuide() : GuideBase(GuideType.BazaarGuide)
         var generator = Page<UIOfferKeyView>()!.uIOfferKeyViewItem;
         generator.count.Text = GiftKeys.Text();
         generator.GreenImage.FillAmount = GiftFill;
+        ButtonWay.LvBtn(generator.rewardBtn.Node);
         Hand(() => generator.rewardBtn, _ =>
         {
+            ButtonWay.GrayBtn(generator.rewardBtn.Node);
             UIPage.ShowCurrencyView(CurrencyEnum.Key, GiftKeys, null);
             MoneyManager.Instance.SetKey(GiftKeys);
         });
