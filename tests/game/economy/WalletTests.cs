@@ -39,13 +39,24 @@ public class WalletTests
         var takings = Workers.Mill.Store;
         game.Save("Money_1", long.MaxValue - 5).Save("Gems", int.MaxValue - 5);
         game.Save($"ShelfToMoney_{Workers.Mill.Warehouse}", long.MaxValue - 5);
+        string[] counts = ["MaterialCount", "Key_Count_", "ShopKeyCount_50", "GoodsCount_mineral"];
+        Array.ForEach(counts, key => game.Save(key, int.MaxValue - 5));
 
         wallet.SetMoney(10);
         wallet.SetGems(GemUseScene.Add_Neigou, 10);
         takings.AddSaveMoneyCount(10);
+        wallet.SetMaterial(10);
+        wallet.SetKey(10);
+        wallet.SetKeyCount(BuyCommodity.Key_50, 10);
+        wallet.SetGoods(GoodsType.mineral, 10);
 
         Assert.Equal((long.MaxValue, int.MaxValue), (wallet.GetMoney(), wallet.GetGems()));
         Assert.Equal(long.MaxValue, takings.GetSaveMoney());
+        int[] after = [
+            wallet.GetMaterial(), wallet.GetKey(), wallet.GetKeyCount(BuyCommodity.Key_50),
+            wallet.GetGoods(GoodsType.mineral),
+        ];
+        Assert.All(after, count => Assert.Equal(int.MaxValue, count));
 
         wallet.SetMoney(long.MinValue);
         wallet.SetMoney(long.MinValue);
