@@ -103,6 +103,22 @@ public class ClockTests : BareRun
         }
     }
 
+    // An earlier build held the whole lead, so a save may hold one of years.
+    [Fact]
+    public void A_lead_of_years_that_a_save_holds_leaves_the_game_a_month_ahead_at_most()
+    {
+        const long Month = 31 * 24 * 3600;
+        const long Years = 72 * 365 * 24 * 3600L;
+        Begin(host => host with { Http = new ToldTime { Now = NewYearSeconds } });
+        ClockKeys.Lead.Write(Years);
+        ClockKeys.Latest.Write(NewYearSeconds + Years);
+
+        ServerTime.Instance.GetOnlineTime();
+        Wait(0.5f);
+
+        Assert.Equal(NewYearSeconds + Month, ServerTime.Now);
+    }
+
     [Theory]
     [InlineData(45, "00:00:45", "00:45", "45S")]
     [InlineData(90, "00:01:30", "01:30", "1.5M")]
