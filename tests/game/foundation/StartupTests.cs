@@ -29,6 +29,24 @@ public class StartupTests
         Assert.Contains(game.Log.Errors, line => line.Contains(nameof(InvalidDataException)) && line.Contains(" at "));
     }
 
+    [Fact]
+    public void A_card_job_that_fails_to_start_again_is_logged_with_its_stack_and_the_level_is_entered()
+    {
+        using var game = GameDriver.Launched(Preset.TutorialDone);
+        var card = DataModelManager.Model<CardDataModel>().GetAllCardList().First(card => card.IsUnlock());
+        CardWorkController.Instance.AddPurchaseWork(card.id, MaterialType.Mutou1);
+        game.Wait(1);
+
+        game.Log.ToleratesFaults = true;
+        game.Start();
+        NotificationCenter.self.AddObserver(this, LocalMessageType.CardWorkStart, _ => throw new InvalidDataException());
+
+        ExpectEntered(game);
+        Assert.Contains(
+            game.Log.Errors,
+            line => line.Contains(nameof(InvalidDataException)) && line.Contains($".{nameof(CardWorkController)}."));
+    }
+
     // Each part of the level's start that is guarded on its own, made to fail by a read of the save that only it makes
     // first: a room's setup and its showing, the builders, a data model's load and a standing page. The part is named by
     // its class, since the compiler may leave a method's own frame out of the stack.
