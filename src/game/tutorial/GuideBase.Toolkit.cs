@@ -146,11 +146,7 @@ public abstract partial class GuideBase
         void Arrive()
         {
             StopFollowing();
-            var hand = Manager.ShowHandOverWorld(target, AndNext(tapped));
-            if (marks is not null)
-            {
-                hand.TakeTapsOn(marks);
-            }
+            Manager.ShowHandOverWorld(target, AndNext(tapped)).TakeTapsOn(marks);
         }
     }
 

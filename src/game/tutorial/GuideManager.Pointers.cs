@@ -67,15 +67,11 @@ public sealed partial class GuideManager
         sanjiao ??= ABResourceManager.Instance.GetGameObject("common_prefab", "guide_yindao").Instantiate(Node);
         sanjiao.Active = true;
         sanjiao.Position = position + Vector3.UnitY * ArrowHeight;
-        var page = ShowHandOverWorld(sanjiao, () =>
+        ShowHandOverWorld(sanjiao, () =>
         {
             HideSanjiaoYindao();
             action();
-        });
-        if (marks is not null)
-        {
-            page.TakeTapsOn(marks);
-        }
+        }).TakeTapsOn(marks);
     }
 
     public void HideSanjiaoYindao() => sanjiao?.Active = false;

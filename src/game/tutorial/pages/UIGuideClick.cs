@@ -69,8 +69,14 @@ public sealed class UIGuideClick : UIPage
         MoveHand();
     }
 
-    /// <summary>Lets a tap anywhere on a thing in the factory count, besides one on the ring.</summary>
-    internal void TakeTapsOn(Node thing) => signs.Add(thing);
+    /// <summary>Lets a tap anywhere on a thing in the factory count, besides one on the ring. Null adds nothing.</summary>
+    internal void TakeTapsOn(Node? thing)
+    {
+        if (thing is not null)
+        {
+            signs.Add(thing);
+        }
+    }
 
     /// <summary>Lets a tap anywhere on the shown part of these widgets count, besides one on the ring.</summary>
     internal void TakeTapsOn(IEnumerable<Node> targets) => widgets.AddRange(targets);
