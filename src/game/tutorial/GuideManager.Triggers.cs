@@ -13,6 +13,7 @@ public sealed partial class GuideManager
 
     public void ResumeGuides(NotificationMessage message)
     {
+        enteredInStep = Time.StepCount;
         if (Place.InFactory)
         {
             DOVirtualHelper.DelayedCall(ResumeDelay, Resume);

@@ -12,6 +12,9 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     /// <summary>The queue's head waits for a page that it must not close.</summary>
     private bool isHeldUp;
 
+    /// <summary>The step in which the level was entered, or none while it is not.</summary>
+    private long? enteredInStep;
+
     public GuideBase? mCurrentGuideBase { get; private set; }
 
     public bool IsStartGuide => mCurrentGuideBase is not null;
@@ -21,8 +24,16 @@ public sealed partial class GuideManager : Singleton<GuideManager>
 
     // A guide takes every tap but its own, so it waits while a page waits for a tap of the player's, and while the
     // goals page is open, such as the one that a new room's celebration opens for the player to look at.
-    private static bool IsPlayerBusy =>
-        TapPages.IsBusy || UIPage.IsPageShow<UISelectTalent>() || UIPage.IsPageShow<UIProductionProgress>();
+    private bool IsPlayerBusy =>
+        !IsEntryDecided
+        || TapPages.IsBusy
+        || UIPage.IsPageShow<UISelectTalent>()
+        || UIPage.IsPageShow<UIProductionProgress>();
+
+    // What a launch shows is asked for within the level's first second: the welcome back and the save's notices as
+    // it opens, and what the jobs that ended while the player was away bring at the clock's first tick. A guide
+    // readied before then, as the loading page closes, would lie over them.
+    private bool IsEntryDecided => enteredInStep is { } entry && Time.StepCount - entry > Time.StepsPerSecond;
 
     /// <summary>True until the second room has been furnished.</summary>
     public static bool IsNewUser() => !Instance.IsPassGuide(GuideType.Room2ActotUpGuide);
@@ -123,6 +134,7 @@ public sealed partial class GuideManager : Singleton<GuideManager>
         mCurrentGuideBase = null;
         guideQueue.Clear();
         isHeldUp = false;
+        enteredInStep = null;
         StopAllRoutines();
         HideSanjiaoYindao();
     }
