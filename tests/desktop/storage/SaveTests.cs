@@ -205,6 +205,7 @@ public sealed class SaveTests : HostTest
     [InlineData(10, 2, 0, 0, false)]
     [InlineData(10, 0, 3, 0, false)]
     [InlineData(3, 0, 4, 0, true)]
+    [InlineData(3, 3, 0, 0, false)]
     [InlineData(0, 0, 2, 0, false)]
     [InlineData(1, 0, 0, 8, false)]
     [InlineData(0, 10, 0, 8, true)]

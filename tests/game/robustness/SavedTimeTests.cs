@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace CinderMill.Game.Tests.Robustness;
@@ -63,6 +64,41 @@ public sealed partial class SavedTimeTests
         Assert.Empty(game.Store.SetAside);
     }
 
+    /// <summary>
+    /// A key of each family of jobs, holding one that a session far ahead began, and how long it was to last: less than
+    /// the longest that its family gives.
+    /// </summary>
+    public static TheoryData<string, string, long> FarAheadJobs => new()
+    {
+        { "BuildWorker3", $"{Far}|600|10004|10004001", 600 },
+        {
+            "WorkerData21",
+            "{\"ID\":3,\"roomWorkerModel\":[{\"RoomID\":10001,\"workerList\":[{\"id\":1,\"creatTime\":1,"
+            + $"\"isFire\":1,\"fireTime\":4100000060,\"setFireTime\":{Far}}}]}}]}}",
+            60
+        },
+        {
+            "CardWorkMsg_1",
+            $$"""[{"cardID":10003,"startTime":{{Far}},"endTime":{{FarLater}},"type":2,"workdmsg":"2,5"}]""",
+            600
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(FarAheadJobs))]
+    public void A_job_saved_far_ahead_begins_again_for_as_long_as_it_was_to_last(string key, string value, long seconds)
+    {
+        using var game = new GameDriver().Use(Preset.TutorialDone).Save(key, value).Launch().Wait(1);
+        game.Run.MakeCurrent();
+        var now = ServerTime.Now;
+
+        ReadThrough(SavedKeys.FamilyOf(key)!, key);
+
+        var (start, end) = Job(game.Read(key)!);
+        Assert.Equal(seconds, end - start);
+        Assert.InRange(end - now, 0, seconds);
+    }
+
     [Fact]
     public void The_table_holds_every_family_that_declares_times()
     {
@@ -96,6 +132,25 @@ public sealed partial class SavedTimeTests
             ? family
             : family.GetType().GetMethod("For", [typeof(string)])!.Invoke(family, [key[family.Prefix.Length..]])!;
         typed.GetType().GetMethod("Read", Type.EmptyTypes)!.Invoke(typed, null);
+    }
+
+    /// <summary>The start and the end of the job in a saved text of a build, a worker's notice or a card's job.</summary>
+    private static (long Start, long End) Job(string text)
+    {
+        if (text.Split('|') is [var end, var seconds, ..])
+        {
+            return (long.Parse(end) - long.Parse(seconds), long.Parse(end));
+        }
+
+        var record = JsonDocument.Parse(text).RootElement;
+        if (record.ValueKind == JsonValueKind.Array)
+        {
+            var job = record[0];
+            return (job.GetProperty("startTime").GetInt64(), job.GetProperty("endTime").GetInt64());
+        }
+
+        var worker = record.GetProperty("roomWorkerModel")[0].GetProperty("workerList")[0];
+        return (worker.GetProperty("setFireTime").GetInt64(), worker.GetProperty("fireTime").GetInt64());
     }
 
     /// <summary>The numbers of a saved text that may be clock seconds.</summary>
