@@ -55,6 +55,19 @@ public sealed record SaveCipher(string Key, string Vector)
     /// </summary>
     public bool IsWhole(string key, string entry) => !IsJudged(key, entry) || Holds(key, entry);
 
+    /// <summary>The entry of this value of the key, as the game writes it.</summary>
+    public string Seal(string key, string value) =>
+        SystemSafety.StringEncryptByDES(key + PlayerDataModule.SEPARATOR + value, Key, Vector);
+
+    /// <summary>The value that an entry holds; null where it does not decipher as the key's.</summary>
+    public string? Open(string key, string entry)
+    {
+        var text = SystemSafety.StringDecryptByDES(entry, Key, Vector);
+        return text.StartsWith(key + PlayerDataModule.SEPARATOR, StringComparison.Ordinal)
+            ? text[(key.Length + 1)..]
+            : null;
+    }
+
     private static bool IsJudged(string key, string entry) =>
         entry != "" && SavedKeys.FamilyOf(key) is { IsEnciphered: true };
 

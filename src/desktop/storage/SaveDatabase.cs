@@ -97,18 +97,38 @@ internal sealed class SaveDatabase : IDisposable
     public static void Create(
         string path, IReadOnlyDictionary<string, string> entries, IReadOnlyList<SetAsideEntry>? setAside = null)
     {
-        var draft = path + ".new";
+        File.Move(Draft(path, entries, setAside), path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Writes a new file with these entries beside <paramref name="path"/>, in one transaction that reaches the disk
+    /// before this returns, and gives its name. A draft left by an earlier try is written over.
+    /// </summary>
+    public static string Draft(
+        string path, IReadOnlyDictionary<string, string> entries, IReadOnlyList<SetAsideEntry>? setAside = null)
+    {
+        var draft = DraftOf(path);
         File.Delete(draft);
-        using (var database = new SaveDatabase(draft, SqliteOpenMode.ReadWriteCreate))
+        try
         {
+            using var database = new SaveDatabase(draft, SqliteOpenMode.ReadWriteCreate);
             database.Execute($"PRAGMA page_size = {PageBytes}");
             database.Execute("PRAGMA journal_mode = MEMORY");
             database.Execute(EntriesTable);
             database.Write(entries!, setAside);
         }
+        catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            // Half a draft is no use to anyone, and on a full disk it holds the space that the next try needs.
+            TryDelete(draft);
+            throw;
+        }
 
-        File.Move(draft, path, overwrite: true);
+        return draft;
     }
+
+    /// <summary>Where <see cref="Draft"/> writes the file that is to take the place of the one at this path.</summary>
+    public static string DraftOf(string path) => path + ".new";
 
     /// <summary>
     /// From now on a commit only appends to a journal, without waiting for the disk. It survives a kill; a power cut
@@ -155,6 +175,18 @@ internal sealed class SaveDatabase : IDisposable
         delete.Dispose();
         keepAside.Dispose();
         connection.Dispose();
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Written over by the next draft.
+        }
     }
 
     /// <returns>Whether every entry read.</returns>

@@ -4,39 +4,32 @@ using Microsoft.Data.Sqlite;
 namespace CinderMill.Desktop.Storage;
 
 /// <summary>
-/// Opens the save of a folder, falling back on the copy from the last clean start, and with that damaged too on what
-/// can still be read of either. It deletes no save, and moves none before it knows that the game may start.
+/// Opens the save of a folder. A save that does not open is salvaged: every entry of it that is whole is kept, and the
+/// copy from the last clean start fills in only what it lacks or holds garbled. The recovered save is written whole
+/// beside the damaged files, with its notice to the player in it, before any of them moves, so that a launch ended at
+/// any moment, or a disk that fills, loses nothing: the next launch does or finishes the recovery. No file is deleted.
 /// </summary>
 /// <param name="cipher">What the entries must have been enciphered with; null takes them as they are.</param>
-internal sealed class SaveRecovery(string folder, ILogSink log, SaveCipher? cipher)
+/// <param name="stepped">Told the name of each step that changes the folder, once it is on disk.</param>
+internal sealed class SaveRecovery(
+    string folder, ILogSink log, TimeProvider clock, SaveCipher? cipher, Action<string>? stepped = null)
 {
-    private static readonly string[] Journals = ["-wal", "-shm", "-journal"];
-
     private readonly string savePath = Path.Combine(folder, SqlitePreferenceStore.FileName);
     private readonly string copyPath = Path.Combine(folder, SqlitePreferenceStore.CopyName);
+    private readonly Action<string> step = stepped ?? (_ => { });
 
     public SaveOpening Opening { get; private set; }
 
     /// <exception cref="LaunchException">The save was written with another cipher key.</exception>
     public SaveDatabase Open()
     {
+        RecoveryPlan.Left(folder, log)?.Finish(log, step);
         if (SaveDatabase.Open(savePath) is { } save)
         {
             return Use(save);
         }
 
-        var copy = SaveDatabase.Open(copyPath);
-        copy?.Dispose();
-        if (copy is null || IsForeign(copy.Entries))
-        {
-            return Salvage(isCopyForeign: copy is not null);
-        }
-
-        SetAside(savePath);
-        SaveDatabase.Create(savePath, copy.Entries, copy.SetAside);
-        log.Write(LogLevel.Warning, "The save was restored from the copy made at the last clean start.");
-        Opening = SaveOpening.RestoredFromCopy;
-        return Reopen();
+        return Salvage();
     }
 
     /// <summary>Makes these entries the copy to fall back on. A failure costs only the copy's freshness.</summary>
@@ -69,67 +62,129 @@ internal sealed class SaveRecovery(string folder, ILogSink log, SaveCipher? ciph
         // from what is whole, and kept as it was found.
         var (entries, setAside) = (save.Entries, save.SetAside);
         save.Dispose();
-        SetAside(savePath);
-        SaveDatabase.Create(savePath, entries, setAside);
+        Replace(entries, setAside, [savePath]);
         log.Write(LogLevel.Warning, "The save was made anew from its entries, which are all whole.");
         return Reopen();
     }
 
-    /// <param name="isCopyForeign">The copy opens, but was written with another cipher key.</param>
-    private SaveDatabase Salvage(bool isCopyForeign)
+    private SaveDatabase Salvage()
     {
+        // A folder whose save was set aside by a launch that ended before its recovered save was in place: what was
+        // set aside last is the player's latest.
+        var saveSource = File.Exists(savePath) ? savePath : RecoveryPlan.LatestAside(savePath);
+        var copySource = File.Exists(copyPath) ? copyPath : RecoveryPlan.LatestAside(copyPath);
+        if (saveSource is null && copySource is null)
+        {
+            SaveDatabase.Create(savePath, new Dictionary<string, string>());
+            return Reopen();
+        }
+
         var salvage = new SaveSalvage(IsWhole);
-        var salvaged = salvage.Read(savePath);
+        var entries = saveSource is null ? [] : salvage.Read(saveSource);
+        var (fromCopy, keptOfCopy, isCopyWhole) = ReadCopy(copySource, salvage);
 
         // Read with the wrong key, every entry would count as damaged and be replaced. The player needs the setting
-        // mended instead, and the save left as it is.
-        if (IsForeign(salvaged))
+        // mended instead, and the save left as it is; unless a whole copy of the key set stands beside it, which is
+        // the player's with that key.
+        if (IsForeign(entries))
         {
-            throw Foreign();
+            entries = isCopyWhole ? [] : throw Foreign();
         }
 
-        var fromCopy = isCopyForeign ? [] : salvage.Read(copyPath);
-        if (IsForeign(fromCopy))
-        {
-            fromCopy = [];
-        }
-
-        var damagedSave = SetAside(savePath);
-        var damagedCopy = SetAside(copyPath);
-        if (damagedSave is null && damagedCopy is null)
-        {
-            return Reopen([]);
-        }
+        var ofSave = entries.Count;
 
         // The save is the later of the two, so its entries win where both are whole; the copy's fill what the save
         // lost or holds garbled.
-        var ofSave = new Dictionary<string, string>(salvaged);
         foreach (var (key, value) in fromCopy)
         {
-            salvage.Offer(salvaged, key, value);
+            salvage.Offer(entries, key, value);
         }
 
-        var fromSave = salvaged.Count(entry => ofSave.GetValueOrDefault(entry.Key) == entry.Value);
+        // What no reading holds whole starts afresh, and its text is kept aside as the game keeps a damaged value's.
+        var garbled = entries.Where(entry => !IsWhole(entry.Key, entry.Value)).ToList();
+        List<SetAsideEntry> setAside = [.. keptOfCopy];
+        foreach (var (key, value) in garbled)
+        {
+            entries.Remove(key);
+            setAside.Add(new SetAsideEntry(key, value, clock.GetUtcNow()));
+        }
 
+        Opening = (entries.Count, ofSave) switch
+        {
+            (0, _) => SaveOpening.Lost,
+            (_, 0) when isCopyWhole && garbled.Count == 0 => SaveOpening.RestoredFromCopy,
+            _ => SaveOpening.Salvaged,
+        };
+        Tell(entries, garbled.Select(entry => entry.Key));
+
+        List<string> damaged = File.Exists(savePath) ? [savePath] : [];
+        if (copySource == copyPath && !isCopyWhole)
+        {
+            damaged.Add(copyPath);
+        }
+
+        Replace(entries, setAside, damaged);
         log.Write(
             LogLevel.Warning,
-            $"Salvaged {salvaged.Count} entries of the damaged files, {fromSave} of them from the save"
-            + (isCopyForeign ? "; the copy was written with another cipher key." : "."));
-        Opening = salvaged.Count > 0 ? SaveOpening.Salvaged : SaveOpening.Lost;
-        return Reopen(salvaged);
+            $"Salvaged {entries.Count} entries of the damaged files, {ofSave} of them read in the save, and "
+            + $"{garbled.Count} whole in neither; {Opening}.");
+        return Reopen();
     }
 
-    private SaveDatabase Reopen(Dictionary<string, string>? entries = null)
+    /// <returns>
+    /// What the copy holds, none if it is of another key; the entries that it kept aside, if it opens whole; and
+    /// whether it does, and so stays.
+    /// </returns>
+    private (Dictionary<string, string> Entries, List<SetAsideEntry> SetAside, bool IsWhole) ReadCopy(
+        string? source, SaveSalvage salvage)
     {
-        if (entries is not null)
+        if (source is null)
         {
-            SaveDatabase.Create(savePath, entries);
+            return ([], [], false);
         }
 
-        return SaveDatabase.Open(savePath) is { IsAsMade: true } made
-            ? made
-            : throw new IOException("A newly written save does not read back.");
+        // One set aside already is only read, as opening it could write to it.
+        var whole = source == copyPath ? SaveDatabase.Open(source) : null;
+        whole?.Dispose();
+        var entries = whole?.Entries ?? salvage.Read(source);
+        if (IsForeign(entries))
+        {
+            log.Write(LogLevel.Warning, "The copy of the save was written with another cipher key, and is not used.");
+            return ([], [], false);
+        }
+
+        return (entries, whole?.SetAside ?? [], whole is not null);
     }
+
+    /// <summary>Puts the notice of this opening into the entries, beside any that the player has yet to read.</summary>
+    private void Tell(Dictionary<string, string> entries, IEnumerable<string> startedAfresh)
+    {
+        var key = UnreadNotices.SavedName;
+        var sealing = cipher ?? SaveCipher.Default;
+        var unread = entries.TryGetValue(key, out var entry) ? sealing.Open(key, entry) : null;
+        if (entry is not null && unread is null)
+        {
+            startedAfresh = startedAfresh.Append(key);
+        }
+
+        entries[key] = sealing.Seal(key, UnreadNotices.Telling(unread, Opening, startedAfresh));
+    }
+
+    /// <summary>Puts a save of these entries in the place of the damaged files, which are set aside.</summary>
+    private void Replace(
+        IReadOnlyDictionary<string, string> entries, IReadOnlyList<SetAsideEntry> setAside, List<string> damaged)
+    {
+        SaveDatabase.Draft(savePath, entries, setAside);
+        step("drafted");
+        var plan = RecoveryPlan.For(folder, damaged);
+        plan.Write();
+        step("planned");
+        plan.Finish(log, step);
+    }
+
+    private SaveDatabase Reopen() => SaveDatabase.Open(savePath) is { IsAsMade: true } made
+        ? made
+        : throw new IOException("A newly written save does not read back.");
 
     private bool IsWhole(string key, string value) => cipher?.IsWhole(key, value) ?? true;
 
@@ -140,27 +195,4 @@ internal sealed class SaveRecovery(string folder, ILogSink log, SaveCipher? ciph
         + $"written with in {SettingsFile.FileName}.",
         $"“{folder}”中的存档是用另一个密钥写的；请在 {SettingsFile.FileName} 中设置写它时所用的 cipherKey 和 "
         + "cipherVector。");
-
-    /// <returns>Where the file went, or null if there was none.</returns>
-    private string? SetAside(string path)
-    {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{path}.damaged-{number}")
-            .First(name => !File.Exists(name) && !Journals.Any(journal => File.Exists(name + journal)));
-
-        // The journals go first: left behind, they would be played into the file that takes this one's place.
-        foreach (var journal in Journals.Where(journal => File.Exists(path + journal)))
-        {
-            File.Move(path + journal, aside + journal);
-        }
-
-        if (!File.Exists(path))
-        {
-            return null;
-        }
-
-        File.Move(path, aside);
-        log.Write(LogLevel.Warning, $"\"{path}\" is damaged and was set aside as \"{Path.GetFileName(aside)}\".");
-        return aside;
-    }
 }

@@ -32,9 +32,17 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     /// The save can be neither read nor made, or it was written with another cipher key.
     /// </exception>
     public SqlitePreferenceStore(string folder, ILogSink log, TimeProvider clock, SaveCipher? cipher = null)
+        : this(folder, log, clock, cipher, stepped: null)
+    {
+    }
+
+    /// <param name="stepped">Told the name of each step of a recovery that changes the folder, once it is on disk.
+    /// </param>
+    internal SqlitePreferenceStore(
+        string folder, ILogSink log, TimeProvider clock, SaveCipher? cipher, Action<string>? stepped)
     {
         (this.log, this.clock) = (log, clock);
-        recovery = new SaveRecovery(folder, log, cipher);
+        recovery = new SaveRecovery(folder, log, clock, cipher, stepped);
         try
         {
             database = recovery.Open();
@@ -57,6 +65,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         setAside = database.SetAside;
     }
 
+    /// <summary>What became of the save on the way in; the player is told by a notice in the save itself.</summary>
     public SaveOpening Opening => recovery.Opening;
 
     public bool IsFailing => failedAt is not null;

@@ -3,9 +3,6 @@ namespace CinderMill.Engine.Hosting;
 /// <summary>Texts by key that outlive the run.</summary>
 public interface IPreferenceStore
 {
-    /// <summary>What became of the save on the way in.</summary>
-    SaveOpening Opening => SaveOpening.AsLeft;
-
     /// <summary>Whether what was committed is failing to reach the disk. It stays true until a write succeeds.</summary>
     bool IsFailing => false;
 

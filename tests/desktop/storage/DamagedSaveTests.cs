@@ -20,9 +20,9 @@ public sealed class DamagedSaveTests : HostTest
     /// <summary>What the save's tables hold, and whether the launch reads the save or goes to the copy.</summary>
     public static TheoryData<string, string, SaveOpening> Tables => new()
     {
-        { "a NULL value", Reshape("preferences", "key TEXT PRIMARY KEY, value TEXT") + Null("preferences"), Restored },
-        { "a blob value", "UPDATE preferences SET value = X'00FF' WHERE key = 'UnLockRoom10007'", Restored },
-        { "a blob key", "UPDATE preferences SET key = X'556E4C6F636B526F6F6D3130303037' WHERE key = 'UnLockRoom10007'", Restored },
+        { "a NULL value", Reshape("preferences", "key TEXT PRIMARY KEY, value TEXT") + Null("preferences"), Salvaged },
+        { "a blob value", "UPDATE preferences SET value = X'00FF' WHERE key = 'UnLockRoom10007'", Salvaged },
+        { "a blob key", "UPDATE preferences SET key = X'556E4C6F636B526F6F6D3130303037' WHERE key = 'UnLockRoom10007'", Salvaged },
         { "numbers", Reshape("preferences", "key TEXT PRIMARY KEY, value")
             + "UPDATE preferences SET value = 4", Restored },
         { "no value column", Reshape("preferences", "key TEXT PRIMARY KEY, worth TEXT NOT NULL"), Restored },
@@ -39,23 +39,27 @@ public sealed class DamagedSaveTests : HostTest
         { "a time beyond the calendar aside", "UPDATE set_aside SET time = 9223372036854775807", Read },
         { "a NULL aside despite its constraint", Unchecked("text TEXT NOT NULL", "SET text = NULL"), Read },
         { "an aside on the entries' pages", Repointed("set_aside", "preferences"), Read },
-        { "entries on the side table's pages", Repointed("preferences", "set_aside"), Restored },
+        { "entries on the side table's pages", Repointed("preferences", "set_aside"), Salvaged },
     };
 
-    /// <summary>Which file holds a whole <see cref="Parts"/>, of which value; null for no such entry.</summary>
-    public static TheoryData<string?, string?, string> BothDamaged => new()
+    /// <summary>
+    /// Which file holds a whole <see cref="Parts"/>, of which value; null for no such entry, or none kept whole.
+    /// </summary>
+    public static TheoryData<string?, string?, string?> BothDamaged => new()
     {
         { Garbled, "580", "580" },
         { "600", Garbled, "600" },
         { "600", "580", "600" },
         { null, "580", "580" },
-        { Garbled, null, Garbled },
-        { Garbled, Garbled, Garbled },
+        { Garbled, null, null },
+        { Garbled, Garbled, null },
     };
 
     private static SaveOpening Read => SaveOpening.AsLeft;
 
     private static SaveOpening Restored => SaveOpening.RestoredFromCopy;
+
+    private static SaveOpening Salvaged => SaveOpening.Salvaged;
 
     [Theory]
     [MemberData(nameof(Tables))]
@@ -68,7 +72,7 @@ public sealed class DamagedSaveTests : HostTest
 
         using (var save = Open())
         {
-            var money = opening == Read ? "second visit" : "first visit";
+            var money = opening == Restored ? "first visit" : "second visit";
             Assert.Equal((holding, opening, money), (holding, save.Opening, Value(save, Coins)));
             save.Set(Coins, Entry(Coins, "third visit"));
             save.KeepAside(new SetAsideEntry("gems", "rubbish", Clock.GetUtcNow()));
@@ -85,7 +89,7 @@ public sealed class DamagedSaveTests : HostTest
     [Theory]
     [MemberData(nameof(BothDamaged))]
     public void With_both_files_damaged_an_entry_that_deciphers_wins_and_only_then_the_save(
-        string? inSave, string? inCopy, string kept)
+        string? inSave, string? inCopy, string? kept)
     {
         Play(money: "first visit");
         Play(money: "second visit");
@@ -99,6 +103,11 @@ public sealed class DamagedSaveTests : HostTest
         Assert.Equal(SaveOpening.Salvaged, save.Opening);
         Assert.Equal(kept, Value(save, Parts));
         Assert.Equal("second visit", Value(save, Coins));
+
+        // What neither file holds whole is kept aside as it stood, and the player is told that it started afresh.
+        var notice = Value(save, UnreadNotices.SavedName)!;
+        Assert.Equal(inSave == Garbled && kept is null, save.SetAside.Any(entry => entry.Key == Parts));
+        Assert.Equal(inSave == Garbled && kept is null, notice.Contains($"\"Key\":\"{Parts}\"", StringComparison.Ordinal));
     }
 
     [Fact]

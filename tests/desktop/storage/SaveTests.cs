@@ -55,7 +55,7 @@ public sealed class SaveTests : HostTest
     [InlineData(Damage.CutInHalf)]
     [InlineData(Damage.CutByAFewBytes)]
     [InlineData(Damage.ZeroedInTheMiddle)]
-    public void A_damaged_save_is_set_aside_and_the_copy_of_the_last_clean_start_is_used(Damage damage)
+    public void A_damaged_save_is_set_aside_and_the_copy_of_the_last_clean_start_fills_what_it_lost(Damage damage)
     {
         Play(money: "first visit");
         Play(money: "second visit");
@@ -64,7 +64,11 @@ public sealed class SaveTests : HostTest
 
         using var save = Open();
 
-        Assert.Equal("first visit", save.Get("money"));
+        // The save's own value wins wherever its row still stands in the file.
+        var isLost = damaged.AsSpan().IndexOf("money"u8) < 0;
+        Assert.Equal(isLost ? "first visit" : "second visit", save.Get("money"));
+        var isEmpty = damage is Damage.Emptied or Damage.Zeroed;
+        Assert.Equal(isEmpty ? SaveOpening.RestoredFromCopy : SaveOpening.Salvaged, save.Opening);
         Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged-1"));
         Assert.Contains(Complaints, line => line.Contains("set aside"));
     }

@@ -8,12 +8,12 @@ public sealed class SaveWatchTests
 
     [Theory]
     [InlineData(SaveOpening.RestoredFromCopy, "back as it was at your last start")]
-    [InlineData(SaveOpening.Salvaged, "Everything that could still be read")]
+    [InlineData(SaveOpening.Salvaged, "What could still be read of it was kept, and anything that could not")]
     [InlineData(SaveOpening.Lost, "the mill starts afresh")]
     public void The_player_is_told_what_became_of_a_damaged_save(SaveOpening opening, string told)
     {
-        store.Opening = opening;
-        using var game = new GameDriver { Store = store }.Use(Preset.TutorialDone).Launch().Wait(1.5f);
+        using var game = new GameDriver { Store = store }.Use(Preset.TutorialDone).Recovered(opening).Launch();
+        game.Wait(1.5f);
 
         Assert.True(Sight.Shows(told));
     }
@@ -22,11 +22,11 @@ public sealed class SaveWatchTests
     public void A_new_player_reads_every_notice_of_a_damaged_save_and_the_tutorial_goes_on()
     {
         const float TwelveMinutes = 720;
-        store.Opening = SaveOpening.Salvaged;
-        using var game = new GameDriver { Store = store }.Use(Preset.Fresh).Raw("WorkerData1", "no cipher text").Launch();
+        using var game = new GameDriver { Store = store }.Use(Preset.Fresh).Raw("WorkerData1", "no cipher text")
+            .Recovered(SaveOpening.Salvaged).Launch();
         var pupil = new Pupil(game);
 
-        foreach (var told in new[] { "Everything that could still be read", "kept aside in the save" })
+        foreach (var told in new[] { "What could still be read", "kept aside in the save" })
         {
             pupil.FollowUntil(() => UIPage.IsPageShow<AlertView>(), TwelveMinutes);
             game.Wait(5);
@@ -47,13 +47,12 @@ public sealed class SaveWatchTests
     [InlineData(6)]
     public void A_notice_unread_when_the_game_ended_comes_at_the_next_launch_and_once_read_never_again(float endAt)
     {
-        store.Opening = SaveOpening.Salvaged;
-        using var game = new GameDriver { Store = store }.Use(Preset.TutorialDone).Save("Gems", 170).Damage("Gems");
+        using var game = new GameDriver { Store = store }.Use(Preset.TutorialDone).Save("Gems", 170).Damage("Gems")
+            .Recovered(SaveOpening.Salvaged);
         game.Start().Wait(endAt).Quit();
-        store.Opening = SaveOpening.AsLeft;
 
         game.Launch();
-        foreach (var told in new[] { "Everything that could still be read", "Diamonds were reset to 0." })
+        foreach (var told in new[] { "What could still be read", "Diamonds were reset to 0." })
         {
             Assert.Equal(told, Read(game, told));
         }
@@ -64,15 +63,18 @@ public sealed class SaveWatchTests
     }
 
     [Theory]
-    [InlineData("en", "Gems", "One saved value was damaged.", "Diamonds were reset to 0.")]
-    [InlineData("zh", "Gems", "有一项存档数据已损坏", "钻石已重置为0。")]
-    [InlineData("en", "Money_1", "One saved value", "Coins were reset to 250.")]
-    [InlineData("en", "WorkerData1", "One saved value", "workers who lost their place went back to the reserve.")]
-    [InlineData("en", "ActorLevel10005", "One saved value", "The item levels of a room were reset.")]
-    [InlineData("en", Several, "5 saved values were damaged.", "And 2 more.")]
-    [InlineData("zh", Several, "有5项存档数据已损坏", "另有2项。")]
+    [InlineData("en", "Gems", "One saved value was damaged.", "Diamonds were reset to 0.", 2)]
+    [InlineData("zh", "Gems", "有一项存档数据已损坏", "钻石已重置为0。", 2)]
+    [InlineData("en", "Money_1", "One saved value", "Coins were reset to 250.", 2)]
+    [InlineData("en", "WorkerData1", "One saved value", "workers who lost their place went back to the reserve.", 2)]
+    [InlineData("en", "ActorLevel10005", "One saved value", "The item levels of a room were reset.", 2)]
+    [InlineData("en", Several, "5 saved values were damaged.", "And 2 more.", 5)]
+    [InlineData("zh", Several, "有5项存档数据已损坏", "另有2项。", 5)]
+    [InlineData("en", "MusicVolume EffectVolume", "2 saved values were damaged.", "settings were reset. (2 values)", 2)]
+    [InlineData("en", "MusicVolume Gems EffectVolume WorkerData1 ActorLevel10005", "5 saved", "And 1 more.", 5)]
+    [InlineData("en", "SaveNotices", "One saved value", "The save's notices were reset.", 2)]
     public void The_notice_of_values_set_back_says_what_they_were_in_the_players_words(
-        string language, string damaged, string opening, string named)
+        string language, string damaged, string opening, string named, int lines)
     {
         using var game = new GameDriver(language: language).Use(Preset.TutorialDone).Save("Gems", 45);
         Array.ForEach(damaged.Split(' '), key => game.Damage(key));
@@ -82,7 +84,26 @@ public sealed class SaveWatchTests
         var told = UIPage.GetPage<AlertView>()!.messageText.Text;
         Assert.StartsWith(opening, told, StringComparison.Ordinal);
         Assert.Contains(named, told, StringComparison.Ordinal);
-        Assert.Equal(damaged.Contains(' ') ? 4 + 1 : 2, told.Split('\n').Length);
+        Assert.Equal(lines, told.Split('\n').Length);
+    }
+
+    [Theory]
+    [InlineData("en", "Gems", "and this started afresh:\nDiamonds were reset to 0.")]
+    [InlineData("zh", "Gems", "以下内容已重新开始：\n钻石已重置为0。")]
+    [InlineData("en", "Gems MusicVolume EffectVolume WorkerData1 ActorLevel10005", "(2 values)\nThe rooms'")]
+    [InlineData("en", "Gems MusicVolume EffectVolume WorkerData1 ActorLevel10005", "reserve.\nAnd 1 more.")]
+    public void A_salvage_names_what_it_could_not_keep_in_the_players_words(
+        string language, string afresh, string named)
+    {
+        using var game = new GameDriver(language: language) { Store = store }.Use(Preset.TutorialDone)
+            .Recovered(SaveOpening.Salvaged, afresh.Split(' ')).Launch();
+        game.Wait(2);
+
+        var told = UIPage.GetPage<AlertView>()!.messageText.Text;
+        Assert.Contains(named, told, StringComparison.Ordinal);
+        game.Tap(UIPage.GetPage<AlertView>()!.okBtn).Wait(1);
+        Assert.False(UIPage.IsPageShow<AlertView>(), "A notice came after the salvage's.");
+        Assert.Empty(UnreadNotices.Current.StartedAfresh);
     }
 
     [Fact]
@@ -164,8 +185,6 @@ public sealed class SaveWatchTests
     private sealed class WatchedStore : IPreferenceStore
     {
         private readonly MemoryPreferenceStore entries = new();
-
-        public SaveOpening Opening { get; set; }
 
         public bool IsFailing { get; set; }
 

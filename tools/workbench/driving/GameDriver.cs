@@ -1,4 +1,5 @@
 using CinderMill.Desktop.Platform;
+using CinderMill.Desktop.Storage;
 
 namespace CinderMill.Workbench.Driving;
 
@@ -69,6 +70,16 @@ public sealed partial class GameDriver(int seed = 1, string language = "en") : I
         var entry = SystemSafety.StringEncryptByDES(
             key + "_" + PlayerDataModule.SEPARATOR + value, GameSettings.CipherKey, GameSettings.CipherVector);
         App.Preferences.Set(key, entry);
+    });
+
+    /// <summary>Tells of a recovery of the save's file, in the file, as the host does when it recovers one.</summary>
+    /// <param name="startedAfresh">The keys of the values that the recovery could not keep.</param>
+    public GameDriver Recovered(SaveOpening opening, params string[] startedAfresh) => Prepare(() =>
+    {
+        var key = UnreadNotices.SavedName;
+        var cipher = new SaveCipher(GameSettings.CipherKey, GameSettings.CipherVector);
+        var unread = App.Preferences.Get(key) is { } entry ? cipher.Open(key, entry) : null;
+        App.Preferences.Set(key, cipher.Seal(key, UnreadNotices.Telling(unread, opening, startedAfresh)));
     });
 
     /// <summary>Stores a text under a key as it stands, unenciphered.</summary>

@@ -123,9 +123,19 @@ public static class PlayerDataModule
     /// <param name="resetTo">The number that the value goes back to, where it is a number and that is known.</param>
     public static void SetAside(string key, string reason, string? resetTo = null)
     {
+        if (SetAsideUntold(key, reason))
+        {
+            UnreadNotices.TellOfReset(key, resetTo);
+        }
+    }
+
+    /// <summary>As <see cref="SetAside"/>, for a caller that tells the player itself.</summary>
+    /// <returns>Whether there was an entry to set aside.</returns>
+    internal static bool SetAsideUntold(string key, string reason)
+    {
         if (App.Preferences.Get(key) is not { } entry)
         {
-            return;
+            return false;
         }
 
         App.Preferences.KeepAside(new SetAsideEntry(key, entry, App.UtcNow));
@@ -133,7 +143,21 @@ public static class PlayerDataModule
         Deciphered.Value.Remove(key);
         SetAsideInRun.Value++;
         Log.Error($"The saved value {key} cannot be read, and was set aside and reset: {reason}");
-        UnreadNotices.TellOfReset(key, resetTo);
+        return true;
+    }
+
+    /// <summary>The text under the key, deciphered, without setting aside one that is damaged.</summary>
+    /// <param name="damage">Why the entry is damaged; null for one that is whole or absent.</param>
+    /// <returns>Null where there is no entry, or it is damaged.</returns>
+    internal static string? Opened(string key, out string? damage)
+    {
+        damage = null;
+        if (App.Preferences.Get(key) is not { Length: > 0 } entry)
+        {
+            return null;
+        }
+
+        return Known(key, entry) ?? Decipher(key, entry, out damage);
     }
 
     /// <summary>
@@ -186,12 +210,24 @@ public static class PlayerDataModule
 
     private static string? Decipher(string key, string entry, string? resetTo)
     {
+        var value = Decipher(key, entry, out var damage);
+        if (damage is not null)
+        {
+            SetAside(key, damage, resetTo);
+        }
+
+        return value;
+    }
+
+    private static string? Decipher(string key, string entry, out string? damage)
+    {
+        damage = null;
         var text = SystemSafety.StringDecryptByDES(entry, GameSettings.CipherKey, GameSettings.CipherVector);
         var parts = text.Split(SEPARATOR, 2);
         if (parts is not [var owner, var value] || owner != key)
         {
             var reason = text == entry ? "It does not decipher." : $"It is the entry of \"{parts[0]}\".";
-            SetAside(key, $"{key}校验失败 出现不匹配: {reason}", resetTo);
+            damage = $"{key}校验失败 出现不匹配: {reason}";
             return null;
         }
 

@@ -6,7 +6,7 @@ namespace CinderMill.Game.Foundation;
 /// <summary>
 /// What the player has yet to be told of the save: how its file opened, and which values were set back. It is kept in
 /// the save from the moment it is known until the player has read it, so a game that ends first tells it at the next
-/// launch.
+/// launch. The host writes how the file opened into the very file that it recovers; the game adds what it finds later.
 /// </summary>
 [DeclaresSavedKeys(ResetText)]
 public sealed partial class UnreadNotices
@@ -16,9 +16,7 @@ public sealed partial class UnreadNotices
     private static readonly SavedKey<UnreadNotices?> Saved =
         Key("SaveNotices", SavedFormat.Json<UnreadNotices>(), null);
 
-    // Loaded once a run. Null while it is being read, as a damaged record sets itself aside on the way.
     private static readonly PerRun<UnreadNotices?> Loaded = new();
-    private static readonly PerRun<bool> IsLoading = new();
 
     /// <summary>What became of the save's file, each at most once, in the order found.</summary>
     public List<SaveOpening> Openings { get; set; } = [];
@@ -26,61 +24,76 @@ public sealed partial class UnreadNotices
     /// <summary>The values set back, each at most once, in the order found.</summary>
     public List<ResetValue> Reset { get; set; } = [];
 
-    /// <summary>What is still unread, as the save holds it.</summary>
-    public static UnreadNotices Current
-    {
-        get
-        {
-            if (Loaded.Value is { } loaded)
-            {
-                return loaded;
-            }
+    /// <summary>
+    /// The values that a salvage of the file found in no reading whole, and so started afresh, told together with it.
+    /// </summary>
+    public List<ResetValue> StartedAfresh { get; set; } = [];
 
-            // A record that sets itself aside as it is read is told of in the fresh one that takes its place.
-            IsLoading.Value = true;
-            var fresh = Loaded.Value = new UnreadNotices();
-            var saved = Saved.Read() ?? new UnreadNotices();
-            IsLoading.Value = false;
-            saved.Openings.AddRange(fresh.Openings.Except(saved.Openings));
-            saved.Reset.AddRange(fresh.Reset.Where(reset => !saved.Holds(reset.Key)));
-            Loaded.Value = saved;
-            if (fresh.Reset.Count > 0)
-            {
-                Saved.Write(saved);
-            }
+    /// <summary>The key of the record in the save.</summary>
+    public static string SavedName => Saved.Name;
 
-            return saved;
-        }
-    }
+    /// <summary>What is still unread, as the save holds it; read at the first call of a run.</summary>
+    public static UnreadNotices Current => Loaded.Value ?? Load();
 
     public bool IsEmpty => Openings.Count == 0 && Reset.Count == 0;
 
-    /// <summary>Keeps a notice of how the save's file opened.</summary>
-    public static void TellOf(SaveOpening opening)
+    /// <summary>
+    /// The text of the record for a save that the host has just recovered: what was unread in it before, with how it
+    /// opened and what started afresh.
+    /// </summary>
+    /// <param name="unread">The record's text as it was, if there was one; a damaged one is counted as started afresh.
+    /// </param>
+    public static string Telling(string? unread, SaveOpening opening, IEnumerable<string> startedAfresh)
     {
-        var unread = Current;
-        if (opening != SaveOpening.AsLeft && !unread.Openings.Contains(opening))
+        var (record, reason) = Parse(unread ?? "");
+        List<string> afresh = [.. startedAfresh];
+        if (reason is not null)
         {
-            unread.Openings.Add(opening);
-            Saved.Write(unread);
+            afresh.Add(SavedName);
         }
+
+        if (!record.Openings.Contains(opening))
+        {
+            record.Openings.Add(opening);
+        }
+
+        record.StartedAfresh.AddRange(afresh
+            .Where(key => !record.StartedAfresh.Exists(value => value.Key == key))
+            .Select(key => new ResetValue { Key = key }));
+        return SavedJson.Write(record);
+    }
+
+    /// <summary>
+    /// Reads the record as the save holds it. A damaged one is set aside, and the fresh record that takes its place
+    /// tells of it.
+    /// </summary>
+    internal static UnreadNotices Load()
+    {
+        var (record, reason) = Parse(PlayerDataModule.Opened(SavedName, out var damage) ?? "");
+        reason ??= damage;
+        Loaded.Value = record;
+        if (reason is not null)
+        {
+            PlayerDataModule.SetAsideUntold(SavedName, reason);
+            record.Reset.Add(new ResetValue { Key = SavedName });
+            Saved.Write(record);
+        }
+
+        return record;
     }
 
     /// <summary>Keeps a notice that a value was set back.</summary>
     /// <param name="to">The number it went back to, or null for a value of another kind.</param>
     public static void TellOfReset(string key, string? to)
     {
-        var unread = IsLoading.Value ? Loaded.Value! : Current;
-        if (unread.Holds(key))
+        var unread = Current;
+        if (unread.Reset.Exists(value => value.Key == key))
         {
             return;
         }
 
         unread.Reset.Add(new ResetValue { Key = key, To = to });
-        if (!IsLoading.Value)
-        {
-            Saved.Write(unread);
-        }
+        Saved.Write(unread);
     }
 
     /// <summary>The player has read these, which are not told again.</summary>
@@ -90,13 +103,34 @@ public sealed partial class UnreadNotices
         var keys = reset.Select(value => value.Key).ToHashSet();
         var read = unread.Openings.RemoveAll(openings.Contains);
         read += unread.Reset.RemoveAll(value => keys.Contains(value.Key));
+        if (!unread.Openings.Contains(SaveOpening.Salvaged))
+        {
+            read += unread.StartedAfresh.RemoveAll(_ => true);
+        }
+
         if (read > 0)
         {
             Saved.Write(unread);
         }
     }
 
-    private bool Holds(string key) => Reset.Exists(value => value.Key == key);
+    /// <returns>The record, fresh where the text holds none; and why, where the text is damaged.</returns>
+    private static (UnreadNotices Record, string? Damage) Parse(string text)
+    {
+        if (text == "")
+        {
+            return (new UnreadNotices(), null);
+        }
+
+        try
+        {
+            return (SavedJson.Read<UnreadNotices>(text), null);
+        }
+        catch (Exception fault) when (PlayerDataModule.IsBadText(fault))
+        {
+            return (new UnreadNotices(), $"\"{text}\" is no {nameof(UnreadNotices)}: {fault.Message}");
+        }
+    }
 
     /// <summary>The record of its key, read and written by code made at build time.</summary>
     [JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true)]

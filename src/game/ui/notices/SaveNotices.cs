@@ -11,11 +11,13 @@ internal static class SaveNotices
     private const int RestoredText = 102122;
     private const int SalvagedText = 102123;
     private const int LostText = 102124;
+    private const int SalvagedNamingText = 102125;
     private const int SetAsideTitleText = 101960;
     private const int OneResetText = 102300;
     private const int ResetsText = 102301;
     private const int MoreResetsText = 102302;
     private const int UnknownResetText = 102303;
+    private const int SeveralResetText = 102304;
 
     /// <summary>The values named one by one; the rest are counted.</summary>
     private const int MostNamed = 3;
@@ -47,7 +49,7 @@ internal static class SaveNotices
                 return;
             }
 
-            Ask(NoticeTitleText, OpeningText(opening), () => UnreadNotices.Read([opening], []));
+            Ask(NoticeTitleText, OpeningText(opening, unread.StartedAfresh), () => UnreadNotices.Read([opening], []));
             return;
         }
 
@@ -58,11 +60,22 @@ internal static class SaveNotices
     /// <summary>What a notice of values set back says: each in the player's words, the first few by name.</summary>
     internal static string Describe(IReadOnlyList<ResetValue> reset)
     {
-        var sentences = reset.Select(Sentence).ToList();
-        var named = sentences.Distinct().Take(MostNamed).ToList();
-        var more = sentences.Count(sentence => !named.Contains(sentence));
-        var list = string.Join("\n", more > 0 ? [.. named, Texts.Get(MoreResetsText, more)] : named);
+        var list = Named(reset);
         return reset.Count == 1 ? Texts.Get(OneResetText, list) : Texts.Get(ResetsText, reset.Count, list);
+    }
+
+    /// <summary>
+    /// A line for each of the first few things that the values say, with how many say it where several do, and then
+    /// how many values are left.
+    /// </summary>
+    private static string Named(IReadOnlyList<ResetValue> reset)
+    {
+        var alike = reset.GroupBy(Sentence).ToList();
+        var lines = alike.Take(MostNamed)
+            .Select(group => group.Count() == 1 ? group.Key : Texts.Get(SeveralResetText, group.Key, group.Count()))
+            .ToList();
+        var more = alike.Skip(MostNamed).Sum(group => group.Count());
+        return string.Join("\n", more > 0 ? [.. lines, Texts.Get(MoreResetsText, more)] : lines);
     }
 
     private static string Sentence(ResetValue value)
@@ -71,9 +84,10 @@ internal static class SaveNotices
         return Texts.Get(family?.Says ?? UnknownResetText, value.To ?? family?.DefaultNumber ?? "");
     }
 
-    private static string OpeningText(SaveOpening opening) => opening switch
+    private static string OpeningText(SaveOpening opening, IReadOnlyList<ResetValue> startedAfresh) => opening switch
     {
         SaveOpening.RestoredFromCopy => Texts.Get(RestoredText),
+        SaveOpening.Salvaged when startedAfresh.Count > 0 => Texts.Get(SalvagedNamingText, Named(startedAfresh)),
         SaveOpening.Salvaged => Texts.Get(SalvagedText),
         _ => Texts.Get(LostText),
     };

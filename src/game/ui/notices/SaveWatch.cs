@@ -1,9 +1,8 @@
 namespace CinderMill.Game.Ui;
 
 /// <summary>
-/// Keeps what became of the save's file at the start to be told, and tells the player whenever the save stops or
-/// starts reaching the disk again. It also tells the host when a start went cleanly, so that the save is kept as the
-/// copy to fall back on.
+/// Tells the player whenever the save stops or starts reaching the disk again. It also tells the host when a start
+/// went cleanly, so that the save is kept as the copy to fall back on.
 /// </summary>
 public sealed class SaveWatch : Component
 {
@@ -12,20 +11,12 @@ public sealed class SaveWatch : Component
 
     private const float RepeatSeconds = 30;
 
-    private bool hasStarted;
     private bool hasEntered;
     private bool wasFailing;
     private float sinceTold;
 
     protected override void Step()
     {
-        // Kept at once, so that a game ended before the player could read it tells it at the next launch.
-        if (!hasStarted)
-        {
-            hasStarted = true;
-            UnreadNotices.TellOf(App.Preferences.Opening);
-        }
-
         if (!LevelManager.IsEnterScene)
         {
             return;
