@@ -16,6 +16,7 @@ public sealed class WorkshopScene : IContentModule
     {
         var scene = content.Scene(Place.Workshop.Bundle, Place.Workshop.SceneName);
         var managers = scene.AddChild("Level");
+        managers.Add<LevelStart>();
         managers.Add<LevelManager>();
         managers.Add<UIManager>();
         managers.AddChild("Markers").Add<PlotPool>();

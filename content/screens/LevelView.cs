@@ -19,6 +19,7 @@ public sealed class LevelView : IContentModule
         // First, so that the level exists before anything in it asks for its id.
         var managers = scene.AddChild("Level");
         managers.MoveToFirstSibling();
+        managers.Add<LevelStart>();
         managers.Add<LevelManager>();
         managers.Add<UIManager>();
         managers.Add<RayDiscern>();

@@ -79,7 +79,7 @@ public sealed class HelperTests : IDisposable
         game.Wait(0.5f).Tap("+10,000 coins").Tap("Speed x3").Tap("+100 swords").Tap("Build all").Wait(1);
 
         Assert.True(MoneyManager.Instance.GetMoney() >= money + 10_000);
-        Assert.Equal((3, 100), (UIDebugView.playerSpeed, MoneyManager.Instance.GetGoods(GoodsType.swordNo3)));
+        Assert.Equal((3, 100), (Cheats.playerSpeed, MoneyManager.Instance.GetGoods(GoodsType.swordNo3)));
         Assert.All(RoomManager.Instance.Rooms, room => Assert.True(room.CanProduction()));
     }
 }

@@ -6,7 +6,7 @@ public sealed class SpeedDataModel : DataModel
     private readonly OrderedDictionary<int, SpeedData> mAllRoomSpeedDatas = [];
 
     public static SpeedData Of(int roomId) =>
-        GlobalManager.IsOPen ? DataModelManager.Model<SpeedDataModel>().GetSpeedData(roomId) : new SpeedData(roomId);
+        GameStart.IsOPen ? DataModelManager.Model<SpeedDataModel>().GetSpeedData(roomId) : new SpeedData(roomId);
 
     public override DataName GetName() => DataName.SpeedData;
 

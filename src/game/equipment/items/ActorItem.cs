@@ -74,7 +74,7 @@ public partial class ActorItem : Component
 
         (Furniture_Item, LevelOffset, currentLevel) = (row, row.LevelOffset, level);
         brokenEffect?.Active = false;
-        if (GlobalManager.IsOPen)
+        if (GameStart.IsOPen)
         {
             RestoreModel();
             FinishAbandonedBuild();

@@ -62,6 +62,9 @@ public static class PlayerDataModule
         Deciphered.Value[key] = (entry, value);
     }
 
+    /// <summary>Empties the whole save, as a player starting afresh.</summary>
+    public static void DeleteAll() => App.Preferences.Clear();
+
     /// <summary>Adds to a saved counter and gives its new value.</summary>
     public static int AddInt(string key, int amount = 1)
     {

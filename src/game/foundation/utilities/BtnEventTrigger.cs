@@ -21,7 +21,7 @@ public sealed class BtnEventTrigger : Component, IPressHandler
     void IPressHandler.Pressed()
     {
         (isPointDown, HasRepeated, lastInvokeTime) = (true, false, Time.Elapsed);
-        (UIDebugView.OpenRoomUp ? m_OnLongpress1 : m_OnLongpress)?.Invoke();
+        (Cheats.OpenRoomUp ? m_OnLongpress1 : m_OnLongpress)?.Invoke();
     }
 
     void IPressHandler.Released(bool isClick) => isPointDown = false;

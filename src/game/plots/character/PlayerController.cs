@@ -95,7 +95,7 @@ public sealed class PlayerController : BehaviourBase, ITriggerListener
 
     public void PlayCarryWay()
     {
-        if (NowPlot!.plotGoods?.GetGoods() > 0 || !GlobalManager.IsOPen)
+        if (NowPlot!.plotGoods?.GetGoods() > 0 || !GameStart.IsOPen)
         {
             time1 = 0;
             PickUp(NowPlot);
@@ -175,7 +175,7 @@ public sealed class PlayerController : BehaviourBase, ITriggerListener
     protected override void Step()
     {
         // A workshop that was left lingers behind the loading page, and must not go on paying or selling.
-        if (GlobalManager.IsOPen && !LevelManager.IsEnterScene)
+        if (GameStart.IsOPen && !LevelManager.IsEnterScene)
         {
             return;
         }
@@ -188,7 +188,7 @@ public sealed class PlayerController : BehaviourBase, ITriggerListener
     }
 
     /// <summary>A scene that runs on its own needs no goods, so that it can be tried out.</summary>
-    private static bool Holds(GoodsType goods) => !GlobalManager.IsOPen || MoneyManager.Instance.GetGoods(goods) > 0;
+    private static bool Holds(GoodsType goods) => !GameStart.IsOPen || MoneyManager.Instance.GetGoods(goods) > 0;
 
     private void EnterZone(PlayState job, PlotItem? plot) => (StartWorker, currentMachine, NowPlot) = (true, job, plot);
 
@@ -201,7 +201,7 @@ public sealed class PlayerController : BehaviourBase, ITriggerListener
             var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(direction.X, direction.Z));
             Node.Rotation = Quaternion.Lerp(Node.Rotation, heading, Math.Min(1, Time.Delta * TurnRate));
             UnlockCount = 0;
-            Require<CharacterMover>().Walk(direction * speed * UIDebugView.playerSpeed);
+            Require<CharacterMover>().Walk(direction * speed * Cheats.playerSpeed);
         }
 
         if (isTouch)

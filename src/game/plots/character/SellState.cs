@@ -21,7 +21,7 @@ public sealed class SellState(PlayerController player) : PlayerStateBase(player,
     private void Pay()
     {
         MoneyManager.Instance.SetMoney(Price);
-        if (GlobalManager.IsOPen)
+        if (GameStart.IsOPen)
         {
             UIPage.GetPage<UIHUD>()?.NewGetSpecialMoney(playerController.Node, Price.Text());
         }

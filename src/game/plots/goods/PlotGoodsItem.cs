@@ -54,7 +54,7 @@ public sealed class PlotGoodsItem : BehaviourBase
 
     private void OnEnterScene(NotificationMessage message)
     {
-        if (GlobalManager.IsOPen)
+        if (GameStart.IsOPen)
         {
             tipsItem = UIPage.ShowPage<UIGoodsTips>().InitGoodsTips(this, tipsPosition ?? Node);
         }

@@ -4,5 +4,5 @@ public static class EquipmentGate
 {
     /// <summary>Whether the items that earn a piece its longer clip are all built.</summary>
     public static bool IsPassed(this List<ActorItem> items) =>
-        !GlobalManager.IsOPen || items.TrueForAll(item => item.currentLevel >= 1);
+        !GameStart.IsOPen || items.TrueForAll(item => item.currentLevel >= 1);
 }

@@ -13,7 +13,7 @@ public abstract class Splitter : NextRoomWood
     /// <summary>Here the room that is at work must also be the one with space.</summary>
     public override bool HasTaker => CanTake(nextRoom1) || CanTake(nextRoom2);
 
-    protected static bool CanTake(int room) => !GlobalManager.IsOPen
+    protected static bool CanTake(int room) => !GameStart.IsOPen
         || (RoomManager.Instance[room].IsAtWork && GroupManager.self.GetGroupBase(room).CheckSelfWoodMax());
 }
 

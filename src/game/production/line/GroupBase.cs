@@ -136,13 +136,13 @@ public class GroupBase : BehaviourBase
     /// <summary>Notes whether the room lets the line run.</summary>
     protected bool CanStart()
     {
-        if (GlobalManager.IsOPen && baseRoom is null)
+        if (GameStart.IsOPen && baseRoom is null)
         {
             Log.Error($"房间==={roomID}   还没开有添加BaseRoom不能测试！！！");
             return false;
         }
 
-        return roomLineCanRun = !GlobalManager.IsOPen || baseRoom!.CanProduction();
+        return roomLineCanRun = !GameStart.IsOPen || baseRoom!.CanProduction();
     }
 
     /// <summary>Once a scene: a second spawn cycle would make pieces from stock that is not there.</summary>

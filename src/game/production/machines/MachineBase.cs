@@ -115,7 +115,7 @@ public class MachineBase : LineBehaviour
     protected override void FirstFrame()
     {
         // With the start scene the equipment item does this.
-        if (!GlobalManager.IsOPen)
+        if (!GameStart.IsOPen)
         {
             InitWithRoom(Node.Child("Furniture").Children[0]);
         }

@@ -31,7 +31,7 @@ public sealed class RoomManager : Component
 
     protected override void FirstFrame()
     {
-        if (GlobalManager.IsOPen)
+        if (GameStart.IsOPen)
         {
             StartRooms();
         }

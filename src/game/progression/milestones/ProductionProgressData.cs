@@ -114,7 +114,7 @@ public sealed class ProductionProgressData : DataModel
 
     private void ListReadyRooms()
     {
-        if (!GlobalManager.IsOPen || !Place.InFactory)
+        if (!GameStart.IsOPen || !Place.InFactory)
         {
             return;
         }

@@ -188,7 +188,7 @@ public sealed class CameraMoveBase : BehaviourBase
         }
 
         Glide();
-        if (GlobalManager.IsOPen && CommonUtils.OnPointUI())
+        if (GameStart.IsOPen && CommonUtils.OnPointUI())
         {
             return;
         }

@@ -45,7 +45,7 @@ public sealed class UIManager : BehaviourBase
         base.Created();
         Current.Value = this;
         RegistMessage(LocalMessageType.CC_NewUserGuide_End, _ => NewUserGuide());
-        if (GlobalManager.IsOPen)
+        if (GameStart.IsOPen)
         {
             UIPage.ShowPage<UIGoodsTips>();
             UIPage.ShowPage<UIAlertView>();

@@ -20,7 +20,7 @@ public sealed class RayDiscern : Component
         && !Time.HasLasted(startTime, LongestTapSeconds);
 
     private static bool IsWorldInReach =>
-        GlobalManager.IsOPen
+        GameStart.IsOPen
         && !CommonUtils.OnPointUI()
         && UiPointer.Selected is null
         && !UIPage.IsPageShow<UIUp>()

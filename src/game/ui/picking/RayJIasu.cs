@@ -10,7 +10,7 @@ public sealed class RayJIasu : RayDetection
     protected override void Created()
     {
         base.Created();
-        if (GlobalManager.IsOPen)
+        if (GameStart.IsOPen)
         {
             RegistMessage(LocalMessageType.EnterSence, _ => BindToRoom());
         }

@@ -131,7 +131,7 @@ public class CarBuyManager : BehaviourBase
     private void EnterLevel()
     {
         pendingRequests = 0;
-        if (GlobalManager.IsOPen)
+        if (GameStart.IsOPen)
         {
             mZhuabi.ReturnLogsLeftInClaw();
             mZhuabi.ChangeSpeed(mZhuabi.AccelerateSpeed);

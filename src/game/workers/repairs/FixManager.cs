@@ -161,7 +161,7 @@ public class FixManager : BehaviourBase
 
     private void EnterLevel()
     {
-        if (!GlobalManager.IsOPen)
+        if (!GameStart.IsOPen)
         {
             return;
         }

@@ -205,7 +205,7 @@ public class WorkerManager : Component
 
     private void EnterLevel()
     {
-        if (!GlobalManager.IsOPen)
+        if (!GameStart.IsOPen)
         {
             return;
         }

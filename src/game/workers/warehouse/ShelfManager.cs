@@ -63,7 +63,7 @@ public class ShelfManager : BehaviourBase
 
     public void InitData()
     {
-        if (!GlobalManager.IsOPen)
+        if (!GameStart.IsOPen)
         {
             return;
         }
@@ -212,7 +212,7 @@ public class ShelfManager : BehaviourBase
     {
         InitData();
         IsInit = true;
-        if (GlobalManager.IsOPen)
+        if (GameStart.IsOPen)
         {
             mShelfCar.SettleUnsoldBatch();
             ShowFakeWorker();
@@ -233,7 +233,7 @@ public class ShelfManager : BehaviourBase
 
     private void OnDelivery(NotificationMessage message)
     {
-        if (GlobalManager.IsOPen
+        if (GameStart.IsOPen
             && message.obj is Int2 delivery
             && LocalModelManager.Instance.Price_info.GetBeanById(delivery.value1) is { } product
             && product.Roomid == RoomId)

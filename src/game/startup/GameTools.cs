@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Foundation;
+namespace CinderMill.Game.Startup;
 
 /// <summary>The arrow keys steer the time scale in a level that was started without the start scene.</summary>
 public sealed class GameTools : Component

@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Foundation;
+namespace CinderMill.Game.Startup;
 
 /// <summary>A page for trying the wallet and the save store: three things whose price grows with their level.</summary>
 public sealed class UITest : UIPage

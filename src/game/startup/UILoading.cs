@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Foundation;
+namespace CinderMill.Game.Startup;
 
 /// <summary>
 /// The loading page: asks for the time, fills its bar, loads the level and leaves when that is entered.

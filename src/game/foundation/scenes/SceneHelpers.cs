@@ -5,7 +5,7 @@ namespace CinderMill.Game.Foundation;
 /// </summary>
 public sealed class EventSystemInit : Component
 {
-    protected override void Created() => Node.Active = !GlobalManager.IsOPen;
+    protected override void Created() => Node.Active = !GameStart.IsOPen;
 }
 
 /// <summary>Has a canvas follow the screen's height when the screen is wider than the design, else its width.</summary>

@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Foundation;
+namespace CinderMill.Game.Workers;
 
 /// <summary>Holds one state object for each <see cref="WorkerState"/> and steps the current one.</summary>
 public sealed class StateMachine

@@ -1,6 +1,6 @@
 using static CinderMill.Game.Foundation.SavedKeys;
 
-namespace CinderMill.Game.Foundation;
+namespace CinderMill.Game.Startup;
 
 /// <summary>The saved keys of the developer's tools.</summary>
 [DeclaresSavedKeys(ResetText)]

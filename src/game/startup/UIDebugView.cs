@@ -1,18 +1,14 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace CinderMill.Game.Foundation;
+namespace CinderMill.Game.Startup;
 
-/// <summary>The cheat page. Nothing opens it in play, so its switches keep their defaults.</summary>
+/// <summary>The cheat page, which sets the <see cref="Cheats"/>. Nothing opens it in play.</summary>
 public sealed class UIDebugView : UIPage
 {
     private const int Coins = 10000;
     private const int Goods = 100;
     private const int ExperienceGrants = 5;
-
-    private static readonly PerRun<bool> FreeLevels = new();
-    private static readonly PerRun<bool> OneTapRooms = new();
-    private static readonly PerRun<float> WalkingSpeed = new(() => 1);
 
     public Button closeBtn = null!;
     public Node Panel1 = null!;
@@ -21,18 +17,6 @@ public sealed class UIDebugView : UIPage
     public Label timeText = null!;
     public TextInput inputField = null!;
     public Button speedClick = null!;
-
-    /// <summary>Equipment levels up at once and for nothing.</summary>
-    public static bool OpenLevel { get => FreeLevels.Value; set => FreeLevels.Value = value; }
-
-    /// <summary>One tap upgrades a whole room.</summary>
-    public static bool OpenRoomUp { get => OneTapRooms.Value; set => OneTapRooms.Value = value; }
-
-    /// <summary>A factor on the workshop character's speed.</summary>
-    public static float playerSpeed { get => WalkingSpeed.Value; set => WalkingSpeed.Value = value; }
-
-    /// <summary>For research that takes five seconds. Nothing sets or reads it.</summary>
-    public static bool Keji5Sec => false;
 
     public override void AwakeSelf()
     {
@@ -110,8 +94,8 @@ public sealed class UIDebugView : UIPage
                 counters[index - 4].Add();
                 break;
             case 7:
-                OpenRoomUp = !OpenRoomUp;
-                ShowPage<UITips>().ShowInfoTips(OpenRoomUp ? "已开启房间一键升级功能" : "已关闭房间一键升级功能");
+                Cheats.OpenRoomUp = !Cheats.OpenRoomUp;
+                ShowPage<UITips>().ShowInfoTips(Cheats.OpenRoomUp ? "已开启房间一键升级功能" : "已关闭房间一键升级功能");
                 break;
             default:
                 ShowPage<UITips>().ShowInfoTips("没有这个功能");
@@ -138,13 +122,13 @@ public sealed class UIDebugView : UIPage
 
     private static void WipeAndQuit()
     {
-        App.Preferences.Clear();
+        PlayerDataModule.DeleteAll();
         App.Quit();
     }
 
     private static void SetSpeed(float speed)
     {
-        playerSpeed = speed;
+        Cheats.playerSpeed = speed;
         ShowPage<UITips>().ShowInfoTips("速度X" + speed.Text());
     }
 

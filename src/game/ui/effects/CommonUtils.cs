@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Foundation;
+namespace CinderMill.Game.Ui;
 
 public static class CommonUtils
 {

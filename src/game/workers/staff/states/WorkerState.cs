@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Foundation;
+namespace CinderMill.Game.Workers;
 
 public enum WorkerState
 {

@@ -1,14 +1,9 @@
-namespace CinderMill.Game.Foundation;
+namespace CinderMill.Game.Startup;
 
 /// <summary>Starts the run's services, opens the loading page, and restarts the level when asked.</summary>
 public sealed class GlobalManager : Component
 {
     private const int FrameRate = 60;
-
-    private static readonly PerRun<bool> HasStarted = new();
-
-    /// <summary>Whether the run began with the start scene ("is open"), rather than with a level on its own.</summary>
-    public static bool IsOPen => HasStarted.Value;
 
     public void RestartGame(NotificationMessage message)
     {
@@ -32,18 +27,31 @@ public sealed class GlobalManager : Component
 
     protected override void Created()
     {
-        HasStarted.Value = true;
+        GameStart.Begin();
         Node.KeepAcrossScenes();
         Node.Add<SaveWatch>();
         App.TargetFrameRate = FrameRate;
         OfflineManager.Instance.MsgAddObserver();
         NotificationCenter.self.AddObserver(this, LocalMessageType.CC_RESTART_GAME, RestartGame);
         DOVirtualHelper.Instance.InitTwenn();
-        DataModelManager.Instance.Register();
+        RegisterModels();
         ButtonWay.Init();
         NewTaskData.RefreshListData();
         _ = GuideManager.Instance;
     }
 
     protected override void FirstFrame() => UIPage.ShowPage<UILoading>(null);
+
+    private static void RegisterModels()
+    {
+        // The cards come first, because loading the mystery store draws from them.
+        DataModel[] models =
+        [
+            new CardDataModel(), new CardWorkDataModel(), new WarehouseData(), new SpeedDataModel(),
+            new PurchaseWorkerManager(), new WorkerData(), new KejishuData(), new SelectTalentData(),
+            new OfferKeyData(), new BuyCardData(), new ExploreData(), new GameLevelData(), new DiamondShop(),
+            new ProductionProgressData(),
+        ];
+        DataModelManager.Instance.Register(models, afterLoading: static () => CardWorkController.Instance.InitSelf());
+    }
 }

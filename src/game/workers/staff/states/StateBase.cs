@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Foundation;
+namespace CinderMill.Game.Workers;
 
 /// <summary>
 /// One state of a <see cref="StateMachine"/>. When it is done it calls its own exit and picks the next.

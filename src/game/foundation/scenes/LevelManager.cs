@@ -1,6 +1,9 @@
 namespace CinderMill.Game.Foundation;
 
-/// <summary>The anchor of a level scene: which level it is, and whether play has begun.</summary>
+/// <summary>
+/// The anchor of a level scene: which level it is, and whether play has begun. The game's own part of a level starts
+/// beside it, in <c>LevelStart</c>.
+/// </summary>
 public sealed class LevelManager : BehaviourBase
 {
     private static readonly PerRun<LevelManager?> Current = new();
@@ -28,24 +31,9 @@ public sealed class LevelManager : BehaviourBase
     protected override void Created()
     {
         Current.Value = this;
-        _ = MoneyManager.Instance;
-        RegistMessage(LocalMessageType.EnterSence, EnterSence);
+        RegistMessage(LocalMessageType.EnterSence, _ => IsEnterScene = true);
         RegistMessage(LocalMessageType.LeaveSence, LeaveSence);
-        MenuData.Instance.InitData();
         AudioManager.Instance.PlayBGMMusic(SoundName.bgm);
-    }
-
-    private void EnterSence(NotificationMessage message)
-    {
-        IsEnterScene = true;
-        if (GlobalManager.IsOPen)
-        {
-            UIManager.self.EnterSence();
-            return;
-        }
-
-        Node.Add<GameTools>();
-        Node.Add<LogTools>();
     }
 
     private void LeaveSence(NotificationMessage message)

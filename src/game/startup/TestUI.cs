@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Foundation;
+namespace CinderMill.Game.Startup;
 
 /// <summary>A page for watching the intro on its own.</summary>
 public sealed class TestUI : UIPage

@@ -5,21 +5,16 @@ public sealed class DataModelManager : Singleton<DataModelManager>
 {
     private readonly OrderedDictionary<DataName, DataModel> datas = [];
     private readonly Dictionary<Type, DataModel> byClass = [];
+    private Action? afterLoading;
 
     /// <summary>Short for <see cref="GetDataModule{T}"/> with the name that belongs to the class.</summary>
     public static T Model<T>()
         where T : DataModel => (T)Instance.byClass[typeof(T)];
 
-    public void Register()
+    /// <summary>The game's models, in the order they load, and what is to run once they all have.</summary>
+    public void Register(DataModel[] models, Action afterLoading)
     {
-        // The cards come first, because loading the mystery store draws from them.
-        DataModel[] models =
-        [
-            new CardDataModel(), new CardWorkDataModel(), new WarehouseData(), new SpeedDataModel(),
-            new PurchaseWorkerManager(), new WorkerData(), new KejishuData(), new SelectTalentData(),
-            new OfferKeyData(), new BuyCardData(), new ExploreData(), new GameLevelData(), new DiamondShop(),
-            new ProductionProgressData(),
-        ];
+        this.afterLoading = afterLoading;
         Array.ForEach(models, RegisterDataModel);
     }
 
@@ -43,7 +38,7 @@ public sealed class DataModelManager : Singleton<DataModelManager>
             Callbacks.Run(static model => model.LoadData(), model);
         }
 
-        Callbacks.Run(static () => CardWorkController.Instance.InitSelf());
+        Callbacks.Run(afterLoading);
     }
 
     /// <summary>Null, and logged, only before <see cref="Register"/> has run.</summary>
