@@ -229,7 +229,7 @@ public class BaseRoom : BehaviourBase
 
     protected override void Created()
     {
-        if (!GlobalManager.IsOPen)
+        if (!GameStart.IsOPen)
         {
             Node.Find("Other/Tips")?.Active = false;
         }
@@ -294,12 +294,6 @@ public class BaseRoom : BehaviourBase
         if (message.obj is not SpeedData speed || speed.RoomId != RoomId)
         {
             return;
-        }
-
-        if (speed.IsAccelerate && message.msgID == LocalMessageType.CC_Speed_Change)
-        {
-            TaskKeys.SpeedUps.Add();
-            NotificationCenter.Post(LocalMessageType.CC_REFRESH_TASK);
         }
 
         view.RefreshTips();

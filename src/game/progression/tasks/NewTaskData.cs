@@ -33,6 +33,7 @@ public static class NewTaskData
         });
         Observe(LocalMessageType.CC_Task_Refresh, IsTaskEnd);
         Observe(LocalMessageType.GroupEnd, CountProduct);
+        Observe(LocalMessageType.CC_Speed_Change, CountSpeedUp);
         InitData();
     }
 
@@ -136,6 +137,16 @@ public static class NewTaskData
         InitData();
         NotificationCenter.Post(LocalMessageType.CC_REFRESH_TASK);
         IsTaskEnd1(message.Payload<int>());
+    }
+
+    // A room sped up by the player, not by an advertisement's boost of them all, and not one whose boost ran out.
+    private static void CountSpeedUp(NotificationMessage message)
+    {
+        if (message.obj is SpeedData { IsAccelerate: true } speed && Rooms.Find(speed.RoomId) is not null)
+        {
+            TaskKeys.SpeedUps.Add();
+            NotificationCenter.Post(LocalMessageType.CC_REFRESH_TASK);
+        }
     }
 
     // A product is finished by the cell before the one that loads the forklift.
