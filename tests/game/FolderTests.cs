@@ -19,7 +19,7 @@ public class FolderTests
     [
         "cards -> economy", "cards -> equipment", "cards -> production", "cards -> progression", "cards -> tutorial",
         "cards -> ui", "cards -> workers",
-        "economy -> cards", "economy -> plots", "economy -> production", "economy -> progression",
+        "economy -> cards", "economy -> production", "economy -> progression",
         "economy -> tutorial", "economy -> ui", "economy -> workers",
         "equipment -> cards", "equipment -> economy", "equipment -> production", "equipment -> progression",
         "equipment -> ui", "equipment -> workers",
@@ -30,8 +30,8 @@ public class FolderTests
         "progression -> tutorial", "progression -> ui", "progression -> workers",
         "tutorial -> cards", "tutorial -> economy", "tutorial -> equipment", "tutorial -> production",
         "tutorial -> progression", "tutorial -> ui", "tutorial -> workers",
-        "ui -> cards", "ui -> economy", "ui -> equipment", "ui -> plots", "ui -> production", "ui -> progression",
-        "ui -> tutorial", "ui -> workers",
+        "ui -> cards", "ui -> economy", "ui -> equipment", "ui -> production", "ui -> progression", "ui -> tutorial",
+        "ui -> workers",
         "workers -> cards", "workers -> economy", "workers -> equipment", "workers -> production",
         "workers -> progression", "workers -> tutorial", "workers -> ui",
     ];

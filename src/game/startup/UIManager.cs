@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Startup;
 
 /// <summary>Opens the standing pages of a level scene.</summary>
 public sealed class UIManager : BehaviourBase

@@ -1,6 +1,8 @@
-namespace CinderMill.Game.Plots;
+namespace CinderMill.Game.Economy;
 
-/// <summary>The workshop's goods, from ore to the finished sword. The names end saved keys.</summary>
+/// <summary>
+/// The workshop's goods, from ore to the finished sword, as the wallet counts them. The names end saved keys.
+/// </summary>
 public enum GoodsType
 {
     money,
