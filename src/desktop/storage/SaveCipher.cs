@@ -42,7 +42,7 @@ public sealed record SaveCipher(string Key, string Vector)
         {
             if (IsJudged(key, entry))
             {
-                (read, failed) = Holds(key, entry) ? (read + 1, failed) : (read, failed + 1);
+                (read, failed) = OpensAs(key, entry) ? (read + 1, failed) : (read, failed + 1);
             }
         }
 
@@ -53,7 +53,7 @@ public sealed record SaveCipher(string Key, string Vector)
     /// Whether the entry is whole as far as the cipher can tell: it deciphers to a value of its own key, or it is of
     /// no enciphered family and so taken as it stands.
     /// </summary>
-    public bool IsWhole(string key, string entry) => !IsJudged(key, entry) || Holds(key, entry);
+    public bool IsWhole(string key, string entry) => !IsJudged(key, entry) || OpensAs(key, entry);
 
     /// <summary>The entry of this value of the key, as the game writes it.</summary>
     public string Seal(string key, string value) =>
@@ -71,7 +71,5 @@ public sealed record SaveCipher(string Key, string Vector)
     private static bool IsJudged(string key, string entry) =>
         entry != "" && SavedKeys.FamilyOf(key) is { IsEnciphered: true };
 
-    private bool Holds(string key, string entry) =>
-        SystemSafety.StringDecryptByDES(entry, Key, Vector)
-            .StartsWith(key + PlayerDataModule.SEPARATOR, StringComparison.Ordinal);
+    private bool OpensAs(string key, string entry) => SavedEntry.Open(entry, Key, Vector)?.Key == key;
 }

@@ -67,8 +67,7 @@ public sealed partial class GameDriver(int seed = 1, string language = "en") : I
     public GameDriver Damage(string key) => Prepare(() =>
     {
         var value = PlayerDataModule.HasKey(key) ? PlayerDataModule.GetString(key) : "0";
-        var entry = SystemSafety.StringEncryptByDES(
-            key + "_" + PlayerDataModule.SEPARATOR + value, GameSettings.CipherKey, GameSettings.CipherVector);
+        var entry = new SavedEntry(key + "_", value).Seal();
         App.Preferences.Set(key, entry);
     });
 
@@ -110,9 +109,7 @@ public sealed partial class GameDriver(int seed = 1, string language = "en") : I
         Prepare(() => texts = [.. Store.SetAside.Where(entry => entry.Key == key).Select(entry => Plain(entry.Text))]);
         return texts;
 
-        static string Plain(string entry) =>
-            SystemSafety.StringDecryptByDES(entry, GameSettings.CipherKey, GameSettings.CipherVector)
-                .Split(PlayerDataModule.SEPARATOR, 2) is [_, var value] ? value : entry;
+        static string Plain(string entry) => SavedEntry.Open(entry)?.Value ?? entry;
     }
 
     /// <summary>Quits first if need be, and stops at the loading page's first frame.</summary>

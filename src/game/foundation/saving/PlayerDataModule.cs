@@ -10,24 +10,24 @@ namespace CinderMill.Game.Foundation;
 /// </summary>
 public static class PlayerDataModule
 {
-    public const string SEPARATOR = "&";
+    public const string SEPARATOR = SavedEntry.Separator;
 
     // Valid only while the store still holds that very entry, so a read gives the same with or without it.
     private static readonly PerRun<Dictionary<string, (string Entry, string Value)>> Deciphered = new(() => []);
     private static readonly PerRun<int> SetAsideInRun = new();
 
     /// <summary>How many damaged entries this run has set aside.</summary>
-    public static int SetAsideCount => SetAsideInRun.Value;
+    internal static int SetAsideCount => SetAsideInRun.Value;
 
-    public static bool HasKey(string key) => App.Preferences.Get(key) is not null;
+    internal static bool HasKey(string key) => App.Preferences.Get(key) is not null;
 
-    public static void SetInt(string key, int value) => SetString(key, value.Text());
+    internal static void SetInt(string key, int value) => SetString(key, value.Text());
 
-    public static void SetLong(string key, long value) => SetString(key, value.Text());
+    internal static void SetLong(string key, long value) => SetString(key, value.Text());
 
-    public static void SetFloat(string key, float value) => SetString(key, value.Text());
+    internal static void SetFloat(string key, float value) => SetString(key, value.Text());
 
-    public static void SetString(string key, string value)
+    internal static void SetString(string key, string value)
     {
         var old = App.Preferences.Get(key);
         if (Known(key, old) == value)
@@ -35,8 +35,7 @@ public static class PlayerDataModule
             return;
         }
 
-        var entry = SystemSafety.StringEncryptByDES(
-            key + SEPARATOR + value, GameSettings.CipherKey, GameSettings.CipherVector);
+        var entry = new SavedEntry(key, value).Seal();
         if (entry == SystemSafety.Failure)
         {
             Log.Error($"{SystemSafety.Failure} {key}");
@@ -52,7 +51,7 @@ public static class PlayerDataModule
                 return;
             }
 
-            if (SavedKeys.FamilyOf(key) is { } family && !family.Holds(held))
+            if (SavedKeys.FamilyOf(key) is { } family && !family.Reads(held))
             {
                 SetAside(key, $"\"{held}\" is no {family.Type}, and was about to be written over.", value);
             }
@@ -63,36 +62,28 @@ public static class PlayerDataModule
     }
 
     /// <summary>Empties the whole save, as a player starting afresh.</summary>
-    public static void DeleteAll() => App.Preferences.Clear();
+    internal static void DeleteAll() => App.Preferences.Clear();
 
-    /// <summary>Adds to a saved counter and gives its new value.</summary>
-    public static int AddInt(string key, int amount = 1)
-    {
-        var total = GetInt(key) + amount;
-        SetInt(key, total);
-        return total;
-    }
+    internal static int GetInt(string key, int defaultValue = 0) => GetNumber(key, defaultValue, NumberStyles.Integer);
 
-    public static int GetInt(string key, int defaultValue = 0) => GetNumber(key, defaultValue, NumberStyles.Integer);
+    internal static long GetLong(string key, long defaultValue = 0) => GetNumber(key, defaultValue, NumberStyles.Integer);
 
-    public static long GetLong(string key, long defaultValue = 0) => GetNumber(key, defaultValue, NumberStyles.Integer);
-
-    public static float GetFloat(string key, float defaultValue = 0) =>
+    internal static float GetFloat(string key, float defaultValue = 0) =>
         GetNumber(key, defaultValue, NumberStyles.Float);
 
-    public static string GetString(string key, string defaultValue = "") => CheckKey(key, defaultValue);
+    internal static string GetString(string key, string defaultValue = "") => CheckKey(key, defaultValue);
 
     /// <summary>A text stored as it stands, unenciphered; see <see cref="SavedFormat.PlainText"/>.</summary>
-    public static string GetPlain(string key, string defaultValue = "") => App.Preferences.Get(key) ?? defaultValue;
+    internal static string GetPlain(string key, string defaultValue = "") => App.Preferences.Get(key) ?? defaultValue;
 
-    public static void SetPlain(string key, string value) => App.Preferences.Set(key, value);
+    internal static void SetPlain(string key, string value) => App.Preferences.Set(key, value);
 
     /// <summary>
     /// A value saved as text in a form of its own, such as a list or a JSON record; the default where there is none or
     /// it does not parse.
     /// </summary>
     /// <param name="parse">Gives null, or throws an exception of <see cref="IsBadText"/>, for no such value.</param>
-    public static T GetParsed<T>(string key, T defaultValue, Func<string, T?> parse)
+    internal static T GetParsed<T>(string key, T defaultValue, Func<string, T?> parse)
     {
         var text = GetString(key);
         if (text == "")
@@ -124,7 +115,7 @@ public static class PlayerDataModule
     /// on. Logged once, with the reason, and kept to be told to the player.
     /// </summary>
     /// <param name="resetTo">The number that the value goes back to, where it is a number and that is known.</param>
-    public static void SetAside(string key, string reason, string? resetTo = null)
+    internal static void SetAside(string key, string reason, string? resetTo = null)
     {
         if (SetAsideUntold(key, reason))
         {
@@ -167,7 +158,7 @@ public static class PlayerDataModule
     /// What a parse of saved text throws when the text is not what it should be. Anything else that a parser throws is
     /// a fault of its own, and is left to show as one rather than be blamed on the save.
     /// </summary>
-    public static bool IsBadText(Exception fault) => fault is FormatException or OverflowException or JsonException;
+    internal static bool IsBadText(Exception fault) => fault is FormatException or OverflowException or JsonException;
 
     private static T GetNumber<T>(string key, T defaultValue, NumberStyles style)
         where T : INumber<T>
@@ -225,16 +216,16 @@ public static class PlayerDataModule
     private static string? Decipher(string key, string entry, out string? damage)
     {
         damage = null;
-        var text = SystemSafety.StringDecryptByDES(entry, GameSettings.CipherKey, GameSettings.CipherVector);
-        var parts = text.Split(SEPARATOR, 2);
-        if (parts is not [var owner, var value] || owner != key)
+        var text = SavedEntry.Decipher(entry);
+        if (SavedEntry.Parse(text) is not { } opened || opened.Key != key)
         {
-            var reason = text == entry ? "It does not decipher." : $"It is the entry of \"{parts[0]}\".";
+            var owner = SavedEntry.Parse(text)?.Key ?? text;
+            var reason = text == entry ? "It does not decipher." : $"It is the entry of \"{owner}\".";
             damage = $"{key}校验失败 出现不匹配: {reason}";
             return null;
         }
 
-        Deciphered.Value[key] = (entry, value);
-        return value;
+        Deciphered.Value[key] = (entry, opened.Value);
+        return opened.Value;
     }
 }

@@ -33,7 +33,7 @@ public abstract class SavedFamily
     public int Says { get; internal set; }
 
     /// <summary>Whether a saved text would read as one of its values.</summary>
-    public abstract bool Holds(string text);
+    public abstract bool Reads(string text);
 
     /// <summary>What the clock seconds in its values may be, as its format says; null if they hold none.</summary>
     public SavedTime? Time { get; }
@@ -79,7 +79,7 @@ public sealed class SavedKey<T> : SavedFamily
 
     public void Write(T value) => format.Write(Name, value);
 
-    public override bool Holds(string text) => format.Holds(text);
+    public override bool Reads(string text) => format.Accepts(text);
 
     public override string? DefaultNumber => NumberOf(defaultValue);
 
@@ -108,7 +108,7 @@ public sealed class SavedFamily<T> : SavedFamily
 
     public SavedKey<T> For(string suffix) => new(Prefix + suffix, format, defaultValue);
 
-    public override bool Holds(string text) => format.Holds(text);
+    public override bool Reads(string text) => format.Accepts(text);
 
     public override string? DefaultNumber => NumberOf(defaultValue);
 }

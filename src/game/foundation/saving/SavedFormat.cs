@@ -7,17 +7,17 @@ public sealed class SavedFormat<T>
 {
     private readonly Func<string, T, T> read;
     private readonly Action<string, T> write;
-    private readonly Func<string, bool> holds;
+    private readonly Func<string, bool> accepts;
 
     internal SavedFormat(
-        string name, Func<string, T, T> read, Action<string, T> write, Func<string, bool> holds, bool isEnciphered = true)
+        string name, Func<string, T, T> read, Action<string, T> write, Func<string, bool> accepts, bool isEnciphered = true)
     {
-        (Name, this.read, this.write, this.holds, IsEnciphered) = (name, read, write, holds, isEnciphered);
+        (Name, this.read, this.write, this.accepts, IsEnciphered) = (name, read, write, accepts, isEnciphered);
     }
 
     // The same text under another name, with what it holds besides.
     private SavedFormat(SavedFormat<T> format, string name)
-        : this(name, format.read, format.write, format.holds, format.IsEnciphered)
+        : this(name, format.read, format.write, format.accepts, format.IsEnciphered)
     {
         (Time, BringBack, Rows) = (format.Time, format.BringBack, format.Rows);
         (Fault, Prune) = (format.Fault, format.Prune);
@@ -109,7 +109,7 @@ public sealed class SavedFormat<T>
     }
 
     /// <summary>Whether a saved text would read as a value of this format; an empty one reads as the default.</summary>
-    public bool Holds(string text) => text == "" || holds(text);
+    public bool Accepts(string text) => text == "" || accepts(text);
 }
 
 /// <summary>Gives a value with each of its clock seconds passed through the reach.</summary>
