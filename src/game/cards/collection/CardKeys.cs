@@ -2,7 +2,10 @@ using static CinderMill.Game.Foundation.SavedKeys;
 
 namespace CinderMill.Game.Cards;
 
-/// <summary>The saved keys of the card collection.</summary>
+/// <summary>
+/// The saved keys of the card collection. Those whose values are private records live beside them, in
+/// <see cref="CardDataModel"/> and <see cref="CardWorkDataModel"/>.
+/// </summary>
 [DeclaresSavedKeys(ResetText)]
 public static class CardKeys
 {

@@ -2,7 +2,10 @@ using static CinderMill.Game.Foundation.SavedKeys;
 
 namespace CinderMill.Game.Equipment;
 
-/// <summary>The saved keys of the builders.</summary>
+/// <summary>
+/// The saved keys of the builders. Those whose values are the jobs' private records live beside them, in
+/// <see cref="BuildJob"/>.
+/// </summary>
 [DeclaresSavedKeys(ResetText)]
 public static class BuilderKeys
 {

@@ -2,7 +2,10 @@ using static CinderMill.Game.Foundation.SavedKeys;
 
 namespace CinderMill.Game.Progression;
 
-/// <summary>The saved keys of the parts supplier.</summary>
+/// <summary>
+/// The saved keys of the parts supplier. Those whose values are its private records live beside them, in
+/// <see cref="SupplierData"/>.
+/// </summary>
 [DeclaresSavedKeys(ResetText)]
 public static class SupplierKeys
 {
