@@ -42,7 +42,7 @@ public sealed record SaveCipher(string Key, string Vector)
         {
             if (IsJudged(key, entry))
             {
-                (read, failed) = OpensAs(key, entry) ? (read + 1, failed) : (read, failed + 1);
+                (read, failed) = Open(key, entry) is not null ? (read + 1, failed) : (read, failed + 1);
             }
         }
 
@@ -53,23 +53,15 @@ public sealed record SaveCipher(string Key, string Vector)
     /// Whether the entry is whole as far as the cipher can tell: it deciphers to a value of its own key, or it is of
     /// no enciphered family and so taken as it stands.
     /// </summary>
-    public bool IsWhole(string key, string entry) => !IsJudged(key, entry) || OpensAs(key, entry);
+    public bool IsWhole(string key, string entry) => !IsJudged(key, entry) || Open(key, entry) is not null;
 
     /// <summary>The entry of this value of the key, as the game writes it.</summary>
-    public string Seal(string key, string value) =>
-        SystemSafety.StringEncryptByDES(key + PlayerDataModule.SEPARATOR + value, Key, Vector);
+    public string Seal(string key, string value) => new SavedEntry(key, value).Seal(Key, Vector);
 
     /// <summary>The value that an entry holds; null where it does not decipher as the key's.</summary>
-    public string? Open(string key, string entry)
-    {
-        var text = SystemSafety.StringDecryptByDES(entry, Key, Vector);
-        return text.StartsWith(key + PlayerDataModule.SEPARATOR, StringComparison.Ordinal)
-            ? text[(key.Length + 1)..]
-            : null;
-    }
+    public string? Open(string key, string entry) =>
+        SavedEntry.Open(entry, Key, Vector) is { } opened && opened.Key == key ? opened.Value : null;
 
     private static bool IsJudged(string key, string entry) =>
         entry != "" && SavedKeys.FamilyOf(key) is { IsEnciphered: true };
-
-    private bool OpensAs(string key, string entry) => SavedEntry.Open(entry, Key, Vector)?.Key == key;
 }
