@@ -10,20 +10,12 @@ public sealed partial class GuideManager
 
     private Node? shield;
 
-    public UIGuide ShowGuidePage(int textId, bool isNext) => ShowGuidePage(Texts.Get(textId), isNext);
-
-    public UIGuide ShowGuidePage(string text, bool isNext)
+    /// <summary>A tip, by its number in the text table, so that it is in the player's language.</summary>
+    public UIGuide ShowGuidePage(int textId, bool isNext)
     {
         var page = UIPage.ShowPage<UIGuide>();
-        page.ShowTips(text);
+        page.ShowTips(textId);
         page.isNextOnClosed = isNext;
-        return page;
-    }
-
-    public UIGuide ShowGuidePage(string text, Action? action, bool isNext)
-    {
-        var page = ShowGuidePage(text, isNext);
-        page.closeEvent = action;
         return page;
     }
 

@@ -13,10 +13,14 @@ public class LaterGuideTests
     public void It_runs_through_every_step_and_has_done_what_it_taught(GuideType type)
     {
         using var game = Lessons.Begin(new GameDriver(), type);
-        var guide = Pupil.Guide!;
+        var (guide, pupil) = (Pupil.Guide!, new Pupil(game));
+        List<string> chinese = [];
+        pupil.Tapping += () => chinese.AddRange(
+            Sight.Labels.Where(label => label.Text.Any(IsChinese)).Select(label => $"{label.Path}: {label.Text}"));
 
-        new Pupil(game).FollowUntil(() => Pupil.HasPassed(type), Patience);
+        pupil.FollowUntil(() => Pupil.HasPassed(type), Patience);
 
+        Assert.Empty(chinese.Distinct());
         Assert.Equal(guide.MaxGuideStep(), guide.curStep);
         Assert.Equal(1, Time.Scale);
         Assert.True(type switch
@@ -152,6 +156,36 @@ public class LaterGuideTests
     }
 
     [Fact]
+    public void The_order_that_the_suppliers_guide_gives_stays_free_and_lit_though_the_coins_fall_short()
+    {
+        using var game = Lessons.Begin(new GameDriver(), GuideType.GongyinshangGuide);
+        new Pupil(game).FollowUntil(
+            () => UIPage.GetPage<UIGuideClick>() is { Node.Active: true, Widgets: [var widget, ..] }
+                && UIPage.GetPage<UISupplier>() is { } suppliers && widget == suppliers.TrueBtn.Node,
+            Patience);
+        MoneyManager.Instance.SetMoney(-MoneyManager.Instance.GetMoney());
+        game.Wait(3);
+
+        var page = UIPage.GetPage<UISupplier>()!;
+        Assert.Equal((Texts.Get(100447), true), (page.MoneyText.Text, page.TrueBtn.Interactable));
+    }
+
+    [Fact]
+    public void The_fight_page_shows_no_way_out_while_the_bazaars_guide_leads_there_and_does_again_after()
+    {
+        using var game = Lessons.Begin(new GameDriver(), GuideType.BazaarGuide);
+        var pupil = new Pupil(game);
+        pupil.FollowUntil(() => UIPage.IsPageShow<UISelectTalent>() && Pupil.Prompt is not null, Patience);
+        Assert.False(UIPage.GetPage<UISelectTalent>()!.CloseBtn.Node.Active);
+
+        pupil.FollowUntil(() => Pupil.HasPassed(GuideType.BazaarGuide), Patience);
+        var room = RoomManager.Instance[10006];
+        UIPage.ShowPage<UISelectTalent>().OpenUI(room.room_Item.Battle_id, room.RoomId);
+        game.Wait(2);
+        Assert.NotNull(Sight.PointOf(UIPage.GetPage<UISelectTalent>()!.CloseBtn.Node));
+    }
+
+    [Fact]
     public void A_guide_that_needs_a_manager_ends_when_all_are_busy()
     {
         using var game = Lessons.Begin(new GameDriver(), GuideType.MaterialBuyGuide1);
@@ -228,4 +262,6 @@ public class LaterGuideTests
         Assert.Equal(1, Time.Scale);
         game.Tap(UIPage.GetPage<UIMenu>()!.TaskBtn);
     }
+
+    private static bool IsChinese(char letter) => letter is >= '\u4e00' and <= '\u9fff';
 }

@@ -9,6 +9,7 @@ public sealed class UISupplier : UIPage
     private const int SpendDiamondsText = 100466;
     private const int TooFewDiamondsText = 100375;
     private const int NextOffersText = 100889;
+    private const int FreeText = 100447;
 
     public List<SupplierItem> SupplierItems = [];
     public Button TrueBtn = null!;
@@ -25,10 +26,13 @@ public sealed class UISupplier : UIPage
 
     public SupplierItem? NewSupplier { get; private set; }
 
+    /// <summary>The offer that a guide gives for nothing, whatever the coins, until the page closes.</summary>
+    public SupplierItem? FreeOffer { get; set; }
+
     private bool CanBuy =>
         NewSupplier is not null
         && !SupplierData.IsBugCommodity()
-        && MoneyManager.Instance.GetMoney() >= NewSupplier.message.Cost;
+        && (NewSupplier == FreeOffer || MoneyManager.Instance.GetMoney() >= NewSupplier.message.Cost);
 
     public override void AwakeSelf()
     {
@@ -53,7 +57,7 @@ public sealed class UISupplier : UIPage
         PerSecondRefresh();
     }
 
-    public override void OnClose() => NewSupplier = null;
+    public override void OnClose() => (NewSupplier, FreeOffer) = (null, null);
 
     private void ShowOffers(int selected)
     {
@@ -69,7 +73,7 @@ public sealed class UISupplier : UIPage
     {
         NewSupplier = cell;
         SupplierItems.ForEach(other => other.xuanzhong.Active = other == cell);
-        MoneyText.Text = MoneyManager.NumberToDispose(cell.message.Cost);
+        MoneyText.Text = cell == FreeOffer ? Texts.Get(FreeText) : MoneyManager.NumberToDispose(cell.message.Cost);
         TitleText.Text = Texts.Get(cell.message.Supplier.Name);
         MessageText.Text = Texts.Get(cell.message.Supplier.Descri);
         ShowBuyButton();
@@ -118,7 +122,11 @@ public sealed class UISupplier : UIPage
         if (CanBuy)
         {
             SupplierData.GetBuy(SupplierItems.IndexOf(NewSupplier!));
-            MoneyManager.Instance.SetMoney(-NewSupplier!.message.Cost);
+            if (NewSupplier != FreeOffer)
+            {
+                MoneyManager.Instance.SetMoney(-NewSupplier!.message.Cost);
+            }
+
             PerSecondRefresh();
         }
     }

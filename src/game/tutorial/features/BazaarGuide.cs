@@ -31,11 +31,7 @@ public sealed class BazaarGuide() : GuideBase(GuideType.BazaarGuide)
             EmptyCrew();
             Press(() => Page<UICombatEnd>()?.ChallengeBtn, PageDelay);
         },
-        () =>
-        {
-            After(Beat, () => Page<UISelectTalent>()?.BackBtn.Node.Active = false);
-            Enlist(0);
-        },
+        () => Enlist(0),
         () => Enlist(1),
         () => After(PageDelay, () =>
         {

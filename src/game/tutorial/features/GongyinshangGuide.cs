@@ -4,7 +4,6 @@ namespace CinderMill.Game.Tutorial;
 public sealed class GongyinshangGuide() : GuideBase(GuideType.GongyinshangGuide)
 {
     private const int OfferText = 100347;
-    private const int FreeText = 100447;
     private const int PayOffText = 100348;
 
     private static readonly int[] PreferredSuppliers = [30001, 30002];
@@ -39,8 +38,7 @@ public sealed class GongyinshangGuide() : GuideBase(GuideType.GongyinshangGuide)
 
     private static void OfferForFree(SupplierItem offer)
     {
+        Suppliers!.FreeOffer = offer;
         offer.TureBtn.Click();
-        Suppliers!.MoneyText.Text = Texts.Get(FreeText);
-        ButtonWay.LvBtn(Suppliers.TrueBtn.Node);
     }
 }

@@ -1,6 +1,8 @@
 namespace CinderMill.Game.Tutorial;
 
-/// <summary>A tip, typed out while the factory stands still. It can be closed once it is complete.</summary>
+/// <summary>
+/// A tip, typed out while the factory stands still. A tap while it types completes it, and one then closes it.
+/// </summary>
 public sealed class UIGuide : UIPage
 {
     private const float TypingSeconds = 1;
@@ -11,7 +13,6 @@ public sealed class UIGuide : UIPage
     /// <summary>Shown once a tap will go on.</summary>
     public Node? continueMark;
 
-    internal Action? closeEvent;
     internal bool isNextOnClosed;
 
     private Tween? mDoText;
@@ -34,6 +35,10 @@ public sealed class UIGuide : UIPage
         {
             Close();
         }
+        else
+        {
+            mDoText?.Complete();
+        }
     };
 
     public override void Refresh()
@@ -53,7 +58,6 @@ public sealed class UIGuide : UIPage
 
         CommonUtils.SetTimeScale(1);
         base.Close(closeWay);
-        closeEvent?.Invoke();
         if (isNextOnClosed)
         {
             GuideManager.Instance.mCurrentGuideBase?.Next();
@@ -62,7 +66,7 @@ public sealed class UIGuide : UIPage
 
     public void ShowTips(int languareId) => ShowTips(Texts.Get(languareId));
 
-    public void ShowTips(string text)
+    private void ShowTips(string text)
     {
         mDoText?.Kill();
         IsShowOver = false;
