@@ -43,17 +43,57 @@ public class ChainTests
     }
 
     [Fact]
-    public void The_coins_of_the_first_bubble_land_though_a_tip_then_holds_the_factory_still()
+    public void The_coins_of_the_first_bubble_and_their_amounts_finish_though_a_tip_then_holds_the_factory_still()
     {
         using var game = GameDriver.Launched(Preset.Fresh);
         new Pupil(game).FollowUntil(
             () => Pupil.Lesson == "FirshRunCar-08" && UIPage.IsPageShow<UIGuide>(), TwelveMinutes);
         var coins = UIPage.GetPage<UIEffect>()!.Node;
+        var amounts = UIPage.GetPage<UIHUD>()!.UsePool;
+        var feed = UIPage.GetPage<UIAlertView>()!.contentParent;
 
-        game.Wait(2);
+        game.Wait(5);
 
         Assert.Equal(0, Time.Scale);
         Assert.DoesNotContain(coins.Children, shower => shower.Active);
+        Assert.DoesNotContain(amounts.Children, amount => amount.Active);
+        Assert.DoesNotContain(feed.Children, notice => notice.Active);
+    }
+
+    [Fact]
+    public void A_tap_while_a_tip_types_completes_it_and_the_next_closes_it()
+    {
+        using var game = GameDriver.Launched(Preset.Fresh);
+        new Pupil(game).FollowUntil(
+            () => UIPage.GetPage<UIGuide>() is { Node.Active: true, IsShowOver: false }, TwelveMinutes);
+        var (tip, lesson) = (UIPage.GetPage<UIGuide>()!, Pupil.Lesson);
+
+        game.Tap(tip.btnClose).Wait(0.1f);
+        Assert.True(tip.IsShowOver && tip.Node.Active, "The tap was lost.");
+        Assert.Equal(lesson, Pupil.Lesson);
+
+        game.Tap(tip.btnClose).Wait(0.1f);
+        Assert.NotEqual(lesson, Pupil.Lesson);
+    }
+
+    [Fact]
+    public void The_goals_page_points_with_its_own_hand_only_while_no_guide_leads()
+    {
+        using var game = GameDriver.Launched(Preset.Fresh);
+        List<string> pointed = [];
+        game.Stepped += () =>
+        {
+            if (GuideManager.Instance.IsLeading
+                && UIPage.GetPage<UIProductionProgress>() is { Node.Active: true } goals
+                && goals.hand.Node.ActiveInTree)
+            {
+                pointed.Add(Pupil.Lesson);
+            }
+        };
+
+        new Pupil(game).FollowUntil(() => Pupil.HasPassed(GuideType.ProductionProgressGuide), TwelveMinutes);
+
+        Assert.Empty(pointed.Distinct());
     }
 
     [Fact]

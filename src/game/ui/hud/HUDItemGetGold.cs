@@ -18,8 +18,11 @@ public sealed class HUDItemGetGold : Component
         goldCount.Box.AnchoredPosition = Vector2.Zero;
         goldCount.Color = goldCount.Color with { A = 1 };
         LateStep();
-        goldCount.FadeTo(0, tweenDuration).WithEase(Ease.Linear);
-        goldCount.Box.MoveTo(Axis.Y, anchorPosYDelta, tweenDuration).WithEase(Ease.Linear).OnComplete(Finish);
+
+        // In real time, as the coins fly, since a tip holds the factory still.
+        goldCount.FadeTo(0, tweenDuration).WithEase(Ease.Linear).InRealTime();
+        goldCount.Box.MoveTo(Axis.Y, anchorPosYDelta, tweenDuration).WithEase(Ease.Linear).InRealTime()
+            .OnComplete(Finish);
     }
 
     protected override void LateStep()

@@ -28,7 +28,8 @@ public sealed class AlertContent : UiComponent
             graphic.Color = graphic.Color with { A = 1 };
         }
 
-        Box.MoveTo(end, SlideSeconds)
+        // In real time, since a tip holds the factory still.
+        Box.MoveTo(end, SlideSeconds).InRealTime()
             .OnComplete(() => hold = DOVirtualHelper.DelayedCall(HoldSeconds, () => FadeOut(view), true));
     }
 
@@ -56,8 +57,8 @@ public sealed class AlertContent : UiComponent
 
     private void FadeOut(UIAlertView view)
     {
-        icon.FadeTo(0, FadeSeconds);
-        text.FadeTo(0, FadeSeconds);
-        bg.FadeTo(0, BackgroundFadeSeconds).OnComplete(() => view.Revert(this));
+        icon.FadeTo(0, FadeSeconds).InRealTime();
+        text.FadeTo(0, FadeSeconds).InRealTime();
+        bg.FadeTo(0, BackgroundFadeSeconds).InRealTime().OnComplete(() => view.Revert(this));
     }
 }

@@ -59,7 +59,7 @@ public sealed class UIAlertView : UIPage
             PushOneCell(notice);
         }
 
-        offsetTime = Math.Max(0, offsetTime - Time.Delta);
+        offsetTime = Math.Max(0, offsetTime - Time.RealDelta);
         if (dataList.Count == 0 && cellsOnScreen == 0)
         {
             nextRow = 0;
