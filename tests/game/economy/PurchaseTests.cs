@@ -16,7 +16,7 @@ public sealed class PurchaseTests : ShopTest
             TapInShop($"Diamonds/Diamonds_{pack}/Buy").Tap("StoreSheet/Panel/Confirm");
 
             Await<UIGetDiamonds>();
-            Assert.True(Sight.Shows($"+ {gems}"));
+            Assert.True(Sight.Shows($"+{gems}"));
             Game.Tap("UIGetDiamonds/Panel/Claim");
             Assert.Equal(gems, Wallet.GetGems());
         }

@@ -60,7 +60,7 @@ public sealed class StatisticsTab : Component
 
     public void PlanTextRefrsh()
     {
-        MoneyText.Text = "+ " + FactoryIncome.GetStatisticsMoney().Text("0.0");
+        MoneyText.Text = "+" + FactoryIncome.GetStatisticsMoney().Text("0.0");
         SongmuText.Text = Logs(MaterialType.Mutou1);
         XiangmuText.Text = Logs(MaterialType.Mutou2);
         HutaomuText.Text = Logs(MaterialType.Mutou3);

@@ -54,7 +54,7 @@ public sealed class MysteriousItem : BehaviourBase
         }
         else
         {
-            keyCountText.Text = $"+ {offer.excelData.Number}";
+            keyCountText.Text = $"+{offer.excelData.Number}";
         }
     }
 

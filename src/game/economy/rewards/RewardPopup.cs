@@ -15,7 +15,7 @@ public abstract class RewardPopup : UIPage
     public void ShowCount(int count, Action? okBtn = null)
     {
         action = okBtn;
-        countText.Text = $"+ {count}";
+        countText.Text = "+" + count.Text();
     }
 }
 
