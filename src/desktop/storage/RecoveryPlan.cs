@@ -81,19 +81,31 @@ internal sealed class RecoveryPlan
     public void Write()
     {
         var draft = PlanPath + ".new";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
-        using (var writer = new StreamWriter(file))
+        try
         {
-            foreach (var (name, number) in asides)
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            using (var writer = new StreamWriter(file))
             {
-                writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {number}"));
+                foreach (var (name, number) in asides)
+                {
+                    writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {number}"));
+                }
+
+                writer.Flush();
+                file.Flush(flushToDisk: true);
             }
 
-            writer.Flush();
-            file.Flush(flushToDisk: true);
+            File.Move(draft, PlanPath, overwrite: true);
         }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            if (File.Exists(draft))
+            {
+                File.Delete(draft);
+            }
 
-        File.Move(draft, PlanPath, overwrite: true);
+            throw;
+        }
     }
 
     /// <summary>

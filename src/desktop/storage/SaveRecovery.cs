@@ -174,10 +174,20 @@ internal sealed class SaveRecovery(
     private void Replace(
         IReadOnlyDictionary<string, string> entries, IReadOnlyList<SetAsideEntry> setAside, List<string> damaged)
     {
-        SaveDatabase.Draft(savePath, entries, setAside);
+        var draft = SaveDatabase.Draft(savePath, entries, setAside);
         step("drafted");
         var plan = RecoveryPlan.For(folder, damaged);
-        plan.Write();
+        try
+        {
+            plan.Write();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Without its plan the draft is never used, and on a full disk it holds the space that the next try needs.
+            File.Delete(draft);
+            throw;
+        }
+
         step("planned");
         plan.Finish(log, step);
     }

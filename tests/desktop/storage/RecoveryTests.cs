@@ -132,6 +132,24 @@ public sealed class RecoveryTests : HostTest
     }
 
     [Fact]
+    public void A_recovery_whose_plan_cannot_be_written_leaves_no_draft_to_fill_the_disk()
+    {
+        Play(visit: 1, keepAsGood: false);
+        Play(visit: 2, keepAsGood: true);
+        Spoil(Damage.SavePage);
+        Directory.CreateDirectory(PathOf(RecoveryPlan.FileName + ".new"));
+
+        Assert.Throws<LaunchException>(() => Open());
+
+        Assert.Equal(
+            [SqlitePreferenceStore.FileName, SqlitePreferenceStore.CopyName, RecoveryPlan.FileName + ".new"],
+            Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
+        Directory.Delete(PathOf(RecoveryPlan.FileName + ".new"));
+        using var next = Open();
+        Assert.Equal(SaveOpening.Salvaged, next.Opening);
+    }
+
+    [Fact]
     public void A_plan_of_a_recovery_that_names_other_files_moves_nothing()
     {
         Play(visit: 1, keepAsGood: true);
