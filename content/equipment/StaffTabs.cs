@@ -18,6 +18,8 @@ internal static class StaffTabs
         AddTotals(page, content);
         page.PeopleScrollView = page.Show2.AddList("Places", At.Fill(0, 122, 0, 6), RowSpacing);
         page.PeopleContent = page.PeopleScrollView.Content.Node;
+        page.NotReadyText = page.Show2.AddLabel("NotReady", At.Fill(60, 122, 60, 6), TextStyle.OnPaper(40).Wrapped())
+            .Hidden();
         content.Bundle(nameof(UIUp)).Add(Place(content));
 
         page.Toggle3 = panel.AddTab("ManagerTab", rightTab, "cards").Says(content, "Manager", "主管").Hidden();
@@ -50,9 +52,9 @@ internal static class StaffTabs
 
         var free = Look("Free", Skin.Sand, Skin.Ink with { A = 0.25f });
         Title(free).Says(content, "Vacant", "空缺");
-        Note(free).Says(content, "Send in one of your spare workers.", "安排一位空闲的工人上岗。");
+        var note = Note(free).Says(content, "Send in one of your spare workers.", "安排一位空闲的工人上岗。");
         var hire = free.AddButton("HireBtn", button).Says(content, "Hire", "雇用");
-        return row.Add(new peopleCell { HireObj = filled.Hidden(), lack = free, HireBtn = hire }).Node;
+        return row.Add(new peopleCell { HireObj = filled.Hidden(), lack = free, HireBtn = hire, Note = note }).Node;
 
         Node Look(string name, Skin ground, Color tint)
         {

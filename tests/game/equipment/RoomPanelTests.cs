@@ -84,6 +84,50 @@ public sealed class RoomPanelTests : EquipmentTest
     }
 
     [Fact]
+    public void The_workers_tab_says_for_as_long_as_it_holds_that_the_room_lacks_machines()
+    {
+        const int RoomNotReadyText = 100439;
+        Game.Quit();
+        Game.Prepare(() =>
+        {
+            Presets.Build(LegRoom);
+            var model = RoomKeys.Items.For(LegRoom).Read()!;
+            foreach (var item in model.actorModels.Skip(6))
+            {
+                item.level = 0;
+                ItemKeys.Level.For(item.id).Write(0);
+            }
+
+            RoomKeys.Items.For(LegRoom).Write(model);
+        }).Launch();
+        TapRoom(LegRoom);
+        Assert.False(Panel.workerRedPoint.Active, "The tab is marked as if a worker could be placed.");
+
+        Game.Tap(Panel.Toggle2).Wait(3);
+
+        Assert.True(Sight.Shows(Texts.Get(RoomNotReadyText)), "The reason is gone.");
+        Assert.DoesNotContain(Panel.peopleCells, place => Sight.PointOf(place.HireBtn.Node) is not null);
+    }
+
+    [Fact]
+    public void A_free_place_says_for_as_long_as_it_holds_that_no_worker_is_spare()
+    {
+        const int NoReserveText = 101879;
+        Game.Quit();
+        Game.Prepare(() =>
+        {
+            Presets.Staff(SawRoom, 0);
+            StaffKeys.Reserve.For(1).Write(0);
+        }).Launch();
+        TapRoom(SawRoom);
+
+        Game.Tap(Panel.Toggle2).Wait(3);
+
+        Assert.True(Sight.Shows(Texts.Get(NoReserveText)), "Nothing says why no worker can be placed.");
+        Assert.False(Panel.peopleCells[0].HireBtn.Interactable);
+    }
+
+    [Fact]
     public void The_worker_list_shows_each_place_where_the_tutorial_scrolls_to_find_it()
     {
         Game.Quit();

@@ -28,6 +28,9 @@ public partial class UIUp
     public Node PeopleContent = null!;
     public ScrollView PeopleScrollView = null!;
 
+    /// <summary>Says, in place of the places, why the room cannot be staffed yet.</summary>
+    public Label NotReadyText = null!;
+
     private const int RoomNotReadyText = 100439;
     private const int StaffPageLockedText = 101692;
     private const int StaffPageRoom = 10006;
@@ -43,25 +46,19 @@ public partial class UIUp
 
     private int Placed => BaseRoom.GetCurrentWorkerCount();
 
-    /// <summary>Goes to the workers tab, if the room could use a worker yet.</summary>
+    /// <summary>Goes to the workers tab, which says why while the room cannot use a worker yet.</summary>
     public void OnShow2Click()
     {
-        if (!BaseRoom.CanProduction())
-        {
-            Toggle1.IsOn = true;
-            Toggle2.IsOn = false;
-            UITips.Toast(RoomNotReadyText);
-            OnShow1Click();
-            return;
-        }
-
         Arrows.Active = false;
         ShowTab(Show2);
         PeopleScrollView.StopMovement();
         PeopleScrollView.Content.AnchoredPosition = Vector2.Zero;
         RefreshWorkers();
         Deselect();
-        CameraMoveBase.self.WorekrTarget(BaseRoom.GetWorkerPos(1));
+        if (BaseRoom.CanProduction())
+        {
+            CameraMoveBase.self.WorekrTarget(BaseRoom.GetWorkerPos(1));
+        }
     }
 
     /// <summary>Goes to the manager tab.</summary>
@@ -100,6 +97,7 @@ public partial class UIUp
         OnChosen(Toggle2, OnShow2Click);
         OnChosen(Toggle3, OnShow3Click);
         managerBtn.Clicked += OnmanagerBtnClick;
+        NotReadyText.Text = Texts.Get(RoomNotReadyText);
         RegistMessage(LocalMessageType.HireWorker, _ => RefreshWorkers());
         RegistMessage(LocalMessageType.FireWorker, _ => RefreshWorkers());
         RegistMessage(LocalMessageType.UIManagerView_DispatchManager, OnManagerPicked);
@@ -118,6 +116,8 @@ public partial class UIUp
         RefreshWorkers();
     }
 
+    // Each reason stands for as long as it holds: the room's missing machines in place of the places, and the
+    // want of spare workers on each free place.
     private void RefreshWorkers()
     {
         if (!IsOpen)
@@ -125,13 +125,17 @@ public partial class UIUp
             return;
         }
 
+        var isReady = BaseRoom.CanProduction();
+        NotReadyText.Node.Active = !isReady;
+        PeopleScrollView.Node.Active = isReady;
+        var hasSpare = WorkerData.Current.GetWorkerNumber() > 0;
         for (var i = 0; i < places.Count; i++)
         {
             places[i].Node.Active = i < Capacity;
-            places[i].Refrsh(i < Placed);
+            places[i].Refrsh(i < Placed, hasSpare);
         }
 
-        workerRedPoint.Active = Placed < Capacity;
+        workerRedPoint.Active = isReady && Placed < Capacity;
         RefreshFreeWorker();
     }
 

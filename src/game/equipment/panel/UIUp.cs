@@ -124,6 +124,9 @@ public partial class UIUp : UIPage
         MoneyText.Text = EffectTexts.OfRoom(Effect, BaseRoom.CurrentRoomEffectValue()) ?? MoneyText.Text;
         StartText.Text = $"{BaseRoom.GetNowStartCount()}/{BaseRoom.GetRoomAllStartCount()}";
         timeDownStatic();
+
+        // The last machine built lets the room be staffed.
+        RefreshWorkers();
     }
 
     /// <summary>A cheat: a free star for every item of the room.</summary>

@@ -10,12 +10,22 @@ public class peopleCell : Component
     public Node lack = null!;
     public Button HireBtn = null!;
 
+    /// <summary>What a free place says: how to fill it, or that no worker is spare.</summary>
+    public Label Note = null!;
+
     private const int NoReserveText = 101879;
 
-    public void Refrsh(bool ison)
+    private string? howToFill;
+
+    /// <param name="ison">Whether the place is filled.</param>
+    /// <param name="hasSpare">Whether a spare worker could fill it.</param>
+    public void Refrsh(bool ison, bool hasSpare = true)
     {
         HireObj.Active = ison;
         lack.Active = !ison;
+        howToFill ??= Note.Text;
+        Note.Text = hasSpare ? howToFill : Texts.Get(NoReserveText);
+        HireBtn.Interactable = hasSpare;
     }
 
     protected override void Created() => HireBtn.Clicked += Hire;
