@@ -37,7 +37,8 @@ public sealed class ConstructionTests : EquipmentTest
         Coins = 1_000_000;
         TapRoom(LegRoom);
         Game.Tap(Panel.Toggle2);
-        Assert.False(Panel.Show2.Active);
+        Assert.False(Panel.PeopleScrollView.Node.ActiveInTree);
+        Game.Tap(Panel.Toggle1);
 
         foreach (var cell in Panel.UpItemList.TakeWhile(_ => !Room(LegRoom).CanProduction()))
         {
