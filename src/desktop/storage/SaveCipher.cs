@@ -40,7 +40,8 @@ public sealed record SaveCipher(string Key, string Vector)
         var (read, failed) = (0, 0);
         foreach (var (key, entry) in entries)
         {
-            if (IsJudged(key, entry))
+            // An empty entry is damaged under any key alike, so it tells nothing of the key that wrote the save.
+            if (entry != "" && IsJudged(key))
             {
                 (read, failed) = Open(key, entry) is not null ? (read + 1, failed) : (read, failed + 1);
             }
@@ -53,7 +54,7 @@ public sealed record SaveCipher(string Key, string Vector)
     /// Whether the entry is whole as far as the cipher can tell: it deciphers to a value of its own key, or it is of
     /// no enciphered family and so taken as it stands.
     /// </summary>
-    public bool IsWhole(string key, string entry) => !IsJudged(key, entry) || Open(key, entry) is not null;
+    public bool IsWhole(string key, string entry) => !IsJudged(key) || Open(key, entry) is not null;
 
     /// <summary>The entry of this value of the key, as the game writes it.</summary>
     public string Seal(string key, string value) => new SavedEntry(key, value).Seal(Key, Vector);
@@ -62,6 +63,5 @@ public sealed record SaveCipher(string Key, string Vector)
     public string? Open(string key, string entry) =>
         SavedEntry.Open(entry, Key, Vector) is { } opened && opened.Key == key ? opened.Value : null;
 
-    private static bool IsJudged(string key, string entry) =>
-        entry != "" && SavedKeys.FamilyOf(key) is { IsEnciphered: true };
+    private static bool IsJudged(string key) => SavedKeys.FamilyOf(key) is { IsEnciphered: true };
 }

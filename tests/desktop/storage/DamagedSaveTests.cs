@@ -9,6 +9,7 @@ public sealed class DamagedSaveTests : HostTest
     private const string Parts = "MaterialCount";
     private const string Coins = "Money_1";
     private const string Garbled = "garbled";
+    private const string Empty = "empty";
 
     private static readonly SaveCipher Ours = SaveCipher.Default;
     private static readonly SaveCipher Theirs = new("12345678", "12345678");
@@ -53,6 +54,7 @@ public sealed class DamagedSaveTests : HostTest
         { null, "580", "580" },
         { Garbled, null, null },
         { Garbled, Garbled, null },
+        { Empty, "580", "580" },
     };
 
     private static SaveOpening Read => SaveOpening.AsLeft;
@@ -257,14 +259,15 @@ public sealed class DamagedSaveTests : HostTest
         return all;
     }
 
-    /// <summary>Puts a whole entry of this value under the key, a garbled one, or none.</summary>
+    /// <summary>Puts a whole entry of this value under the key, a garbled one, an empty one, or none.</summary>
     private static void Put(string path, string key, string? value)
     {
-        var entry = Entry(key, value ?? "0");
-        if (value == Garbled)
+        var entry = value switch
         {
-            entry = "QUJD" + entry[4..];
-        }
+            Garbled => "QUJD" + Entry(key, "0")[4..],
+            Empty => "",
+            _ => Entry(key, value ?? "0"),
+        };
 
         Sql(path, value is null
             ? $"DELETE FROM preferences WHERE key = '{key}'"

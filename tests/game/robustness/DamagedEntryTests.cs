@@ -46,6 +46,12 @@ public sealed partial class DamagedEntryTests
         EmptyRecord,
         OtherKeysEntry,
         NoCipher,
+
+        /// <summary>The value emptied, enciphered as the game writes one.</summary>
+        Emptied,
+
+        /// <summary>An empty entry, which no cipher text is.</summary>
+        Empty,
     }
 
     [Theory]
@@ -57,6 +63,8 @@ public sealed partial class DamagedEntryTests
     [InlineData(Damage.EmptyRecord)]
     [InlineData(Damage.OtherKeysEntry)]
     [InlineData(Damage.NoCipher)]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.Empty)]
     public void A_damaged_entry_in_any_family_lets_the_player_in_and_is_kept_aside(Damage damage)
     {
         var save = LongPlayed.Value;
@@ -77,11 +85,14 @@ public sealed partial class DamagedEntryTests
         Assert.DoesNotContain(nameof(UILoading), Sight.Pages);
         Assert.All(game.Store.SetAside, aside => Assert.Equal(spoilt.GetValueOrDefault(aside.Key), aside.Text));
         Assert.NotEmpty(game.Store.SetAside);
-        if (damage is Damage.OtherKeysEntry or Damage.NoCipher)
+        if (damage is Damage.OtherKeysEntry or Damage.NoCipher or Damage.Empty or Damage.Emptied)
         {
-            // No reader takes such an entry for a value, so whatever left its key must have been set aside.
+            // No reader takes such an entry for a value, nor an empty one where its family has none, so whatever left
+            // its key must have been set aside.
             var kept = game.Store.SetAside.Select(aside => aside.Key).ToHashSet();
-            Assert.DoesNotContain(damaged, key => game.Store.Get(key) != spoilt[key] && !kept.Contains(key));
+            var unread = damaged.Where(key => damage != Damage.Emptied || !SavedKeys.FamilyOf(key)!.Reads(""));
+            Assert.Empty(unread.Where(key => game.Store.Get(key) != spoilt[key] && !kept.Contains(key))
+                .Select(key => $"{key} became {Read(Entries(game), key)} unseen"));
         }
 
         var after = Entries(game);
@@ -90,6 +101,22 @@ public sealed partial class DamagedEntryTests
             .Where(key => after.GetValueOrDefault(key) != played[key]);
         Assert.Empty(changed.Select(key => $"{key}: {Read(played, key)} became {Read(after, key)}"));
         Assert.True(UIPage.IsPageShow<AlertView>(), "The player is not told.");
+    }
+
+    [Theory]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.Empty)]
+    public void Emptied_coins_are_set_aside_and_the_player_is_told_that_they_were_reset(Damage damage)
+    {
+        using var game = new GameDriver().Use(Preset.TutorialDone).Save("Money_1", 4000);
+        Spoil(game, "Money_1", damage);
+
+        game.Launch().Wait(2);
+
+        Assert.Equal(250, MoneyManager.Instance.GetMoney());
+        Assert.Equal([""], game.KeptAside("Money_1"));
+        var told = UIPage.GetPage<AlertView>()!.messageText.Text;
+        Assert.Contains("Coins were reset to 250.", told, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -237,6 +264,8 @@ public sealed partial class DamagedEntryTests
             Damage.EmptyList => game.Save(key, "[]"),
             Damage.EmptyRecord => game.Save(key, "{}"),
             Damage.OtherKeysEntry => game.Damage(key),
+            Damage.Emptied => game.Save(key, ""),
+            Damage.Empty => game.Raw(key, ""),
             _ => game.Raw(key, "not a cipher text"),
         };
     }

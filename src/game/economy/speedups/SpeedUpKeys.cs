@@ -15,9 +15,10 @@ public static class SpeedUpKeys
         null);
 
     /// <summary>The end of the speed-up offer, in clock seconds; empty when none runs.</summary>
-    public static readonly SavedKey<long> OfferEnd = Key("SpeedTime", SavedFormat.EndTime(MenuData.SpeedSeconds), 0L);
+    public static readonly SavedKey<long> OfferEnd =
+        Key("SpeedTime", SavedFormat.EndTime(MenuData.SpeedSeconds).OrEmpty(), 0L);
 
     /// <summary>The end of the earnings boost, in clock seconds; empty when none runs.</summary>
     public static readonly SavedKey<long> EarningsEnd =
-        Key("EarningsTime", SavedFormat.EndTime(MenuData.EarningsSeconds), 0L);
+        Key("EarningsTime", SavedFormat.EndTime(MenuData.EarningsSeconds).OrEmpty(), 0L);
 }

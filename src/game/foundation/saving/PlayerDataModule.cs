@@ -43,7 +43,7 @@ public static class PlayerDataModule
         }
 
         // What is written over unread is looked at first, so that a damaged entry is set aside rather than lost.
-        var isUnread = !string.IsNullOrEmpty(old) && old != entry && Known(key, old) is null;
+        var isUnread = old is not null && !IsPlainlyEmpty(key, old) && old != entry && Known(key, old) is null;
         if (isUnread && Decipher(key, old!, value) is { } held)
         {
             if (held == value)
@@ -175,8 +175,9 @@ public static class PlayerDataModule
             return number;
         }
 
-        // An emptied value reads as the default, as an empty entry does.
-        if (text == "")
+        // An emptied value reads as the default where its family is one that the game empties; elsewhere it is as
+        // damaged as any other text that is no number.
+        if (text == "" && SavedKeys.FamilyOf(key)?.Reads("") != false)
         {
             return defaultValue;
         }
@@ -192,15 +193,26 @@ public static class PlayerDataModule
     private static string CheckKey(string key, string defaultValue, string? resetTo = null)
     {
         var entry = App.Preferences.Get(key);
-        if (entry == "")
+        if (entry is null)
         {
-            SetString(key, defaultValue);
+            return defaultValue;
         }
 
-        return string.IsNullOrEmpty(entry)
-            ? defaultValue
-            : Known(key, entry) ?? Decipher(key, entry, resetTo) ?? defaultValue;
+        if (IsPlainlyEmpty(key, entry))
+        {
+            SetString(key, defaultValue);
+            return defaultValue;
+        }
+
+        return Known(key, entry) ?? Decipher(key, entry, resetTo) ?? defaultValue;
     }
+
+    /// <summary>
+    /// Whether the entry is empty and its key of no enciphered family, which reads as the default. No cipher text is
+    /// empty, so an empty entry of an enciphered family is damaged.
+    /// </summary>
+    private static bool IsPlainlyEmpty(string key, string entry) =>
+        entry == "" && SavedKeys.FamilyOf(key) is not { IsEnciphered: true };
 
     private static string? Decipher(string key, string entry, string? resetTo)
     {

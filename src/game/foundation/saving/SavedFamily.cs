@@ -84,7 +84,17 @@ public sealed class SavedKey<T> : SavedFamily
     public override string? DefaultNumber => NumberOf(defaultValue);
 
     /// <summary>Leaves it empty, which reads as the default.</summary>
-    public void Clear() => PlayerDataModule.SetString(Name, "");
+    /// <exception cref="InvalidOperationException">Its format is never empty, so that an empty value is damage.
+    /// </exception>
+    public void Clear()
+    {
+        if (!format.MayBeEmpty)
+        {
+            throw new InvalidOperationException($"{Name} is never empty; write its default instead.");
+        }
+
+        PlayerDataModule.SetString(Name, "");
+    }
 
     /// <summary>Keeps a value that read but makes no sense aside, as a damaged one is.</summary>
     public void SetAside(string reason) => PlayerDataModule.SetAside(Name, reason);

@@ -9,15 +9,23 @@ public sealed class SavedFormat<T>
     private readonly Action<string, T> write;
     private readonly Func<string, bool> accepts;
 
+    /// <param name="mayBeEmpty">Whether an empty text is one of its values, as it is of a text, a list or a record
+    /// that is none.</param>
     internal SavedFormat(
-        string name, Func<string, T, T> read, Action<string, T> write, Func<string, bool> accepts, bool isEnciphered = true)
+        string name,
+        Func<string, T, T> read,
+        Action<string, T> write,
+        Func<string, bool> accepts,
+        bool isEnciphered = true,
+        bool mayBeEmpty = true)
     {
         (Name, this.read, this.write, this.accepts, IsEnciphered) = (name, read, write, accepts, isEnciphered);
+        MayBeEmpty = mayBeEmpty;
     }
 
     // The same text under another name, with what it holds besides.
     private SavedFormat(SavedFormat<T> format, string name)
-        : this(name, format.read, format.write, format.accepts, format.IsEnciphered)
+        : this(name, format.read, format.write, format.accepts, format.IsEnciphered, format.MayBeEmpty)
     {
         (Time, BringBack, Rows) = (format.Time, format.BringBack, format.Rows);
         (Fault, Prune) = (format.Fault, format.Prune);
@@ -34,6 +42,12 @@ public sealed class SavedFormat<T>
 
     /// <summary>What its values name, such as "cards"; null if they name no rows of a table.</summary>
     public string? Rows { get; private init; }
+
+    /// <summary>
+    /// Whether an empty text reads as the default. A number is never empty unless its family says that the game
+    /// empties it; elsewhere an empty number is damaged.
+    /// </summary>
+    public bool MayBeEmpty { get; private init; }
 
     private BringBack<T>? BringBack { get; init; }
 
@@ -75,6 +89,10 @@ public sealed class SavedFormat<T>
     public SavedFormat<T> Holding(SavedTime time, BringBack<T> bringBack) =>
         new(this, $"{Name}, {time}") { Time = time, BringBack = bringBack };
 
+    /// <summary>The same number, for a value that the game empties while it has none; empty, it reads as the default.
+    /// </summary>
+    public SavedFormat<T> OrEmpty() => new(this, $"{Name} or empty") { MayBeEmpty = true };
+
     /// <summary>The same text, for values that name rows of a table.</summary>
     /// <param name="rows">What they name, in a word.</param>
     /// <param name="fault">Says why a value names no row; null for one that does, and for the default.</param>
@@ -108,8 +126,9 @@ public sealed class SavedFormat<T>
         return brought;
     }
 
-    /// <summary>Whether a saved text would read as a value of this format; an empty one reads as the default.</summary>
-    public bool Accepts(string text) => text == "" || accepts(text);
+    /// <summary>Whether a saved text would read as a value of this format; an empty one reads as the default where
+    /// the format may be empty.</summary>
+    public bool Accepts(string text) => text == "" ? MayBeEmpty : accepts(text);
 }
 
 /// <summary>Gives a value with each of its clock seconds passed through the reach.</summary>
@@ -118,14 +137,17 @@ public delegate T BringBack<T>(T value, ref TimeReach reach);
 /// <summary>The formats that saved values come in.</summary>
 public static class SavedFormat
 {
-    public static readonly SavedFormat<int> Int =
-        new("int", PlayerDataModule.GetInt, PlayerDataModule.SetInt, IsNumber<int>(NumberStyles.Integer));
+    public static readonly SavedFormat<int> Int = new(
+        "int", PlayerDataModule.GetInt, PlayerDataModule.SetInt, IsNumber<int>(NumberStyles.Integer),
+        mayBeEmpty: false);
 
-    public static readonly SavedFormat<long> Long =
-        new("long", PlayerDataModule.GetLong, PlayerDataModule.SetLong, IsNumber<long>(NumberStyles.Integer));
+    public static readonly SavedFormat<long> Long = new(
+        "long", PlayerDataModule.GetLong, PlayerDataModule.SetLong, IsNumber<long>(NumberStyles.Integer),
+        mayBeEmpty: false);
 
-    public static readonly SavedFormat<float> Float =
-        new("float", PlayerDataModule.GetFloat, PlayerDataModule.SetFloat, IsNumber<float>(NumberStyles.Float));
+    public static readonly SavedFormat<float> Float = new(
+        "float", PlayerDataModule.GetFloat, PlayerDataModule.SetFloat, IsNumber<float>(NumberStyles.Float),
+        mayBeEmpty: false);
 
     /// <summary>A clock second that has been, such as when the player was last seen.</summary>
     public static readonly SavedFormat<long> SeenTime =
