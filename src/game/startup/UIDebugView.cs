@@ -9,6 +9,24 @@ public sealed class UIDebugView : UIPage
     private const int Coins = 10000;
     private const int Goods = 100;
     private const int ExperienceGrants = 5;
+    private const int UnknownTimeText = 102900;
+    private const int CoinsAddedText = 102901;
+    private const int OreAddedText = 102902;
+    private const int MoltenIronAddedText = 102903;
+    private const int RoughSwordsAddedText = 102904;
+    private const int GroundSwordsAddedText = 102905;
+    private const int FineSwordsAddedText = 102906;
+    private const int WipeTitleText = 102907;
+    private const int WipeQuestionText = 102908;
+    private const int RoomUpOnText = 102909;
+    private const int RoomUpOffText = 102910;
+    private const int NoSuchCheatText = 102911;
+    private const int SpeedText = 102912;
+    private const int NoNumberText = 102913;
+
+    /// <summary>In the order of the goods, from the ore to the fine sword.</summary>
+    private static readonly int[] GoodsAddedTexts =
+        [OreAddedText, MoltenIronAddedText, RoughSwordsAddedText, GroundSwordsAddedText, FineSwordsAddedText];
 
     public Button closeBtn = null!;
     public Node Panel1 = null!;
@@ -48,7 +66,7 @@ public sealed class UIDebugView : UIPage
         }
         catch (Exception fault) when (fault is IOException or JsonException or KeyNotFoundException)
         {
-            return "错误";
+            return Texts.Get(UnknownTimeText);
         }
     }
 
@@ -58,18 +76,17 @@ public sealed class UIDebugView : UIPage
         {
             case 0:
                 MoneyManager.Instance.SetMoney(Coins);
-                ShowPage<UITips>().ShowInfoTips("添加金币成功");
+                UITips.Toast(CoinsAddedText);
                 break;
             case >= 1 and <= 4:
                 SetSpeed(index % 4 + 1);
                 break;
             case >= 5 and <= 9:
-                string[] names = ["矿石", "铁水", "粗宝剑", "打磨宝剑", "精致宝剑"];
                 MoneyManager.Instance.SetGoods(GoodsType.mineral + (index - 5), Goods);
-                ShowPage<UITips>().ShowInfoTips($"添加{names[index - 5]}成功");
+                UITips.Toast(GoodsAddedTexts[index - 5]);
                 break;
             default:
-                ShowAlertType3("提示", "清空所有数据并[退出游戏]", null, WipeAndQuit);
+                ShowAlertType2(WipeTitleText, WipeQuestionText, null, WipeAndQuit);
                 break;
         }
     }
@@ -95,10 +112,10 @@ public sealed class UIDebugView : UIPage
                 break;
             case 7:
                 Cheats.OpenRoomUp = !Cheats.OpenRoomUp;
-                ShowPage<UITips>().ShowInfoTips(Cheats.OpenRoomUp ? "已开启房间一键升级功能" : "已关闭房间一键升级功能");
+                UITips.Toast(Cheats.OpenRoomUp ? RoomUpOnText : RoomUpOffText);
                 break;
             default:
-                ShowPage<UITips>().ShowInfoTips("没有这个功能");
+                UITips.Toast(NoSuchCheatText);
                 break;
         }
     }
@@ -129,7 +146,7 @@ public sealed class UIDebugView : UIPage
     private static void SetSpeed(float speed)
     {
         Cheats.playerSpeed = speed;
-        ShowPage<UITips>().ShowInfoTips("速度X" + speed.Text());
+        ShowPage<UITips>().ShowInfoTips(Texts.Get(SpeedText, speed.Text()));
     }
 
     private void TakeTypedSpeed()
@@ -140,7 +157,7 @@ public sealed class UIDebugView : UIPage
         }
         else
         {
-            ShowPage<UITips>().ShowInfoTips("请输入正确的值");
+            UITips.Toast(NoNumberText);
         }
     }
 }

@@ -163,6 +163,31 @@ public class PageTests
     }
 
     [Fact]
+    public void The_cheat_page_and_all_it_says_are_in_the_players_language()
+    {
+        using var game = LaunchedWith();
+        var page = UIPage.ShowPage<UIDebugView>();
+        List<string> chinese = [];
+        game.Wait(0.5f);
+        LookAround();
+
+        Node[] panels = [page.Panel1, page.Panel3];
+        foreach (var button in panels.SelectMany(panel => panel.GetAllInChildren<Button>()).Append(page.speedClick))
+        {
+            button.Click();
+            game.Wait(0.2f);
+            LookAround();
+            UIPage.GetPage<AlertView>()?.Close();
+        }
+
+        Assert.Empty(chinese.Distinct());
+
+        void LookAround() => chinese.AddRange(
+            Sight.Labels.Where(label => label.Text.Any(letter => letter is >= '\u4e00' and <= '\u9fff'))
+                .Select(label => $"{label.Path}: {label.Text}"));
+    }
+
+    [Fact]
     public void Every_puff_of_smoke_ends_after_its_second_even_across_a_restart()
     {
         using var game = LaunchedWith();
