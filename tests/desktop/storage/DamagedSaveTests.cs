@@ -10,6 +10,7 @@ public sealed class DamagedSaveTests : HostTest
     private const string Coins = "Money_1";
     private const string Garbled = "garbled";
     private const string Empty = "empty";
+    private const string EmptyValue = "";
 
     private static readonly SaveCipher Ours = SaveCipher.Default;
     private static readonly SaveCipher Theirs = new("12345678", "12345678");
@@ -55,6 +56,8 @@ public sealed class DamagedSaveTests : HostTest
         { Garbled, null, null },
         { Garbled, Garbled, null },
         { Empty, "580", "580" },
+        { EmptyValue, "580", "580" },
+        { EmptyValue, null, null },
     };
 
     private static SaveOpening Read => SaveOpening.AsLeft;
@@ -108,8 +111,9 @@ public sealed class DamagedSaveTests : HostTest
 
         // What neither file holds whole is kept aside as it stood, and the player is told that it started afresh.
         var notice = Value(save, UnreadNotices.SavedName)!;
-        Assert.Equal(inSave == Garbled && kept is null, save.SetAside.Any(entry => entry.Key == Parts));
-        Assert.Equal(inSave == Garbled && kept is null, notice.Contains($"\"Key\":\"{Parts}\"", StringComparison.Ordinal));
+        var isLost = inSave is Garbled or EmptyValue && kept is null;
+        Assert.Equal(isLost, save.SetAside.Any(entry => entry.Key == Parts));
+        Assert.Equal(isLost, notice.Contains($"\"Key\":\"{Parts}\"", StringComparison.Ordinal));
     }
 
     [Fact]
