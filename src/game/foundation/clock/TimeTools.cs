@@ -8,6 +8,9 @@ public static class TimeTools
     private const string Layout = "yyyy-MM-dd HH:mm:ss";
     private const int Minute = 60;
     private const int Hour = 3600;
+    private const int HoursText = 102920;
+    private const int MinutesText = 102921;
+    private const int SecondsText = 102922;
 
     /// <summary>A time without a zone is taken as the device's.</summary>
     public static long DateTimeToUtc(DateTime time)
@@ -33,12 +36,11 @@ public static class TimeTools
     /// <summary>"45S", "1.5M", "2H".</summary>
     public static string ChangeSecondToM(int second)
     {
-        var inChinese = LocalLanguageManager.Instance.GetSysLanguage() == SystemLanguage.ChineseSimplified;
         return second switch
         {
-            >= Hour => Amount(Hour, isRound: second % (Hour / 10) == 0) + (inChinese ? "小时" : "H"),
-            >= Minute => Amount(Minute, isRound: second % Minute == 0) + (inChinese ? "分" : "M"),
-            _ => second.Text() + (inChinese ? "秒" : "S"),
+            >= Hour => Texts.Get(HoursText, Amount(Hour, isRound: second % (Hour / 10) == 0)),
+            >= Minute => Texts.Get(MinutesText, Amount(Minute, isRound: second % Minute == 0)),
+            _ => Texts.Get(SecondsText, second.Text()),
         };
 
         string Amount(float unit, bool isRound) => isRound ? (second / unit).Text() : (second / unit).Text("#0.0");
