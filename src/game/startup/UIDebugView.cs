@@ -12,10 +12,10 @@ public sealed class UIDebugView : UIPage
     private const int UnknownTimeText = 102900;
     private const int CoinsAddedText = 102901;
     private const int OreAddedText = 102902;
-    private const int MoltenIronAddedText = 102903;
-    private const int RoughSwordsAddedText = 102904;
-    private const int GroundSwordsAddedText = 102905;
-    private const int FineSwordsAddedText = 102906;
+    private const int IronAddedText = 102903;
+    private const int BladesAddedText = 102904;
+    private const int GroundBladesAddedText = 102905;
+    private const int SwordsAddedText = 102906;
     private const int WipeTitleText = 102907;
     private const int WipeQuestionText = 102908;
     private const int RoomUpOnText = 102909;
@@ -24,9 +24,9 @@ public sealed class UIDebugView : UIPage
     private const int SpeedText = 102912;
     private const int NoNumberText = 102913;
 
-    /// <summary>In the order of the goods, from the ore to the fine sword.</summary>
+    /// <summary>In the order of the goods, from the ore to the finished sword.</summary>
     private static readonly int[] GoodsAddedTexts =
-        [OreAddedText, MoltenIronAddedText, RoughSwordsAddedText, GroundSwordsAddedText, FineSwordsAddedText];
+        [OreAddedText, IronAddedText, BladesAddedText, GroundBladesAddedText, SwordsAddedText];
 
     public Button closeBtn = null!;
     public Node Panel1 = null!;
