@@ -59,7 +59,8 @@ public class FolderTests
         var unlisted = taken.Where(edge => !AllowedEdges.Contains(edge.Key)).SelectMany(edge => edge);
         var untaken = AllowedEdges.Where(edge => !taken.Contains(edge)).ToList();
 
-        Assert.True(!unlisted.Any(), "These references make edges that the list does not allow:\n" + Describe(unlisted));
+        Assert.True(!unlisted.Any(), "These references take edges that the list does not allow:\n"
+            + Describe(unlisted));
         Assert.True(untaken.Count == 0, "Nothing takes these edges any more; strike them from the list: "
             + string.Join(", ", untaken));
     }
@@ -105,7 +106,8 @@ public class FolderTests
     };
 
     private static string Describe(IEnumerable<Reference> references) => string.Join('\n', references
-        .Select(reference => $"{reference.Edge}: {Name(reference.Type)}.{reference.Where} uses {Name(reference.Target)}")
+        .Select(reference =>
+            $"{reference.Edge}: {Name(reference.Type)}.{reference.Where} uses {Name(reference.Target)}")
         .Distinct()
         .Order(StringComparer.Ordinal));
 

@@ -25,7 +25,7 @@ internal static class GameReferences
 
     public static Assembly Game => typeof(GameSettings).Assembly;
 
-    /// <summary>The game's folder that a type's namespace stands for, or null for one outside the game's folders.</summary>
+    /// <summary>The game's folder that a type's namespace stands for; null outside the game's folders.</summary>
     public static string? FolderOf(Type type)
     {
         type = Outermost(type);
@@ -45,7 +45,7 @@ internal static class GameReferences
         return type;
     }
 
-    /// <summary>The file of the game's source that a method was compiled from, from src/game on, if it has code.</summary>
+    /// <summary>The source file, from src/game on, that a method of the game was compiled from.</summary>
     public static string? SourceOf(MethodBase method) =>
         method.Module.Assembly == Game ? SourceFiles.Value.GetValueOrDefault(method.MetadataToken) : null;
 
@@ -127,7 +127,7 @@ internal static class GameReferences
         return found;
     }
 
-    /// <summary>The members that a method's code names: the methods it calls, the fields it uses, the types it makes.</summary>
+    /// <summary>What a method's code names: the methods it calls, the fields it uses, the types it makes.</summary>
     public static IEnumerable<MemberInfo> Operands(MethodBase method)
     {
         var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];

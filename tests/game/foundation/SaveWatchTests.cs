@@ -107,6 +107,14 @@ public sealed class SaveWatchTests
     }
 
     [Fact]
+    public void A_key_of_a_family_tells_of_its_reset_as_its_family_does()
+    {
+        Assert.NotEqual(0, RoomKeys.Staffed.Says);
+        Assert.Equal(RoomKeys.Staffed.Says, RoomKeys.Staffed.For(10001).Says);
+        Assert.Equal(WalletKeys.Money.Says, WalletKeys.Money.For(1).Says);
+    }
+
+    [Fact]
     public void Every_family_of_saved_keys_tells_in_both_languages_that_its_value_was_set_back()
     {
         foreach (var language in new[] { "en", "zh" })

@@ -3,7 +3,7 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Cards;
 
 /// <summary>The saved keys of the room battles.</summary>
-[DeclaresSavedKeys(ResetText)]
+[DeclaresSavedKeys]
 public static class BattleKeys
 {
     private const int ResetText = 102340;
@@ -16,5 +16,5 @@ public static class BattleKeys
             card => card == 0 || LocalModelManager.Instance.Card_info.GetBeanById(card) is not null
                 ? null
                 : $"There is no card {card}."),
-        0);
+        0, says: ResetText);
 }

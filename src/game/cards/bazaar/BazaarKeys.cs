@@ -3,7 +3,7 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Cards;
 
 /// <summary>The saved keys of the bazaar.</summary>
-[DeclaresSavedKeys(ResetText)]
+[DeclaresSavedKeys]
 public static class BazaarKeys
 {
     private const int ResetText = 102339;
@@ -13,7 +13,7 @@ public static class BazaarKeys
         "Screening_",
         SavedFormat.Int.Naming(
             "bazaar areas", area => area >= 1 && area <= Areas.Count + 1 ? null : $"There is no bazaar area {area}."),
-        1);
+        1, says: ResetText);
 
     /// <summary>The area's next stage, from 1; 0 between two areas.</summary>
     public static readonly SavedKey<int> Stage = Key(
@@ -23,14 +23,14 @@ public static class BazaarKeys
             stage => stage >= 0 && stage <= Areas.Max(area => area.Max_lv)
                 ? null
                 : $"There is no bazaar stage {stage}."),
-        1);
+        1, says: ResetText);
 
-    public static readonly SavedKey<long> Window = Key("OfferKeyTime_", SavedFormat.SeenTime, 0L);
+    public static readonly SavedKey<long> Window = Key("OfferKeyTime_", SavedFormat.SeenTime, 0L, says: ResetText);
 
-    public static readonly SavedKey<float> Store = Key("OfferKeyCount_", SavedFormat.Float, 0f);
+    public static readonly SavedKey<float> Store = Key("OfferKeyCount_", SavedFormat.Float, 0f, says: ResetText);
 
     /// <summary>The second up to which keys were counted into the store.</summary>
     private static List<BazaarArea_info> Areas => LocalModelManager.Instance.BazaarArea_info.GetAllBeans();
 
-    public static readonly SavedKey<long> Accrued = Key("KeyAddTime", SavedFormat.SeenTime, 0L);
+    public static readonly SavedKey<long> Accrued = Key("KeyAddTime", SavedFormat.SeenTime, 0L, says: ResetText);
 }

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace CinderMill.Game.Cards;
 
 /// <summary>The collection: one record for every card of the table, owned or not.</summary>
-[DeclaresSavedKeys(ResetText)]
+[DeclaresSavedKeys]
 public partial class CardDataModel : DataModel
 {
     private const int ResetText = 102337;
@@ -20,7 +20,7 @@ public partial class CardDataModel : DataModel
     private static readonly SavedFamily<CardDataEntity?> Records =
         SavedKeys.Family(
             "CardMsg_", SavedKeys.Number,
-            SavedFormat.Json<CardDataEntity>(IsWhole).Naming("skills and levels", NamesNothing), null);
+            SavedFormat.Json<CardDataEntity>(IsWhole).Naming("skills and levels", NamesNothing), null, says: ResetText);
 
     private static readonly PerRun<bool> OwnsEverything = new();
 

@@ -5,7 +5,7 @@ using System.Text.Json.Serialization;
 namespace CinderMill.Game.Cards;
 
 /// <summary>The saved manager jobs of the current factory, in the order they began; one a card at most.</summary>
-[DeclaresSavedKeys(ResetText)]
+[DeclaresSavedKeys]
 public sealed partial class CardWorkDataModel : DataModel
 {
     private const int ResetText = 102338;
@@ -18,7 +18,7 @@ public sealed partial class CardWorkDataModel : DataModel
             .Holding(
             SavedTime.Ending(CardWorkController.LongestJob),
             (jobs, ref reach) => jobs is null ? null : CardWorkMsgItem.Within(jobs, ref reach)),
-        null);
+        null, says: ResetText);
 
     public List<CardWorkMsgItem> AllCardWorkMsgItems { get; private set; } = [];
 

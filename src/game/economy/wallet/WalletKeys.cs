@@ -3,7 +3,7 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Economy;
 
 /// <summary>The saved amounts of the wallet.</summary>
-[DeclaresSavedKeys(ResetText)]
+[DeclaresSavedKeys]
 public static class WalletKeys
 {
     private const int ResetText = 102316;

@@ -2,7 +2,7 @@ namespace CinderMill.Game.Equipment;
 
 /// <summary>What a builder slot is busy with: a room or, if an item is named, one star of that item.</summary>
 /// <param name="EndTime">In clock seconds.</param>
-[DeclaresSavedKeys(ResetText)]
+[DeclaresSavedKeys]
 public readonly record struct BuildJob(long EndTime, int Seconds, int RoomId, int? ItemId = null)
 {
     private const int ResetText = 102330;
@@ -15,7 +15,7 @@ public readonly record struct BuildJob(long EndTime, int Seconds, int RoomId, in
         "BuildWorker", SavedKeys.Number,
         SavedFormat.Record<BuildJob>(Parse, job => job.ToSavedText())
             .Holding(SavedTime.Ending(() => Longest), (job, ref reach) => job?.Within(ref reach)),
-        null);
+        null, says: ResetText);
 
     /// <summary>Every slot is looked at each second, so their keys are made once.</summary>
     private static readonly SavedKey<BuildJob?>[] Keys = [.. Enumerable.Range(0, 128).Select(Job.For)];

@@ -66,7 +66,8 @@ public static class PlayerDataModule
 
     internal static int GetInt(string key, int defaultValue = 0) => GetNumber(key, defaultValue, NumberStyles.Integer);
 
-    internal static long GetLong(string key, long defaultValue = 0) => GetNumber(key, defaultValue, NumberStyles.Integer);
+    internal static long GetLong(string key, long defaultValue = 0) =>
+        GetNumber(key, defaultValue, NumberStyles.Integer);
 
     internal static float GetFloat(string key, float defaultValue = 0) =>
         GetNumber(key, defaultValue, NumberStyles.Float);

@@ -10,9 +10,9 @@ namespace CinderMill.Game.Foundation;
 public abstract class SavedFamily
 {
     private protected SavedFamily(
-        string prefix, string suffix, string type, bool isEnciphered, SavedTime? time, string? rows)
+        string prefix, string suffix, string type, bool isEnciphered, SavedTime? time, string? rows, int says)
     {
-        (Prefix, Suffix, Type, IsEnciphered, Time, Rows) = (prefix, suffix, type, isEnciphered, time, rows);
+        (Prefix, Suffix, Type, IsEnciphered, Time, Rows, Says) = (prefix, suffix, type, isEnciphered, time, rows, says);
     }
 
     public string Prefix { get; }
@@ -27,10 +27,11 @@ public abstract class SavedFamily
     public bool IsEnciphered { get; }
 
     /// <summary>
-    /// The text that tells a player, in their words, that one of its values was set back; see
-    /// <see cref="DeclaresSavedKeysAttribute"/>. Those of the catalogue always have one.
+    /// The text that tells a player, in their words, that one of its values was set back: a sentence such as "Coins
+    /// were reset to {0}.", where {0} is the number that the value went back to. Given when it is made, and passed on
+    /// to each key of the family.
     /// </summary>
-    public int Says { get; internal set; }
+    public int Says { get; }
 
     /// <summary>Whether a saved text would read as one of its values.</summary>
     public abstract bool Reads(string text);
@@ -61,8 +62,8 @@ public sealed class SavedKey<T> : SavedFamily
     private readonly SavedFormat<T> format;
     private readonly T defaultValue;
 
-    internal SavedKey(string name, SavedFormat<T> format, T defaultValue)
-        : base(name, "", format.Name, format.IsEnciphered, format.Time, format.Rows)
+    internal SavedKey(string name, SavedFormat<T> format, T defaultValue, int says)
+        : base(name, "", format.Name, format.IsEnciphered, format.Time, format.Rows, says)
     {
         (this.format, this.defaultValue) = (format, defaultValue);
     }
@@ -108,15 +109,15 @@ public sealed class SavedFamily<T> : SavedFamily
     private readonly SavedFormat<T> format;
     private readonly T defaultValue;
 
-    internal SavedFamily(string prefix, string suffix, SavedFormat<T> format, T defaultValue)
-        : base(prefix, suffix, format.Name, format.IsEnciphered, format.Time, format.Rows)
+    internal SavedFamily(string prefix, string suffix, SavedFormat<T> format, T defaultValue, int says)
+        : base(prefix, suffix, format.Name, format.IsEnciphered, format.Time, format.Rows, says)
     {
         (this.format, this.defaultValue) = (format, defaultValue);
     }
 
     public SavedKey<T> For(int suffix) => For(suffix.Text());
 
-    public SavedKey<T> For(string suffix) => new(Prefix + suffix, format, defaultValue);
+    public SavedKey<T> For(string suffix) => new(Prefix + suffix, format, defaultValue, Says);
 
     public override bool Reads(string text) => format.Accepts(text);
 

@@ -28,14 +28,17 @@ public static class SavedKeys
     public static SavedFamily? FamilyOf(string key) =>
         All.Where(family => family.Claims(key)).MaxBy(family => family.Prefix.Length);
 
-    /// <param name="says">What tells a player that it was set back, where its type's text would not do.</param>
+    /// <param name="says">
+    /// What tells a player that it was set back: its keys class's own text, or a sentence of its own where that would
+    /// not be in the player's words. Every family of the catalogue has one; only a test's stand-in does without.
+    /// </param>
     internal static SavedKey<T> Key<T>(string name, SavedFormat<T> format, T defaultValue, int says = 0) =>
-        new(name, format, defaultValue) { Says = says };
+        new(name, format, defaultValue, says);
 
     /// <param name="says">As for <see cref="Key"/>.</param>
     internal static SavedFamily<T> Family<T>(
         string prefix, string suffix, SavedFormat<T> format, T defaultValue, int says = 0) =>
-        new(prefix, suffix, format, defaultValue) { Says = says };
+        new(prefix, suffix, format, defaultValue, says);
 
     // Every static field of a family, public or not, of every type that declares saved keys, in a fixed order.
     private static List<SavedFamily> Catalogue()
@@ -48,12 +51,10 @@ public static class SavedKeys
             .OrderBy(type => type.FullName, StringComparer.Ordinal);
         foreach (var type in types)
         {
-            var says = type.GetCustomAttribute<DeclaresSavedKeysAttribute>()!.Says;
             foreach (var field in type.GetFields(Declared).OrderBy(field => field.MetadataToken))
             {
                 if (field.GetValue(null) is SavedFamily family)
                 {
-                    family.Says = family.Says == 0 ? says : family.Says;
                     families.Add(family);
                 }
             }

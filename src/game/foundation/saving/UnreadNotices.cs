@@ -8,13 +8,13 @@ namespace CinderMill.Game.Foundation;
 /// the save from the moment it is known until the player has read it, so a game that ends first tells it at the next
 /// launch. The host writes how the file opened into the very file that it recovers; the game adds what it finds later.
 /// </summary>
-[DeclaresSavedKeys(ResetText)]
+[DeclaresSavedKeys]
 public sealed partial class UnreadNotices
 {
     private const int ResetText = 102350;
 
     private static readonly SavedKey<UnreadNotices?> Saved =
-        Key("SaveNotices", SavedFormat.Json<UnreadNotices>(), null);
+        Key("SaveNotices", SavedFormat.Json<UnreadNotices>(), null, says: ResetText);
 
     private static readonly PerRun<UnreadNotices?> Loaded = new();
 

@@ -4,7 +4,7 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Production;
 
 /// <summary>The saved keys of the rooms.</summary>
-[DeclaresSavedKeys(ResetText)]
+[DeclaresSavedKeys]
 public static partial class RoomKeys
 {
     private const int ResetText = 102325;
@@ -15,7 +15,8 @@ public static partial class RoomKeys
     public static readonly SavedFamily<int> Unlocked =
         Family("UnLockRoom", RoomId, SavedFormat.Int, 0, says: UnbuiltText);
 
-    public static readonly SavedFamily<int> Staffed = Family("RoomCanWorker_", RoomId, SavedFormat.Int, 0);
+    public static readonly SavedFamily<int> Staffed =
+        Family("RoomCanWorker_", RoomId, SavedFormat.Int, 0, says: ResetText);
 
     /// <summary>The levels of a room's items.</summary>
     public static readonly SavedFamily<RoomModel?> Items = Family(

@@ -3,7 +3,7 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Progression;
 
 /// <summary>The saved keys of the player's level.</summary>
-[DeclaresSavedKeys(ResetText)]
+[DeclaresSavedKeys]
 public static class LevelKeys
 {
     private const int ResetText = 102341;
@@ -25,9 +25,9 @@ public static class LevelKeys
                     || LocalModelManager.Instance.Furniture_ItemTable.GetBeanById(item) is null)
                 ? $"There is no item {item} of room {room}."
                 : null),
-        []);
+        [], says: ResetText);
 
     /// <summary>1 once a level's reward is claimed, by level and reward.</summary>
     public static readonly SavedFamily<int> Reward =
-        Family("LevelAward_", Number + "\\|" + Number, SavedFormat.Int, 0);
+        Family("LevelAward_", Number + "\\|" + Number, SavedFormat.Int, 0, says: ResetText);
 }

@@ -3,7 +3,7 @@ namespace CinderMill.Game.Progression;
 /// <summary>
 /// The suppliers' offers and the one order that may be on its way. All of it lives in the save store.
 /// </summary>
-[DeclaresSavedKeys(ResetText)]
+[DeclaresSavedKeys]
 public static class SupplierData
 {
     private const int ResetText = 102347;
@@ -19,7 +19,7 @@ public static class SupplierData
             SavedFormat.Record(Order.Parse, order => order.ToSavedText()).Holding(
                 SavedTime.Seen,
                 (order, ref reach) => order is null ? null : order with { Placed = reach.Seen(order.Placed) }),
-            null);
+            null, says: ResetText);
 
     public static int Purchases => SupplierKeys.Purchases.Read();
 

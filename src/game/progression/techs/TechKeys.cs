@@ -4,7 +4,7 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Progression;
 
 /// <summary>The saved keys of research.</summary>
-[DeclaresSavedKeys(ResetText)]
+[DeclaresSavedKeys]
 public static partial class TechKeys
 {
     private const int ResetText = 102344;
@@ -12,7 +12,7 @@ public static partial class TechKeys
     public static readonly SavedFamily<List<KejiEntity>?> Levels = Family(
         "KejishuData_", Number,
         SavedFormat.Json<List<KejiEntity>>().NamingEach("techs", techs => SavedFormat.Each(techs!, Unknown)),
-        null);
+        null, says: ResetText);
 
     private static string? Unknown(KejiEntity tech) =>
         LocalModelManager.Instance.Kejishu_info.GetBeanById(tech.Id) is null ? $"There is no tech {tech.Id}." : null;

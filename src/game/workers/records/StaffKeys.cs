@@ -4,7 +4,7 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Workers;
 
 /// <summary>The saved keys of the workers.</summary>
-[DeclaresSavedKeys(ResetText)]
+[DeclaresSavedKeys]
 public static partial class StaffKeys
 {
     private const int ResetText = 102331;
@@ -17,7 +17,7 @@ public static partial class StaffKeys
         "WorkerData", Number,
         SavedFormat.Json<List<RoomWorkerEntity>>()
             .NamingEach("rooms", counts => SavedFormat.Each(counts!, entry => UnknownRoom(entry.RoomId))),
-        null);
+        null, says: ResetText);
 
     /// <summary>The records of every worker, by level.</summary>
     public static readonly SavedFamily<FactoryWorkerModel?> Records = Family(
@@ -25,7 +25,7 @@ public static partial class StaffKeys
         SavedFormat.Json<FactoryWorkerModel>().NamingEach("rooms", KnownRooms).Holding(
             SavedTime.Ending(WorkerManager.LongNotice),
             (records, ref reach) => records is null ? null : FactoryWorkerModel.Within(records, ref reach)),
-        null);
+        null, says: ResetText);
 
     private static string? UnknownRoom(int room) =>
         LocalModelManager.Instance.Room_ItemTable.GetBeanById(room) is null ? $"There is no room {room}." : null;

@@ -3,7 +3,7 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Workers;
 
 /// <summary>The saved keys of repairs.</summary>
-[DeclaresSavedKeys(ResetText)]
+[DeclaresSavedKeys]
 public static class RepairKeys
 {
     private const int ResetText = 102333;
@@ -18,5 +18,5 @@ public static class RepairKeys
                 item => LocalModelManager.Instance.Furniture_ItemTable.GetBeanById(item) is null
                     ? $"There is no item {item}."
                     : null)),
-        []);
+        [], says: ResetText);
 }
