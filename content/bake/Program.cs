@@ -1,13 +1,18 @@
+using CinderMill.Content.Startup;
+
 namespace CinderMill.Content.Baking;
 
-/// <summary>The bake: builds all content, checks it and packs it into the folder given as the one argument.</summary>
+/// <summary>
+/// The bake: builds all content, checks it and packs it into the folder given first, and writes the program's icon
+/// files into the second.
+/// </summary>
 internal static class Program
 {
     private static int Main(string[] arguments)
     {
-        if (arguments is not [var folder])
+        if (arguments is not [var folder, var iconFolder])
         {
-            Console.Error.WriteLine("Usage: bake OUTPUT-FOLDER");
+            Console.Error.WriteLine("Usage: bake OUTPUT-FOLDER ICON-FOLDER");
             return 2;
         }
 
@@ -23,6 +28,7 @@ internal static class Program
             return 1;
         }
 
+        ProgramIcons.Write(Path.GetFullPath(iconFolder));
         Bake.Write(content, Path.GetFullPath(folder));
         return 0;
     }

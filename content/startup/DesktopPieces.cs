@@ -18,9 +18,12 @@ public sealed class DesktopPieces : IContentModule
         [8] = ("moneybag", "销售经理"),
     };
 
+    /// <summary>Also the icon of the program's own files.</summary>
+    public static Sprite WindowIcon() => Icons.Get("home");
+
     public void Build(ContentSet content)
     {
-        content.Resources.Add("WindowIcon", Icons.Get("home"));
+        content.Resources.Add("WindowIcon", WindowIcon());
         content.Resources.Add(StoreSheet(content));
         content.Resources.Add("RefusalTitleFont", Fonts.Display);
         content.Resources.Add("RefusalBodyFont", Fonts.Body);

@@ -11,15 +11,18 @@ internal static unsafe class Display
 
     private static string renderer = "";
     private static bool isQuiet;
+    private static ILogSink? log;
 
     /// <summary>
     /// Where the display does not open or lacks OpenGL 3.3, it says so in one line and ends the process.
     /// </summary>
     /// <param name="isQuiet">Ends the process without a word, for one that has had its say already.</param>
+    /// <param name="log">Also told the line: on Windows the game has no terminal to say it on.</param>
     /// <returns>What the graphics driver calls itself.</returns>
-    public static string OpenWindow(int width, int height, string title, bool isQuiet = false)
+    public static string OpenWindow(int width, int height, string title, bool isQuiet = false, ILogSink? log = null)
     {
         Display.isQuiet = isQuiet;
+        Display.log = log;
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             throw new NoDisplayException();
@@ -57,6 +60,7 @@ internal static unsafe class Display
     {
         if (!isQuiet)
         {
+            log?.Write(LogLevel.Error, reason);
             Console.Error.WriteLine(reason);
         }
 

@@ -24,7 +24,7 @@ internal sealed class FrameLoop(GameWindow window, Runtime run, Speaker? speaker
 
     public static void Play(Host host)
     {
-        using var window = new GameWindow();
+        using var window = new GameWindow(log: host.Log);
         using var speaker = Speaker.Open();
         var clock = new FrameClock(host.Clock);
         using var run = new Runtime(host with { Sound = speaker, Clock = clock });

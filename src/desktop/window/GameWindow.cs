@@ -21,13 +21,14 @@ public sealed class GameWindow : IDisposable
     private Target? capture;
 
     /// <param name="size">Null opens it in portrait, nearly as tall as the monitor.</param>
+    /// <param name="log">Where a display of no use is told of, as well as on the terminal.</param>
     /// <exception cref="NoDisplayException">No display is named. One that is of no use ends the process.</exception>
-    public GameWindow(Vector2? size = null, bool hidden = false)
+    public GameWindow(Vector2? size = null, bool hidden = false, ILogSink? log = null)
     {
         // Only a window that someone looks at waits for the monitor.
         var flags = Rl.ConfigFlags.HiddenWindow | Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.AlwaysRunWindow;
         Raylib.SetConfigFlags(hidden ? flags : flags | Rl.ConfigFlags.VSyncHint);
-        Renderer = Display.OpenWindow((int)(size?.X ?? 540), (int)(size?.Y ?? 960), Title);
+        Renderer = Display.OpenWindow((int)(size?.X ?? 540), (int)(size?.Y ?? 960), Title, log: log);
         Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 400);
         if (size is null)
