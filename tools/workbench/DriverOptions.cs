@@ -36,7 +36,8 @@ internal sealed class DriverOptions
     public int Seed(ParseResult given) => given.GetValue(seed);
 
     /// <summary>A driver that prints the errors which the game logs.</summary>
-    public GameDriver NewDriver(ParseResult given)
+    /// <param name="store">The save; by default one in memory.</param>
+    public GameDriver NewDriver(ParseResult given, IPreferenceStore? store = null)
     {
         if (given.GetValue(size)!.Split('x') is not [var width, var height]
             || !int.TryParse(width, out var across) || !int.TryParse(height, out var down) || across < 1 || down < 1)
@@ -44,7 +45,11 @@ internal sealed class DriverOptions
             throw new StepFailedException("--size takes a width and a height, such as 540x960.");
         }
 
-        var game = new GameDriver(Seed(given), given.GetValue(language)!) { Size = new Vector2(across, down) };
+        var game = new GameDriver(Seed(given), given.GetValue(language)!)
+        {
+            Size = new Vector2(across, down),
+            Store = store ?? new MemoryPreferenceStore(),
+        };
         game.Log.ToleratesFaults = given.GetValue(lenient);
         game.Log.ErrorLogged += line => Console.Error.WriteLine("error: " + line);
         return game;
