@@ -19,7 +19,7 @@ public class FolderTests
     [
         "cards -> economy", "cards -> equipment", "cards -> production", "cards -> progression", "cards -> tutorial",
         "cards -> ui", "cards -> workers",
-        "economy -> cards", "economy -> production", "economy -> progression",
+        "economy -> cards", "economy -> production",
         "economy -> tutorial", "economy -> ui", "economy -> workers",
         "equipment -> cards", "equipment -> economy", "equipment -> production", "equipment -> progression",
         "equipment -> ui", "equipment -> workers",

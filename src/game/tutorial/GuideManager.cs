@@ -7,6 +7,9 @@ public sealed partial class GuideManager : Singleton<GuideManager>
 {
     private const float PauseBetweenGuides = 1;
 
+    /// <summary>The log purchases after which the keys of the next one may lead into the card guide.</summary>
+    private const int PurchasesBeforeCardGuide = 2;
+
     private readonly Queue<GuideBase> guideQueue = [];
 
     /// <summary>The queue's head waits for a page that it must not close.</summary>
@@ -144,6 +147,7 @@ public sealed partial class GuideManager : Singleton<GuideManager>
         RegistMessage(LocalMessageType.EnterSence, ResumeGuides);
         RegistMessage(LocalMessageType.LeaveSence, ClearGuides);
         RegistMessage(LocalMessageType.RoomBuildAchieve, ReadyRoomGuides);
+        RegistMessage(LocalMessageType.KeysTaken, ReadyCardGuide);
     }
 
     protected override void Step()
@@ -166,4 +170,13 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     private bool IsRunningGuide(GuideType type) => mCurrentGuideBase?.GetGuideType() == type;
 
     private bool IsQueued(GuideType type) => guideQueue.Any(guide => guide.GetGuideType() == type);
+
+    // The keys of a log purchase, once a few purchases have been made, are when the card guide may begin.
+    private void ReadyCardGuide(NotificationMessage message)
+    {
+        if (message.Payload<bool>() && NewTaskData.GetCollectCount() > PurchasesBeforeCardGuide)
+        {
+            ReadyGuide(GuideType.GetCardGuide);
+        }
+    }
 }

@@ -213,6 +213,21 @@ public class LaterGuideTests
         Assert.Equal(!isNew, Pupil.Guide is GetCardGuide);
     }
 
+    [Theory]
+    [InlineData(true, 3, true)]
+    [InlineData(false, 3, false)]
+    [InlineData(true, 2, false)]
+    public void The_keys_of_a_later_log_purchase_lead_into_the_card_guide(bool fromPurchase, int purchases, bool leads)
+    {
+        using var game = new GameDriver().Use(Preset.TutorialDone).Save("GuideBase_GetCardGuide", 0)
+            .Save("GuideBase_Room2ActotUpGuide", 2).Save(TaskKeys.JobsStarted, purchases).Launch().Wait(1);
+        UIPage.ShowPage<UIGetSufferBook>().UIOPen(5, fromPurchase);
+
+        game.Tap(UIPage.GetPage<UIGetSufferBook>()!.TrueBtn);
+
+        Assert.Equal(leads, Pupil.Guide is GetCardGuide);
+    }
+
     [Fact]
     public void The_supplier_guide_orders_the_first_offer_when_neither_of_its_favourites_is_there()
     {

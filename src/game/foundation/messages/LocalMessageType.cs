@@ -137,4 +137,5 @@ public enum LocalMessageType
     CanUnlock_plot, // the posting PlotItem
     Start_UnlockedPlot, // PlotItem
     Strat_Unlockeding, // the posting PlotItem
+    KeysTaken, // bool: whether the keys came from a log purchase
 }

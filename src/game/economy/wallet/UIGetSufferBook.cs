@@ -1,10 +1,8 @@
-namespace CinderMill.Game.Progression;
+namespace CinderMill.Game.Economy;
 
 /// <summary>The pop-up that shows keys which the player has earned.</summary>
 public sealed class UIGetSufferBook : UIPage
 {
-    private const int PurchasesBeforeCardGuide = 2;
-
     public Label Count = null!;
     public Button TrueBtn = null!;
 
@@ -19,12 +17,10 @@ public sealed class UIGetSufferBook : UIPage
         Ison = ison;
     }
 
+    // The guides hear of it, since the keys of a log purchase may lead into the card guide.
     private void Confirm()
     {
         Close();
-        if (Ison && NewTaskData.GetCollectCount() > PurchasesBeforeCardGuide)
-        {
-            GuideManager.Instance.ReadyGuide(GuideType.GetCardGuide);
-        }
+        NotificationCenter.Post(LocalMessageType.KeysTaken, this, Ison);
     }
 }
