@@ -22,7 +22,8 @@ public sealed class ResultPage : IContentModule
         AddOutcomes(content, panel.AddBox("Outcome", At.Band(520, 440, Frame.Margin)), page);
 
         page.BtnLIst1 = panel.AddRow("Preview", At.Foot(48, 128), spacing: 36);
-        page.CloseBtn1 = page.BtnLIst1.AddButton("Later", At.Size(320, 128), Skin.Blue).Says(content, "Later", "稍后");
+        page.CloseBtn1 = page.BtnLIst1.AddButton("Later", At.Size(320, 128), Skin.Blue).AsWayOut()
+            .Says(content, "Later", "稍后");
         page.ChallengeBtn = page.BtnLIst1.AddButton("Challenge", At.Size(420, 128), Skin.Gold)
             .Says(content, "Challenge", "挑战");
         page.ButtonList = panel.AddRow("Result", At.Foot(48, 128), spacing: 36);

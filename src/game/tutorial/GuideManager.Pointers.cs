@@ -10,6 +10,9 @@ public sealed partial class GuideManager
 
     private Node? shield;
 
+    /// <summary>The ways out that the guide has hidden, and so must show again.</summary>
+    private readonly HashSet<Node> hiddenWaysOut = [];
+
     /// <summary>A tip, by its number in the text table, so that it is in the player's language.</summary>
     public UIGuide ShowGuidePage(int textId, bool isNext)
     {
@@ -97,5 +100,31 @@ public sealed partial class GuideManager
         }
 
         shield?.Active = isUp;
+    }
+
+    /// <summary>
+    /// While a guide leads, the pages show no way out but the one that the hand points at: a tap on any other would do
+    /// nothing. They are back once the guide lets the player go.
+    /// </summary>
+    private void HideWaysOut()
+    {
+        List<Node> hide = [];
+        if (IsLeading)
+        {
+            IReadOnlyList<Node> taken = UIPage.GetPage<UIGuideClick>() is { Node.Active: true } hand ? hand.Widgets : [];
+            hide = [.. UIPage.OpenPages.SelectMany(page => page.Node.Tree()).Where(node =>
+                node.Tag == Button.WayOutTag
+                && (node.Active || hiddenWaysOut.Contains(node))
+                && !taken.Any(widget => widget.IsBelow(node)))];
+        }
+
+        foreach (var node in hiddenWaysOut.Except(hide).Where(node => node.Exists()))
+        {
+            node.Active = true;
+        }
+
+        hiddenWaysOut.Clear();
+        hiddenWaysOut.UnionWith(hide);
+        hide.ForEach(node => node.Active = false);
     }
 }

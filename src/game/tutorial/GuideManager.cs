@@ -165,7 +165,11 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     }
 
     // The intro, which comes before step 1, lies below the shield and blocks the screen itself.
-    protected override void LateStep() => RaiseShield(IsLeading && mCurrentGuideBase!.curStep > 0);
+    protected override void LateStep()
+    {
+        RaiseShield(IsLeading && mCurrentGuideBase!.curStep > 0);
+        HideWaysOut();
+    }
 
     private bool IsRunningGuide(GuideType type) => mCurrentGuideBase?.GetGuideType() == type;
 

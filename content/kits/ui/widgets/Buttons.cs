@@ -28,6 +28,13 @@ public static class Buttons
         var button = parent.AddButton(name, at, Skin.Red);
         var side = 0.48f * button.Box.Size.Y;
         button.Node.AddIcon("Icon", At.Centre(0, -6, side, side), "close");
+        return button.AsWayOut();
+    }
+
+    /// <summary>Marks a button that only leaves its page, so that a guide can hide it.</summary>
+    public static Button AsWayOut(this Button button)
+    {
+        button.Node.Tag = Button.WayOutTag;
         return button;
     }
 

@@ -123,9 +123,6 @@ public sealed class UISelectTalent : UIPage
     {
         base.Refresh();
         StartCombatBtn.Node.Active = BackBtn.Node.Active = false;
-
-        // A guide that leads here takes no tap on the way out.
-        CloseBtn.Node.Active = !GuideManager.Instance.IsLeading;
         CardCombatCamera.Node.Active = BackgroundIcon.Active = true;
         GetPage<UITop>()?.Close(UIPageCloseWay.Hide);
         GetPage<UIMenu>()?.Node.Active = false;
