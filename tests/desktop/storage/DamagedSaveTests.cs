@@ -1,6 +1,3 @@
-using System.Text;
-using Microsoft.Data.Sqlite;
-
 namespace CinderMill.Desktop.Tests;
 
 /// <summary>Saves damaged as a disk, a power cut or a player's tools leave them, opened as a launch does.</summary>
@@ -73,7 +70,7 @@ public sealed class DamagedSaveTests : HostTest
     {
         Play(money: "first visit");
         Play(money: "second visit");
-        Sql(SavePath, damage);
+        SaveSurgery.Sql(SavePath, damage);
 
         using (var save = Open())
         {
@@ -240,29 +237,6 @@ public sealed class DamagedSaveTests : HostTest
         $"UPDATE {table} SET {(table == "preferences" ? "value" : "text")} = NULL "
         + $"WHERE key = (SELECT min(key) FROM {table})";
 
-    private static void Sql(string path, string text)
-    {
-        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand(text, connection);
-        command.ExecuteNonQuery();
-    }
-
-    private static List<(string Key, string Value)> Rows(string path)
-    {
-        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand("SELECT key, value FROM preferences", connection);
-        using var rows = command.ExecuteReader();
-        var all = new List<(string, string)>();
-        while (rows.Read())
-        {
-            all.Add((rows.GetString(0), rows.GetString(1)));
-        }
-
-        return all;
-    }
-
     /// <summary>Puts a whole entry of this value under the key, a garbled one, an empty one, or none.</summary>
     private static void Put(string path, string key, string? value)
     {
@@ -273,7 +247,7 @@ public sealed class DamagedSaveTests : HostTest
             _ => Entry(key, value ?? "0"),
         };
 
-        Sql(path, value is null
+        SaveSurgery.Sql(path, value is null
             ? $"DELETE FROM preferences WHERE key = '{key}'"
             : $"INSERT OR REPLACE INTO preferences (key, value) VALUES ('{key}', '{entry}')");
     }
@@ -281,13 +255,13 @@ public sealed class DamagedSaveTests : HostTest
     /// <summary>Enciphers every entry of the file anew with another key, as a player's other settings would.</summary>
     private static void Recipher(string path, SaveCipher cipher)
     {
-        var updates = Rows(path).Select(row =>
+        var updates = SaveSurgery.Rows(path).Select(row =>
         {
             var text = SystemSafety.StringDecryptByDES(row.Value, Ours.Key, Ours.Vector);
             var theirs = SystemSafety.StringEncryptByDES(text, cipher.Key, cipher.Vector);
             return $"UPDATE preferences SET value = '{theirs}' WHERE key = '{row.Key}';";
         });
-        Sql(path, string.Concat(updates));
+        SaveSurgery.Sql(path, string.Concat(updates));
     }
 
     /// <summary>
@@ -296,14 +270,8 @@ public sealed class DamagedSaveTests : HostTest
     /// </summary>
     private static void ZeroAPage(string path, string apartFrom, bool isLast = true)
     {
-        const int PageBytes = 4096;
-        var bytes = File.ReadAllBytes(path);
-        var keys = new[] { apartFrom, Coins }.Select(Encoding.UTF8.GetBytes).ToList();
-        var page = Enumerable.Range(1, (bytes.Length / PageBytes) - 1).Reverse()
-            .Where(number => keys.All(key => bytes.AsSpan(number * PageBytes, PageBytes).IndexOf(key) < 0))
-            .ElementAt(isLast ? 0 : 1);
-        Array.Clear(bytes, page * PageBytes, PageBytes);
-        File.WriteAllBytes(path, bytes);
+        var pages = SaveSurgery.Pages(path).Where(page => !page.Holds(apartFrom) && !page.Holds(Coins)).ToList();
+        SaveSurgery.Zero(path, pages[isLast ? ^1 : ^2]);
     }
 
     private SqlitePreferenceStore Open() => new(Folder, this, Clock, Ours);

@@ -1,6 +1,4 @@
-using System.Text;
 using System.Text.Json;
-using Microsoft.Data.Sqlite;
 
 namespace CinderMill.Desktop.Tests;
 
@@ -10,8 +8,6 @@ namespace CinderMill.Desktop.Tests;
 /// </summary>
 public sealed class RecoveryTests : HostTest
 {
-    private const int PageBytes = 4096;
-    private const byte EntriesLeaf = 0x0A;
     private const int Rooms = 400;
     private const string Coins = "Money_1";
     private const string Volume = "EffectVolume";
@@ -174,20 +170,8 @@ public sealed class RecoveryTests : HostTest
         new[] { Coins, Volume, UnreadNotices.SavedName }.Concat(Enumerable.Range(0, Rooms).Select(Room))
             .Where(key => save.Get(key) is not null);
 
-    private static Dictionary<string, string> Values(string path)
-    {
-        using var connection = new SqliteConnection($"Data Source={path};Pooling=False;Mode=ReadOnly");
-        connection.Open();
-        using var command = new SqliteCommand("SELECT key, value FROM preferences", connection);
-        using var rows = command.ExecuteReader();
-        var values = new Dictionary<string, string>();
-        while (rows.Read())
-        {
-            values[rows.GetString(0)] = Value(rows.GetString(0), rows.GetString(1));
-        }
-
-        return values;
-    }
+    private static Dictionary<string, string> Values(string path) =>
+        SaveSurgery.Rows(path).ToDictionary(row => row.Key, row => Value(row.Key, row.Value));
 
     private static string Value(string key, string entry) => Ours.Open(key, entry) ?? "garbled";
 
@@ -197,30 +181,16 @@ public sealed class RecoveryTests : HostTest
     // Of one length, so that no key is part of another and a page can be told to hold a key by its bytes.
     private static string Room(int room) => $"UnLockRoom{10000 + room}";
 
-    private static void Sql(string path, string text)
-    {
-        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand(text, connection);
-        command.ExecuteNonQuery();
-    }
-
     /// <summary>
     /// Zeroes the last page of entries, or the first, that does not hold a key, and gives the keys that it held.
     /// </summary>
     private static HashSet<string> ZeroALeaf(
         string path, IEnumerable<string> keys, string apartFrom, bool isLast = true)
     {
-        var bytes = File.ReadAllBytes(path);
-        bool Holds(int page, string key) =>
-            bytes.AsSpan(page * PageBytes, PageBytes).IndexOf(Encoding.UTF8.GetBytes(key)) >= 0;
-        var pages = Enumerable.Range(1, (bytes.Length / PageBytes) - 1);
-        var leaf = (isLast ? pages.Reverse() : pages)
-            .First(page => bytes[page * PageBytes] == EntriesLeaf && !Holds(page, apartFrom));
-        var held = keys.Where(key => Holds(leaf, key)).ToHashSet();
-        Array.Clear(bytes, leaf * PageBytes, PageBytes);
-        File.WriteAllBytes(path, bytes);
-        return held;
+        var leaves = SaveSurgery.Pages(path).Where(page => page.IsEntriesLeaf && !page.Holds(apartFrom)).ToList();
+        var leaf = isLast ? leaves[^1] : leaves[0];
+        SaveSurgery.Zero(path, leaf);
+        return keys.Where(leaf.Holds).ToHashSet();
     }
 
     /// <returns>The keys whose values the save lost.</returns>
@@ -236,7 +206,7 @@ public sealed class RecoveryTests : HostTest
                 return ZeroALeaf(SavePath, keys, Coins);
             case Damage.SaveNull:
                 // The table's constraint is loosened behind its back, and put back, so that only a check finds it.
-                Sql(SavePath, "PRAGMA writable_schema = ON; "
+                SaveSurgery.Sql(SavePath, "PRAGMA writable_schema = ON; "
                     + "UPDATE sqlite_master SET sql = replace(sql, 'value TEXT NOT NULL', 'value TEXT') "
                     + "WHERE name = 'preferences'; PRAGMA schema_version = 1000; "
                     + $"UPDATE preferences SET value = NULL WHERE key = '{Volume}'; "
@@ -244,7 +214,7 @@ public sealed class RecoveryTests : HostTest
                     + "WHERE name = 'preferences'; PRAGMA schema_version = 1001");
                 return [Volume];
             case Damage.SideTable:
-                Sql(SavePath, "DROP TABLE set_aside; CREATE TABLE set_aside (key, text, time, note TEXT)");
+                SaveSurgery.Sql(SavePath, "DROP TABLE set_aside; CREATE TABLE set_aside (key, text, time, note TEXT)");
                 return [];
             case Damage.SaveEmptied:
                 File.WriteAllBytes(SavePath, []);

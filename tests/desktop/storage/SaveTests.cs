@@ -289,11 +289,5 @@ public sealed class SaveTests : HostTest
         save.Commit();
     }
 
-    private object? Sql(string text)
-    {
-        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand(text, connection);
-        return command.ExecuteScalar();
-    }
+    private object? Sql(string text) => SaveSurgery.Query(SavePath, text);
 }

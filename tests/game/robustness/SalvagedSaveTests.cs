@@ -1,14 +1,10 @@
-using System.Text;
 using CinderMill.Desktop.Storage;
-using Microsoft.Data.Sqlite;
 
 namespace CinderMill.Game.Tests.Robustness;
 
 /// <summary>A long-played save whose file and copy are both damaged, salvaged by the desktop and played on.</summary>
 public sealed class SalvagedSaveTests : IDisposable
 {
-    private const int PageBytes = 4096;
-    private const byte EntriesLeaf = 0x0A;
     private const int PartsInCopy = 580;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("cindermill-salvaged-");
@@ -37,8 +33,8 @@ public sealed class SalvagedSaveTests : IDisposable
         }
 
         File.Copy(SavePath, CopyPath);
-        var whole = Entry(SavePath, WalletKeys.Parts.Name);
-        Sql(SavePath, $"UPDATE preferences SET value = '{"QUJD" + whole[4..]}' WHERE key = '{WalletKeys.Parts.Name}'");
+        var whole = SaveSurgery.Rows(SavePath).Single(row => row.Key == WalletKeys.Parts.Name).Value;
+        SaveSurgery.Sql(SavePath, $"UPDATE preferences SET value = '{"QUJD" + whole[4..]}' WHERE key = '{WalletKeys.Parts.Name}'");
         ZeroALeaf(SavePath, apartFrom: WalletKeys.Parts.Name);
         ZeroALeaf(CopyPath, apartFrom: WalletKeys.Parts.Name);
 
@@ -54,33 +50,9 @@ public sealed class SalvagedSaveTests : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    private static string Entry(string path, string key)
-    {
-        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand($"SELECT value FROM preferences WHERE key = '{key}'", connection);
-        return (string)command.ExecuteScalar()!;
-    }
-
-    private static void Sql(string path, string text)
-    {
-        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand(text, connection);
-        command.ExecuteNonQuery();
-    }
-
     /// <summary>Zeroes the last page of entries that holds nothing of the key, as a disk that lost a sector would.</summary>
-    private static void ZeroALeaf(string path, string apartFrom)
-    {
-        var bytes = File.ReadAllBytes(path);
-        var key = Encoding.UTF8.GetBytes(apartFrom);
-        var page = Enumerable.Range(1, (bytes.Length / PageBytes) - 1).Reverse()
-            .First(number => bytes[number * PageBytes] == EntriesLeaf
-                && bytes.AsSpan(number * PageBytes, PageBytes).IndexOf(key) < 0);
-        Array.Clear(bytes, page * PageBytes, PageBytes);
-        File.WriteAllBytes(path, bytes);
-    }
+    private static void ZeroALeaf(string path, string apartFrom) =>
+        SaveSurgery.Zero(path, SaveSurgery.Pages(path).Last(page => page.IsEntriesLeaf && !page.Holds(apartFrom)));
 
     private SqlitePreferenceStore Open() =>
         new(folder.FullName, new RecordingLog(), TimeProvider.System, SaveCipher.Default);
