@@ -1,10 +1,12 @@
 using System.Reflection;
+using Microsoft.CodeAnalysis;
 
 namespace CinderMill.Game.Tests;
 
 /// <summary>
-/// Which folder of the game may refer to which, read from the compiled game. <c>foundation</c> knows no other folder,
-/// <c>startup</c> may know every one, and a feature may use <c>foundation</c> and the features listed here.
+/// Which folder of the game may refer to which, read from the game's source as the compiler binds it.
+/// <c>foundation</c> knows no other folder, <c>startup</c> may know every one, and a feature may use
+/// <c>foundation</c> and the features listed here.
 /// </summary>
 public class FolderTests
 {
@@ -19,7 +21,7 @@ public class FolderTests
     [
         "cards -> economy", "cards -> equipment", "cards -> production", "cards -> progression", "cards -> tutorial",
         "cards -> ui", "cards -> workers",
-        "economy -> cards", "economy -> production",
+        "economy -> cards", "economy -> production", "economy -> progression",
         "economy -> tutorial", "economy -> ui", "economy -> workers",
         "equipment -> cards", "equipment -> economy", "equipment -> production", "equipment -> progression",
         "equipment -> ui", "equipment -> workers",
@@ -39,7 +41,19 @@ public class FolderTests
     /// <summary>The only source folders whose code may reach the store by a key of its own spelling.</summary>
     private static readonly string[] StoreFolders = ["foundation/saving/", "ui/notices/"];
 
-    private static readonly Lazy<List<Reference>> References = new(ReadReferences);
+    private static readonly Lazy<List<GameSource.Use>> References = new(ReadReferences);
+
+    [Fact]
+    public void The_fence_reads_the_source_as_the_build_compiles_it()
+    {
+        var errors = GameSource.Compilation.GetDiagnostics()
+            .Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error)
+            .Select(diagnostic => diagnostic.ToString())
+            .ToList();
+
+        Assert.True(errors.Count == 0, "A name that does not bind is a use the fence cannot see:\n"
+            + string.Join('\n', errors));
+    }
 
     [Fact]
     public void Foundation_refers_to_no_other_folder_of_the_game()
@@ -85,11 +99,9 @@ public class FolderTests
     [Fact]
     public void Each_source_file_lies_in_the_folder_of_its_namespace()
     {
-        var strays = GameReferences.Game.GetTypes()
-            .SelectMany(GameReferences.Methods)
-            .Where(method => GameReferences.SourceOf(method) is { } file
-                && file.Split('/')[0] != GameReferences.FolderOf(method.DeclaringType!))
-            .Select(method => $"{GameReferences.SourceOf(method)}: {method.DeclaringType!.Namespace}")
+        var strays = GameSource.Declarations()
+            .Where(declared => GameSource.FolderOf(declared.Tree) != GameSource.FolderOf(declared.Type))
+            .Select(declared => $"{GameSource.FileOf(declared.Tree)}: {declared.Type.ContainingNamespace}")
             .Distinct()
             .ToList();
 
@@ -105,28 +117,12 @@ public class FolderTests
         _ => member.DeclaringType == typeof(IPreferenceStore),
     };
 
-    private static string Describe(IEnumerable<Reference> references) => string.Join('\n', references
-        .Select(reference =>
-            $"{reference.Edge}: {Name(reference.Type)}.{reference.Where} uses {Name(reference.Target)}")
+    private static string Describe(IEnumerable<GameSource.Use> references) => string.Join('\n', references
+        .Select(reference => $"{reference.Edge}: {GameSource.FileOf(reference.Tree)}:{reference.Line}, "
+            + $"{reference.Where} uses {reference.Target.Name}")
         .Distinct()
         .Order(StringComparer.Ordinal));
 
-    private static string Name(Type type) => GameReferences.Outermost(type).Name;
-
-    private static List<Reference> ReadReferences() =>
-    [
-        .. GameReferences.Game.GetTypes()
-            .Where(type => GameReferences.FolderOf(type) is not null)
-            .SelectMany(type => GameReferences.Of(type).Select(found => new Reference(type, found.Target, found.Where)))
-            .Where(reference => reference.To is not null && reference.To != reference.From),
-    ];
-
-    private sealed record Reference(Type Type, Type Target, string Where)
-    {
-        public string From => GameReferences.FolderOf(Type)!;
-
-        public string? To => GameReferences.FolderOf(Target);
-
-        public string Edge => $"{From} -> {To}";
-    }
+    private static List<GameSource.Use> ReadReferences() =>
+        [.. GameSource.Uses().Where(reference => reference.To is not null && reference.To != reference.From)];
 }

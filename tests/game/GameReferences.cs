@@ -5,14 +5,9 @@ using System.Reflection.Metadata.Ecma335;
 
 namespace CinderMill.Game.Tests;
 
-/// <summary>
-/// What each type of the compiled game refers to: its signatures, attributes and the operands of its code. Constants
-/// are compiled into their users, so a constant alone leaves no trace.
-/// </summary>
+/// <summary>The compiled game: its methods, the members their code names, and the source files they came from.</summary>
 internal static class GameReferences
 {
-    private const string Root = "CinderMill.Game.";
-
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
         | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
@@ -25,107 +20,12 @@ internal static class GameReferences
 
     public static Assembly Game => typeof(GameSettings).Assembly;
 
-    /// <summary>The game's folder that a type's namespace stands for; null outside the game's folders.</summary>
-    public static string? FolderOf(Type type)
-    {
-        type = Outermost(type);
-        return type.Namespace is { } name && name.StartsWith(Root, StringComparison.Ordinal)
-            ? name[Root.Length..].ToLowerInvariant()
-            : null;
-    }
-
-    /// <summary>The type that a nested one, such as a lambda's closure, is declared in.</summary>
-    public static Type Outermost(Type type)
-    {
-        while (type.DeclaringType is { } outer)
-        {
-            type = outer;
-        }
-
-        return type;
-    }
-
     /// <summary>The source file, from src/game on, that a method of the game was compiled from.</summary>
     public static string? SourceOf(MethodBase method) =>
         method.Module.Assembly == Game ? SourceFiles.Value.GetValueOrDefault(method.MetadataToken) : null;
 
     public static IEnumerable<MethodBase> Methods(Type type) =>
         type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared));
-
-    /// <summary>Every type of the game that a type refers to, other than itself, with where it does.</summary>
-    public static IEnumerable<(Type Target, string Where)> Of(Type type)
-    {
-        var found = new List<(Type, string)>();
-        void Add(Type? target, string where)
-        {
-            foreach (var part in Parts(target))
-            {
-                if (part.Assembly == Game && part != type)
-                {
-                    found.Add((part, where));
-                }
-            }
-        }
-
-        Add(type.BaseType, "its base");
-        Array.ForEach(type.GetInterfaces(), face => Add(face, "its interfaces"));
-        AddAttributes(type.CustomAttributes, Add, "its attributes");
-        foreach (var parameter in type.IsGenericTypeDefinition ? type.GetGenericArguments() : [])
-        {
-            Array.ForEach(parameter.GetGenericParameterConstraints(), bound => Add(bound, "a constraint"));
-        }
-
-        foreach (var field in type.GetFields(Declared))
-        {
-            Add(field.FieldType, field.Name);
-            AddAttributes(field.CustomAttributes, Add, field.Name);
-        }
-
-        foreach (var property in type.GetProperties(Declared))
-        {
-            Add(property.PropertyType, property.Name);
-            AddAttributes(property.CustomAttributes, Add, property.Name);
-        }
-
-        foreach (var happening in type.GetEvents(Declared))
-        {
-            Add(happening.EventHandlerType, happening.Name);
-        }
-
-        foreach (var method in Methods(type))
-        {
-            var where = method.Name;
-            AddAttributes(method.CustomAttributes, Add, where);
-            if (method is MethodInfo info)
-            {
-                Add(info.ReturnType, where);
-                AddAttributes(info.ReturnParameter.CustomAttributes, Add, where);
-            }
-
-            foreach (var parameter in method.GetParameters())
-            {
-                Add(parameter.ParameterType, where);
-                AddAttributes(parameter.CustomAttributes, Add, where);
-            }
-
-            foreach (var argument in method.IsGenericMethodDefinition ? method.GetGenericArguments() : [])
-            {
-                Array.ForEach(argument.GetGenericParameterConstraints(), bound => Add(bound, where));
-            }
-
-            foreach (var member in Operands(method))
-            {
-                AddMember(member, Add, where);
-            }
-
-            foreach (var local in method.GetMethodBody()?.LocalVariables ?? [])
-            {
-                Add(local.LocalType, where);
-            }
-        }
-
-        return found;
-    }
 
     /// <summary>What a method's code names: the methods it calls, the fields it uses, the types it makes.</summary>
     public static IEnumerable<MemberInfo> Operands(MethodBase method)
@@ -148,68 +48,6 @@ internal static class GameReferences
 
             at += operandSize;
         }
-    }
-
-    private static void AddMember(MemberInfo member, Action<Type?, string> add, string where)
-    {
-        if (member is Type type)
-        {
-            add(type, where);
-            return;
-        }
-
-        add(member.DeclaringType, where);
-        if (member is MethodInfo { IsGenericMethod: true } generic)
-        {
-            Array.ForEach(generic.GetGenericArguments(), argument => add(argument, where));
-        }
-    }
-
-    private static void AddAttributes(IEnumerable<CustomAttributeData> attributes, Action<Type?, string> add,
-        string where)
-    {
-        foreach (var attribute in attributes)
-        {
-            add(attribute.AttributeType, where);
-            var arguments = attribute.ConstructorArguments.Concat(attribute.NamedArguments.Select(named =>
-                named.TypedValue));
-            foreach (var argument in arguments)
-            {
-                add(argument.ArgumentType, where);
-                add(argument.Value as Type, where);
-            }
-        }
-    }
-
-    /// <summary>A type and those it is made of: elements, generic arguments, what a nested type is nested in.</summary>
-    private static IEnumerable<Type> Parts(Type? type)
-    {
-        if (type is null || type.IsGenericParameter)
-        {
-            yield break;
-        }
-
-        if (type.HasElementType)
-        {
-            foreach (var part in Parts(type.GetElementType()))
-            {
-                yield return part;
-            }
-
-            yield break;
-        }
-
-        if (type.IsGenericType)
-        {
-            foreach (var part in type.GetGenericArguments().SelectMany(Parts))
-            {
-                yield return part;
-            }
-
-            type = type.GetGenericTypeDefinition();
-        }
-
-        yield return type;
     }
 
     private static int OperandSize(OperandType operand, byte[] code, int at) => operand switch
