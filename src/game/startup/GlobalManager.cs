@@ -12,8 +12,7 @@ public sealed class GlobalManager : Component
             return;
         }
 
-        LevelManager.IsEnterScene = false;
-        NotificationCenter.Post(LocalMessageType.LeaveSence, this, LevelManager.self.levelID);
+        LevelManager.Leave(this);
         Tween.KillAll();
         UIPage.CloseAllPage(UIPageCloseWay.Destroy, false);
         if (GuideManager.IsNewUser())

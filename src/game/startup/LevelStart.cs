@@ -2,8 +2,7 @@ namespace CinderMill.Game.Startup;
 
 /// <summary>
 /// Beside a level's <see cref="LevelManager"/>: makes the level's wallet and the menu's timers, and at the level's
-/// entry hands it to the pages, or, in a level that was started on its own, adds the developer's tools. It comes
-/// before the anchor, so that the anchor, subscribed later, hears of the entry first and the level counts as entered.
+/// entry hands it to the pages, or, in a level that was started on its own, adds the developer's tools.
 /// </summary>
 public sealed class LevelStart : BehaviourBase
 {

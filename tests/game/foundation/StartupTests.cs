@@ -29,6 +29,38 @@ public class StartupTests
         Assert.Contains(game.Log.Errors, line => line.Contains(nameof(InvalidDataException)) && line.Contains(" at "));
     }
 
+    // The bus tells the newest listener first, so the level must count as entered before anyone hears of it, in
+    // whatever order its parts were added.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Whoever_hears_of_the_level_entry_first_finds_the_level_entered(bool listenerFirst)
+    {
+        using var game = GameDriver.Launched();
+        LevelManager.Leave(this);
+        var level = new Node("level");
+        var anchor = level.AddChild("Level");
+        var listener = new EntryListener();
+        if (listenerFirst)
+        {
+            anchor.Add(listener);
+        }
+
+        anchor.Add<LevelManager>();
+        if (!listenerFirst)
+        {
+            anchor.Add(listener);
+        }
+
+        level.AddChild("Plots").Add<PlotManager>();
+        // The level holds its anchor and an empty workshop alone, on which the run's other listeners may fail.
+        game.Log.ToleratesFaults = true;
+        Scene.Load(level);
+        game.Step();
+
+        Assert.Equal([true], listener.Heard);
+    }
+
     [Fact]
     public void A_card_job_that_fails_to_start_again_is_logged_with_its_stack_and_the_level_is_entered()
     {
@@ -194,5 +226,13 @@ public class StartupTests
         public Task<HttpReply> Get(string url) => Task.FromResult(new HttpReply("", "Unreachable."));
 
         public Task<HttpReply> Post(string url, byte[] body, string contentType) => Get(url);
+    }
+
+    private sealed class EntryListener : Component
+    {
+        public List<bool> Heard { get; } = [];
+
+        protected override void Created() => NotificationCenter.self.AddObserver(
+            this, LocalMessageType.EnterSence, _ => Heard.Add(LevelManager.IsEnterScene));
     }
 }

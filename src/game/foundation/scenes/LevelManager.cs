@@ -16,7 +16,24 @@ public sealed class LevelManager : BehaviourBase
     public static LevelManager self => Current.Value!;
 
     /// <summary>True from the level's entry until the next restart.</summary>
-    public static bool IsEnterScene { get => Entered.Value; set => Entered.Value = value; }
+    public static bool IsEnterScene => Entered.Value;
+
+    /// <summary>
+    /// Begins play once the level's own start is done. The level counts as entered before anyone hears of it, so the
+    /// order in which the level's parts listen, or were added, means nothing.
+    /// </summary>
+    public static void Enter(object sender)
+    {
+        Entered.Value = true;
+        NotificationCenter.PostToEveryone(LocalMessageType.EnterSence, sender, self.levelID);
+    }
+
+    /// <summary>Ends play ahead of a restart: those who hear of the leaving find the level no longer entered.</summary>
+    public static void Leave(object sender)
+    {
+        Entered.Value = false;
+        NotificationCenter.Post(LocalMessageType.LeaveSence, sender, self.levelID);
+    }
 
     public override void DestroySelf()
     {
@@ -31,7 +48,6 @@ public sealed class LevelManager : BehaviourBase
     protected override void Created()
     {
         Current.Value = this;
-        RegistMessage(LocalMessageType.EnterSence, _ => IsEnterScene = true);
         RegistMessage(LocalMessageType.LeaveSence, LeaveSence);
         AudioManager.Instance.PlayBGMMusic(SoundName.bgm);
     }

@@ -41,7 +41,7 @@ public sealed class PlotManager : BehaviourBase
         RegistMessage(LocalMessageType.Unlock_plot, message => borders.ForEach(border => border.UnlockPlot(message)));
         RegistMessage(LocalMessageType.Unlock_plot, StatisticsPlot);
         RegistMessage(LocalMessageType.Strat_Unlockeding, StatisticsPlot);
-        NotificationCenter.PostToEveryone(LocalMessageType.EnterSence, this, LevelManager.self.levelID);
+        LevelManager.Enter(this);
     }
 
     private void SaveRecords() => PlotKeys.Records.Write(

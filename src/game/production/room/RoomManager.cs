@@ -36,7 +36,7 @@ public sealed class RoomManager : Component
             StartRooms();
         }
 
-        NotificationCenter.PostToEveryone(LocalMessageType.EnterSence, this, LevelManager.self.levelID);
+        LevelManager.Enter(this);
     }
 
     // Each part starts on its own: one that fails is logged, and the rest of the factory starts all the same.
@@ -58,7 +58,5 @@ public sealed class RoomManager : Component
                 actorItemDic.Add(item.actorItemID, item);
             }
         }
-
-        LevelManager.IsEnterScene = true;
     }
 }
