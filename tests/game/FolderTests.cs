@@ -4,38 +4,39 @@ using Microsoft.CodeAnalysis;
 namespace CinderMill.Game.Tests;
 
 /// <summary>
-/// Which folder of the game may refer to which, read from the game's source as the compiler binds it.
-/// <c>foundation</c> knows no other folder, <c>startup</c> may know every one, and a feature may use
-/// <c>foundation</c> and the features listed here.
+/// Which folder of the game may refer to which, read from the game's source as the compiler binds it. The folders lie
+/// in layers: each may use those below it, and a use of one above is one of a few exceptions.
 /// </summary>
 public class FolderTests
 {
     private const string Foundation = "foundation";
-    private const string Startup = "startup";
+    private const string Pages = "pages";
 
     /// <summary>
-    /// The features that each feature may use. The list only ever shrinks: an edge that the code no longer takes is
-    /// struck from it, and a new one is a question of design, not a line to add here.
+    /// From the bottom up: the store, messages and tables; the page framework; the features; the composition, which
+    /// puts the game together and which nothing uses.
     /// </summary>
-    private static readonly string[] AllowedEdges =
+    private static readonly string[] Layers =
     [
-        "cards -> economy", "cards -> equipment", "cards -> production", "cards -> progression", "cards -> tutorial",
-        "cards -> ui", "cards -> workers",
-        "economy -> cards", "economy -> production", "economy -> progression",
-        "economy -> tutorial", "economy -> ui", "economy -> workers",
-        "equipment -> cards", "equipment -> economy", "equipment -> production", "equipment -> progression",
-        "equipment -> ui", "equipment -> workers",
-        "plots -> economy", "plots -> ui",
+        Foundation, Pages, "production", "economy", "equipment", "workers", "ui", "cards", "progression", "tutorial",
+        "plots", "startup",
+    ];
+
+    /// <summary>
+    /// The uses of a folder above. The list only ever shrinks: an exception that the code no longer takes is struck
+    /// from it, and a new one is a question of design, not a line to add here; where a folder must tell one above it
+    /// of something, it posts a message.
+    /// </summary>
+    private static readonly string[] Exceptions =
+    [
+        "cards -> progression", "cards -> tutorial",
+        "economy -> cards", "economy -> progression", "economy -> tutorial", "economy -> ui", "economy -> workers",
+        "equipment -> cards", "equipment -> progression", "equipment -> ui", "equipment -> workers",
         "production -> economy", "production -> equipment", "production -> tutorial", "production -> ui",
         "production -> workers",
-        "progression -> cards", "progression -> economy", "progression -> equipment", "progression -> production",
-        "progression -> tutorial", "progression -> ui", "progression -> workers",
-        "tutorial -> cards", "tutorial -> economy", "tutorial -> equipment", "tutorial -> production",
-        "tutorial -> progression", "tutorial -> ui", "tutorial -> workers",
-        "ui -> cards", "ui -> economy", "ui -> equipment", "ui -> production", "ui -> progression", "ui -> tutorial",
-        "ui -> workers",
-        "workers -> cards", "workers -> economy", "workers -> equipment", "workers -> production",
-        "workers -> progression", "workers -> tutorial", "workers -> ui",
+        "progression -> tutorial",
+        "ui -> cards", "ui -> progression", "ui -> tutorial",
+        "workers -> cards", "workers -> progression", "workers -> tutorial", "workers -> ui",
     ];
 
     /// <summary>The only source folders whose code may reach the store by a key of its own spelling.</summary>
@@ -64,18 +65,30 @@ public class FolderTests
     }
 
     [Fact]
+    public void The_page_framework_uses_only_foundation()
+    {
+        var upward = References.Value.Where(reference => reference.From == Pages && reference.To != Foundation);
+
+        Assert.True(!upward.Any(), "pages must use foundation alone, but:\n" + Describe(upward));
+    }
+
+    [Fact]
     public void A_feature_refers_only_to_the_features_it_may_and_each_of_those_edges_is_still_taken()
     {
-        var taken = References.Value
-            .Where(reference => reference.From is not (Foundation or Startup) && reference.To != Foundation)
+        var unplaced = References.Value.SelectMany(reference => new[] { reference.From!, reference.To! })
+            .Distinct()
+            .Where(folder => !Layers.Contains(folder))
+            .ToList();
+        var upward = References.Value
+            .Where(reference => Array.IndexOf(Layers, reference.From) < Array.IndexOf(Layers, reference.To))
             .ToLookup(reference => reference.Edge);
 
-        var unlisted = taken.Where(edge => !AllowedEdges.Contains(edge.Key)).SelectMany(edge => edge);
-        var untaken = AllowedEdges.Where(edge => !taken.Contains(edge)).ToList();
+        var unlisted = upward.Where(edge => !Exceptions.Contains(edge.Key)).SelectMany(edge => edge);
+        var untaken = Exceptions.Where(edge => !upward.Contains(edge)).ToList();
 
-        Assert.True(!unlisted.Any(), "These references take edges that the list does not allow:\n"
-            + Describe(unlisted));
-        Assert.True(untaken.Count == 0, "Nothing takes these edges any more; strike them from the list: "
+        Assert.True(unplaced.Count == 0, "Give these folders their layer: " + string.Join(", ", unplaced));
+        Assert.True(!unlisted.Any(), "These references use a folder above their own:\n" + Describe(unlisted));
+        Assert.True(untaken.Count == 0, "Nothing takes these exceptions any more; strike them from the list: "
             + string.Join(", ", untaken));
     }
 
@@ -117,10 +130,12 @@ public class FolderTests
         _ => member.DeclaringType == typeof(IPreferenceStore),
     };
 
+    /// <summary>Each file's first use of each type, edge by edge.</summary>
     private static string Describe(IEnumerable<GameSource.Use> references) => string.Join('\n', references
+        .GroupBy(reference => (reference.Edge, File: GameSource.FileOf(reference.Tree), reference.Target.Name))
+        .Select(uses => uses.MinBy(reference => reference.Line)!)
         .Select(reference => $"{reference.Edge}: {GameSource.FileOf(reference.Tree)}:{reference.Line}, "
             + $"{reference.Where} uses {reference.Target.Name}")
-        .Distinct()
         .Order(StringComparer.Ordinal));
 
     private static List<GameSource.Use> ReadReferences() =>

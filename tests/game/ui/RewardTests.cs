@@ -13,11 +13,11 @@ public class RewardTests
         using var game = LaunchedWith();
         List<(string, Func<Label>)> pages =
         [
-            (nameof(UIGetKeyView), Show(() => UIPage.ShowCurrencyView(CurrencyEnum.Key, Amount, null),
+            (nameof(UIGetKeyView), Show(() => RewardPages.ShowCurrencyView(CurrencyEnum.Key, Amount, null),
                 () => Page<UIGetKeyView>().countText)),
-            (nameof(UIGetDiamonds), Show(() => UIPage.ShowCurrencyView(CurrencyEnum.Diamond, Amount, null),
+            (nameof(UIGetDiamonds), Show(() => RewardPages.ShowCurrencyView(CurrencyEnum.Diamond, Amount, null),
                 () => Page<UIGetDiamonds>().countText)),
-            (nameof(UIGetPartsView), Show(() => UIPage.ShowCurrencyView(CurrencyEnum.Parts, Amount, null),
+            (nameof(UIGetPartsView), Show(() => RewardPages.ShowCurrencyView(CurrencyEnum.Parts, Amount, null),
                 () => Page<UIGetPartsView>().countText)),
             (nameof(UIGetSufferBook), Show(() => TapPages.Show<UIGetSufferBook>(page => page.UIOPen(Amount, false)),
                 () => Page<UIGetSufferBook>().Count)),

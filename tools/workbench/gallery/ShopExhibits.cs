@@ -23,9 +23,9 @@ internal sealed class ShopExhibits : IExhibitor
         });
         exhibits.Page<UIBoxRewardView>(game => ShowDraw(game, BuyCommodity.CardBag_3));
         exhibits.Add("UIBoxRewardView-full", game => ShowDraw(game, BuyCommodity.CardBag_4));
-        exhibits.Page<UIGetDiamonds>(_ => UIPage.ShowCurrencyView(CurrencyEnum.Diamond, 1100, null));
-        exhibits.Page<UIGetKeyView>(_ => UIPage.ShowCurrencyView(CurrencyEnum.Key, 60, null));
-        exhibits.Page<UIGetPartsView>(_ => UIPage.ShowCurrencyView(CurrencyEnum.Parts, 100, null));
+        exhibits.Page<UIGetDiamonds>(_ => RewardPages.ShowCurrencyView(CurrencyEnum.Diamond, 1100, null));
+        exhibits.Page<UIGetKeyView>(_ => RewardPages.ShowCurrencyView(CurrencyEnum.Key, 60, null));
+        exhibits.Page<UIGetPartsView>(_ => RewardPages.ShowCurrencyView(CurrencyEnum.Parts, 100, null));
         exhibits.Page<UIGetShopKey>(_ => UIPage.ShowPage<UIGetShopKey>().UIShow(BuyCommodity.Key_500));
         exhibits.Page<UIOffline>(game => game.Away(60));
         exhibits.Add("SalesStand", game =>

@@ -74,6 +74,6 @@ public sealed class UIOfferKeyViewItem : BehaviourBase
         offerKey.RewardKey();
         RefreshData();
         ShowStore();
-        UIPage.ShowCurrencyView(CurrencyEnum.Key, keys, null);
+        RewardPages.ShowCurrencyView(CurrencyEnum.Key, keys, null);
     }
 }

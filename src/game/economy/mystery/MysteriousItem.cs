@@ -101,7 +101,7 @@ public sealed class MysteriousItem : BehaviourBase
 
         var keys = offer.excelData.Number;
         MoneyManager.Instance.SetKey(keys);
-        UIPage.ShowPage<UIBoxShop>().ShowLoading(() => UIPage.ShowCurrencyView(CurrencyEnum.Key, keys, null));
+        UIPage.ShowPage<UIBoxShop>().ShowLoading(() => RewardPages.ShowCurrencyView(CurrencyEnum.Key, keys, null));
     }
 
     private void PayGems(MysterystoreData offer)

@@ -55,7 +55,7 @@ public sealed class PropUtil : Singleton<PropUtil>
         var owned = PurchaseKeys.Owned.For(GetProductId(product));
         if (GemPack.Of((PropId)product.Id) is { } pack)
         {
-            UIPage.ShowCurrencyView(CurrencyEnum.Diamond, pack.Total, null);
+            RewardPages.ShowCurrencyView(CurrencyEnum.Diamond, pack.Total, null);
             MoneyManager.Instance.SetGems(GemUseScene.Add_Neigou, pack.Total);
         }
         else if ((PropId)product.Id is PropId.NO_ADS or PropId.Earnings_Manager

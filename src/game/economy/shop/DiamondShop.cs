@@ -124,7 +124,7 @@ public sealed class DiamondShop : DataModel
     {
         MoneyManager.Instance.SetGems(GemUseScene.Add_materials, -amount);
         MoneyManager.Instance.SetMaterial(amount);
-        UIPage.ShowPage<UIBoxShop>().ShowLoading(() => UIPage.ShowCurrencyView(CurrencyEnum.Parts, amount, null));
+        UIPage.ShowPage<UIBoxShop>().ShowLoading(() => RewardPages.ShowCurrencyView(CurrencyEnum.Parts, amount, null));
     });
 
     private static void OfferKey(BoxTier tier) => Offer(tier.Price, () =>

@@ -90,7 +90,7 @@ public sealed class UIAchievementItem : Component
         milestones.RemoveFinshList(roomID);
         InitData(currentInfo with { isReward = 1 });
         MoneyManager.Instance.SetGems(GemUseScene.Achievement, currentInfo.rewardCount);
-        UIPage.ShowCurrencyView(CurrencyEnum.Diamond, currentInfo.rewardCount, null);
+        RewardPages.ShowCurrencyView(CurrencyEnum.Diamond, currentInfo.rewardCount, null);
         NotificationCenter.Post(LocalMessageType.ProdctionProgressRefresh, this, roomID);
     }
 

@@ -96,7 +96,7 @@ public sealed class TaskItem : Component
         else if (task.Rewards_type == PaysDiamonds)
         {
             MoneyManager.Instance.SetGems(GemUseScene.Add_RenWu, task.Rewards);
-            UIPage.ShowCurrencyView(CurrencyEnum.Diamond, task.Rewards, null);
+            RewardPages.ShowCurrencyView(CurrencyEnum.Diamond, task.Rewards, null);
         }
     }
 }

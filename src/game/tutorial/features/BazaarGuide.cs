@@ -72,7 +72,7 @@ public sealed class BazaarGuide() : GuideBase(GuideType.BazaarGuide)
         Hand(() => generator.rewardBtn, _ =>
         {
             ButtonWay.GrayBtn(generator.rewardBtn.Node);
-            UIPage.ShowCurrencyView(CurrencyEnum.Key, GiftKeys, null);
+            RewardPages.ShowCurrencyView(CurrencyEnum.Key, GiftKeys, null);
             MoneyManager.Instance.SetKey(GiftKeys);
         });
     }

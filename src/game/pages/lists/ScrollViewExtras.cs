@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Pages;
 
 /// <summary>Makes a horizontal scroll view a row of even items that comes to rest with one in the middle.</summary>
 public sealed class ScrollViewExtras : Component, IDragHandler

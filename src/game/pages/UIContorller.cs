@@ -1,13 +1,18 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Pages;
 
 /// <summary>The back-key stack: Escape closes the page shown last, and quits when none is left.</summary>
 public sealed class UIContorller : MonoSingleton<UIContorller>
 {
     private const float HomeNoticeSeconds = 0.5f;
 
+    private static readonly PerRun<Func<bool>> BackKeyHeld = new(() => static () => false);
+
     private readonly List<UIPage> openList = [];
     private bool isSendMessage;
     private float sendMessageTime;
+
+    /// <summary>While it says so, Escape leaves the pages alone.</summary>
+    public static Func<bool> HoldsBackKey { get => BackKeyHeld.Value; set => BackKeyHeld.Value = value; }
 
     public static bool isHomeView() => UIPage.OpenPages.Count == 0;
 
@@ -55,8 +60,7 @@ public sealed class UIContorller : MonoSingleton<UIContorller>
             }
         }
 
-        // A guide that is leading counts on the pages it has opened.
-        if (Input.KeyPressed(Key.Escape) && !GuideManager.Instance.IsLeading)
+        if (Input.KeyPressed(Key.Escape) && !HoldsBackKey())
         {
             GoBack();
         }

@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Pages;
 
 /// <summary>
 /// A screen, dialog or overlay. There is at most one of each class, made from the template in the bundle of its name.

@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Pages;
 
 /// <summary>One line of <see cref="UITips"/>.</summary>
 public sealed class tipsItem : UiComponent

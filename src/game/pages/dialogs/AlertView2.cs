@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Pages;
 
 /// <summary>The "not enough diamonds" dialog. Its texts belong to its template.</summary>
 public sealed class AlertView2 : DialogPage

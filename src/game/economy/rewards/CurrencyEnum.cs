@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Economy;
 
 /// <summary>The kinds of reward pop-up.</summary>
 public enum CurrencyEnum

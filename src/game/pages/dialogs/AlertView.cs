@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Pages;
 
 /// <summary>The general dialog: a title, a message, and one or two buttons.</summary>
 public sealed class AlertView : DialogPage

@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Pages;
 
 /// <summary>The canvas and its five page layers. It outlives every scene, and so do the pages below it.</summary>
 public sealed class UIRoot : MonoSingleton<UIRoot>

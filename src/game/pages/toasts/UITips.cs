@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Pages;
 
 /// <summary>Toasts, and the standing line that asks the player to wait during the tutorial.</summary>
 public sealed class UITips : UIPage

@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Pages;
 
 /// <summary>A frame that pops in, with a confirm button.</summary>
 public abstract class DialogPage : UIPage

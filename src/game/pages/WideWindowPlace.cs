@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Pages;
 
 /// <summary>Gives a box a second place, for a window with room beside the portrait column.</summary>
 public sealed class WideWindowPlace : UiComponent

@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Pages;
 
 /// <summary>
 /// The pages that wait for the player's tap, such as dialogs, rewards and the welcome back. They come one at a time,

@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Pages;
 
 /// <summary>The dialogs and reward pop-ups wait for the player's tap, so each waits its turn.</summary>
 public partial class UIPage
@@ -21,24 +21,4 @@ public partial class UIPage
 
     /// <summary>Tells the player that the diamonds are not enough.</summary>
     public static void ShowAlertDiamond(Action? ok) => TapPages.Show<AlertView2>(alert => alert.ShowAlertOne(ok));
-
-    /// <summary>A reward pop-up. For a card, <paramref name="count"/> is the card's id.</summary>
-    public static void ShowCurrencyView(CurrencyEnum currencyEnum, int count, Action? action)
-    {
-        switch (currencyEnum)
-        {
-            case CurrencyEnum.Card:
-                TapPages.Show<UIGetNewCarView>(page => page.ShowCount(count, action));
-                break;
-            case CurrencyEnum.Key:
-                TapPages.Show<UIGetKeyView>(page => page.ShowCount(count, action));
-                break;
-            case CurrencyEnum.Diamond:
-                TapPages.Show<UIGetDiamonds>(page => page.ShowCount(count, action));
-                break;
-            case CurrencyEnum.Parts:
-                TapPages.Show<UIGetPartsView>(page => page.ShowCount(count, action));
-                break;
-        }
-    }
 }

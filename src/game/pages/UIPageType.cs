@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Pages;
 
 /// <summary>The five page layers, lowest first.</summary>
 public enum UIPageType
