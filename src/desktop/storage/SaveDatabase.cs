@@ -8,6 +8,8 @@ internal sealed class SaveDatabase : IDisposable
 {
     private const int PageBytes = 4096;
     private const int BusySeconds = 1;
+    private const string WriteAheadLog = "-wal";
+    private const string JournalIndex = "-shm";
 
     // As SQLite keeps them in the file's schema, so a table made in any other way is told apart.
     private const string EntriesTable =
@@ -42,6 +44,10 @@ internal sealed class SaveDatabase : IDisposable
         };
         connection = new SqliteConnection(options.ToString());
         connection.Open();
+
+        // Until the file is known to be whole, closing it leaves it and its journal as they were found: a journal
+        // that some other file left would otherwise be played into this one for good.
+        FoldsJournalOnClose(false);
         put = Command("INSERT OR REPLACE INTO preferences (key, value) VALUES ($key, $value)", "$key", "$value");
         delete = Command("DELETE FROM preferences WHERE key = $key", "$key");
         keepAside = Command("INSERT INTO set_aside (key, text, time) VALUES ($key, $text, $time)", "$key", "$text");
@@ -77,6 +83,7 @@ internal sealed class SaveDatabase : IDisposable
         try
         {
             hasEntries = database.Load();
+            database.FoldsJournalOnClose(hasEntries);
         }
         catch (SqliteException fault) when (Damage.Contains(fault.SqliteErrorCode))
         {
@@ -87,6 +94,7 @@ internal sealed class SaveDatabase : IDisposable
             if (!hasEntries)
             {
                 database.Dispose();
+                RemoveEmptyJournal(path);
             }
         }
 
@@ -177,6 +185,23 @@ internal sealed class SaveDatabase : IDisposable
         connection.Dispose();
     }
 
+    /// <summary>
+    /// Removes a journal beside the file that holds nothing, as reading the file makes, and the index that SQLite keeps
+    /// of a journal that is not there. Both are made anew whenever the file is opened.
+    /// </summary>
+    private static void RemoveEmptyJournal(string path)
+    {
+        if (new FileInfo(path + WriteAheadLog) is { Exists: true, Length: 0 })
+        {
+            TryDelete(path + WriteAheadLog);
+        }
+
+        if (!File.Exists(path + WriteAheadLog))
+        {
+            TryDelete(path + JournalIndex);
+        }
+    }
+
     private static void TryDelete(string path)
     {
         try
@@ -185,9 +210,12 @@ internal sealed class SaveDatabase : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            // Written over by the next draft.
+            // Made anew, or written over, by the next try.
         }
     }
+
+    private void FoldsJournalOnClose(bool folds) =>
+        raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, folds ? 0 : 1, out _);
 
     /// <returns>Whether every entry read.</returns>
     private bool Load()

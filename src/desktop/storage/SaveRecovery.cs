@@ -1,3 +1,4 @@
+using System.Globalization;
 using CinderMill.Desktop.Startup;
 using Microsoft.Data.Sqlite;
 
@@ -14,16 +15,25 @@ namespace CinderMill.Desktop.Storage;
 internal sealed class SaveRecovery(
     string folder, ILogSink log, TimeProvider clock, SaveCipher? cipher, Action<string>? stepped = null)
 {
-    private readonly string savePath = Path.Combine(folder, SqlitePreferenceStore.FileName);
-    private readonly string copyPath = Path.Combine(folder, SqlitePreferenceStore.CopyName);
-    private readonly Action<string> step = stepped ?? (_ => { });
+    // Where the files really are: a save that is a link is read and written where it leads.
+    private readonly string savePath = SaveFiles.Real(Path.Combine(folder, SqlitePreferenceStore.FileName));
+    private readonly string copyPath = SaveFiles.Real(Path.Combine(folder, SqlitePreferenceStore.CopyName));
+    private readonly RecoveryFiles files = new(stepped ?? (_ => { }));
 
     public SaveOpening Opening { get; private set; }
 
     /// <exception cref="LaunchException">The save was written with another cipher key.</exception>
     public SaveDatabase Open()
     {
-        RecoveryPlan.Left(folder, log)?.Finish(log, step);
+        RecoveryPlan.Left(folder, log, files)?.Finish(log, files);
+
+        // A draft that no plan names is never placed: what it was drafted from is still where it was.
+        var draft = SaveDatabase.DraftOf(savePath);
+        if (File.Exists(draft))
+        {
+            RecoveryPlan.SetAsideUnused(draft, "is a draft that no plan names", log, files);
+        }
+
         if (SaveDatabase.Open(savePath) is { } save)
         {
             return Use(save);
@@ -69,17 +79,18 @@ internal sealed class SaveRecovery(
 
     private SaveDatabase Salvage()
     {
-        // A folder whose save was set aside by a launch that ended before its recovered save was in place: what was
-        // set aside last is the player's latest.
-        var saveSource = File.Exists(savePath) ? savePath : RecoveryPlan.LatestAside(savePath);
-        var copySource = File.Exists(copyPath) ? copyPath : RecoveryPlan.LatestAside(copyPath);
+        // A folder whose save was set aside by a launch that ended before its recovered save was in place: of what was
+        // set aside, the latest play is the player's.
+        var salvage = new SaveSalvage(IsWhole);
+        var saveSource = File.Exists(savePath) ? savePath : Latest(savePath, salvage);
+        var copySource = File.Exists(copyPath) ? copyPath : Latest(copyPath, salvage);
         if (saveSource is null && copySource is null)
         {
-            SaveDatabase.Create(savePath, new Dictionary<string, string>());
+            // A new game. Journals left without their file would be played into the new one, and are set aside.
+            Replace(new Dictionary<string, string>(), [], SaveFiles.IsInPlace(savePath) ? [savePath] : []);
             return Reopen();
         }
 
-        var salvage = new SaveSalvage(IsWhole);
         var entries = saveSource is null ? [] : salvage.Read(saveSource);
         var (fromCopy, keptOfCopy, isCopyWhole) = ReadCopy(copySource, salvage);
 
@@ -117,7 +128,7 @@ internal sealed class SaveRecovery(
         };
         Tell(entries, garbled.Select(entry => entry.Key));
 
-        List<string> damaged = File.Exists(savePath) ? [savePath] : [];
+        List<string> damaged = SaveFiles.IsInPlace(savePath) ? [savePath] : [];
         if (copySource == copyPath && !isCopyWhole)
         {
             damaged.Add(copyPath);
@@ -174,23 +185,61 @@ internal sealed class SaveRecovery(
     private void Replace(
         IReadOnlyDictionary<string, string> entries, IReadOnlyList<SetAsideEntry> setAside, List<string> damaged)
     {
-        var draft = SaveDatabase.Draft(savePath, entries, setAside);
-        step("drafted");
-        var plan = RecoveryPlan.For(folder, damaged);
+        var draft = files.Draft(savePath, entries, setAside);
+        var plan = RecoveryPlan.For(folder, draft, damaged.Select(NameOf));
         try
         {
-            plan.Write();
+            plan.Write(files);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             // Without its plan the draft is never used, and on a full disk it holds the space that the next try needs.
-            File.Delete(draft);
+            files.Delete(draft);
             throw;
         }
 
-        step("planned");
-        plan.Finish(log, step);
+        plan.Finish(log, files);
     }
+
+    /// <summary>
+    /// Of the damaged files set aside from this path, the one with the latest play in it, by the game's own clock; by
+    /// the time it was last written where that cannot be read. Its number says nothing of its age: an older build
+    /// took the lowest that was free.
+    /// </summary>
+    private string? Latest(string path, SaveSalvage salvage)
+    {
+        var asides = RecoveryPlan.SetAside(path).ToList();
+        if (asides.Count == 0)
+        {
+            return null;
+        }
+
+        return asides
+            .MaxBy(aside => (PlayedUntil(salvage.Read(aside.Path)), LastWritten(aside.Path), aside.Number))
+            .Path;
+    }
+
+    /// <summary>The game's clock as the entries leave it, if they hold it whole.</summary>
+    private long? PlayedUntil(IReadOnlyDictionary<string, string> entries)
+    {
+        var key = ClockKeys.Latest.Name;
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            return null;
+        }
+
+        var value = cipher is null ? entry : cipher.Open(key, entry);
+        var isTime = long.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seconds);
+        return isTime ? seconds : null;
+    }
+
+    private static DateTime LastWritten(string path) => SaveFiles.Journals.Prepend("")
+        .Select(journal => path + journal)
+        .Where(File.Exists)
+        .Max(File.GetLastWriteTimeUtc);
+
+    private string NameOf(string path) =>
+        path == savePath ? SqlitePreferenceStore.FileName : SqlitePreferenceStore.CopyName;
 
     private SaveDatabase Reopen() => SaveDatabase.Open(savePath) is { IsAsMade: true } made
         ? made

@@ -21,7 +21,11 @@ internal sealed class SaveSalvage(Func<string, string, bool> isWhole)
             return entries;
         }
 
-        ReadQueried(path, entries);
+        if (ReadQueried(path, entries))
+        {
+            return entries;
+        }
+
         try
         {
             var journal = File.Exists(path + Journal) ? File.ReadAllBytes(path + Journal) : null;
@@ -48,7 +52,8 @@ internal sealed class SaveSalvage(Func<string, string, bool> isWhole)
     }
 
     // SQLite checkpoints its journal into the file it opens, so it opens a copy.
-    private void ReadQueried(string path, Dictionary<string, string> entries)
+    /// <returns>Whether the file is whole without its journal, and the entries are all read.</returns>
+    private bool ReadQueried(string path, Dictionary<string, string> entries)
     {
         DirectoryInfo scratch;
         try
@@ -58,7 +63,7 @@ internal sealed class SaveSalvage(Func<string, string, bool> isWhole)
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             // The pages can still be read without one.
-            return;
+            return false;
         }
 
         try
@@ -67,6 +72,24 @@ internal sealed class SaveSalvage(Func<string, string, bool> isWhole)
             File.Copy(path, copy);
             if (File.Exists(path + Journal))
             {
+                // A journal of this file only ever holds whole commits of it, so one that damages a file that is whole
+                // without it was left by another, as when a player puts a save back from a backup: the file is read
+                // as it stands.
+                var alone = Path.Combine(scratch.FullName, "alone-" + Path.GetFileName(path));
+                File.Copy(path, alone);
+                using (var whole = SaveDatabase.Open(alone))
+                {
+                    if (whole is not null)
+                    {
+                        foreach (var (key, value) in whole.Entries)
+                        {
+                            entries[key] = value;
+                        }
+
+                        return true;
+                    }
+                }
+
                 File.Copy(path + Journal, copy + Journal);
             }
 
@@ -82,6 +105,8 @@ internal sealed class SaveSalvage(Func<string, string, bool> isWhole)
         {
             scratch.Delete(recursive: true);
         }
+
+        return false;
     }
 
     private void ReadRows(string path, string order, Dictionary<string, string> entries)

@@ -6,14 +6,8 @@ namespace CinderMill.Desktop.Tests;
 /// The recovery of a damaged save, as a launch does it: what the player gets back, and what a launch ended at any step
 /// of it, or a disk that fills on the way, leaves to the next.
 /// </summary>
-public sealed class RecoveryTests : HostTest
+public sealed class RecoveryTests : PlayedSaveTest
 {
-    private const int Rooms = 400;
-    private const string Coins = "Money_1";
-    private const string Volume = "EffectVolume";
-
-    private static readonly SaveCipher Ours = SaveCipher.Default;
-
     public enum Damage
     {
         /// <summary>A page of the save's entries zeroed, as a disk that lost a sector leaves it.</summary>
@@ -36,10 +30,6 @@ public sealed class RecoveryTests : HostTest
         /// </summary>
         BothSetAside,
     }
-
-    private string SavePath => PathOf(SqlitePreferenceStore.FileName);
-
-    private string CopyPath => PathOf(SqlitePreferenceStore.CopyName);
 
     [Theory]
     [InlineData(Damage.SavePage)]
@@ -109,6 +99,42 @@ public sealed class RecoveryTests : HostTest
         }
     }
 
+    /// <summary>
+    /// The steps that a kill is tried after are all the changes that a recovery makes: each is one file written, moved
+    /// or removed, and after the last the folder holds what the launch leaves in it.
+    /// </summary>
+    [Theory]
+    [InlineData(Damage.SavePage)]
+    [InlineData(Damage.SaveNull)]
+    [InlineData(Damage.BothPages)]
+    [InlineData(Damage.SideTable)]
+    [InlineData(Damage.SaveEmptied)]
+    [InlineData(Damage.BothSetAside)]
+    public void Every_change_that_a_recovery_makes_to_the_folder_is_a_step_of_its_own(Damage damage)
+    {
+        Play(visit: 1, keepAsGood: false);
+        Play(visit: 2, keepAsGood: true);
+        Spoil(damage);
+        List<(string Step, Dictionary<string, byte[]> Folder)> steps = [("damaged", Snapshot())];
+
+        using (Open(step => steps.Add((step, Snapshot()))))
+        {
+        }
+
+        for (var step = 1; step < steps.Count; step++)
+        {
+            var (before, after) = (steps[step - 1].Folder, steps[step].Folder);
+            var removed = before.Keys.Except(after.Keys).ToList();
+            var added = after.Keys.Except(before.Keys).ToList();
+            var changed = before.Keys.Intersect(after.Keys).Where(name => !before[name].SequenceEqual(after[name]));
+            var moved = removed.Count(name => added.Any(other => before[name].SequenceEqual(after[other])));
+            var changes = removed.Concat(added).Concat(changed).ToList();
+            Assert.True(changes.Count - moved == 1, $"After \"{steps[step].Step}\": {string.Join(", ", changes)}");
+        }
+
+        Assert.Equal(steps[^1].Folder.Keys.Order(), Snapshot().Keys.Order());
+    }
+
     [Fact]
     public void A_recovery_whose_save_cannot_be_written_leaves_the_damaged_files_for_the_next_launch()
     {
@@ -160,38 +186,8 @@ public sealed class RecoveryTests : HostTest
         Assert.StartsWith("visit 1", Values(save)[Coins], StringComparison.Ordinal);
     }
 
-    private static IEnumerable<string> Lines(Dictionary<string, string> values) =>
-        values.Select(entry => $"{entry.Key} = {entry.Value}").Order();
-
-    private static Dictionary<string, string> Values(SqlitePreferenceStore save) =>
-        Keys(save).ToDictionary(key => key, key => Value(key, save.Get(key)!));
-
-    private static IEnumerable<string> Keys(SqlitePreferenceStore save) =>
-        new[] { Coins, Volume, UnreadNotices.SavedName }.Concat(Enumerable.Range(0, Rooms).Select(Room))
-            .Where(key => save.Get(key) is not null);
-
-    private static Dictionary<string, string> Values(string path) =>
-        SaveSurgery.Rows(path).ToDictionary(row => row.Key, row => Value(row.Key, row.Value));
-
-    private static string Value(string key, string entry) => Ours.Open(key, entry) ?? "garbled";
-
     private static UnreadNotices Notices(SqlitePreferenceStore save) =>
         JsonSerializer.Deserialize<UnreadNotices>(Value(UnreadNotices.SavedName, save.Get(UnreadNotices.SavedName)!))!;
-
-    // Of one length, so that no key is part of another and a page can be told to hold a key by its bytes.
-    private static string Room(int room) => $"UnLockRoom{10000 + room}";
-
-    /// <summary>
-    /// Zeroes the last page of entries, or the first, that does not hold a key, and gives the keys that it held.
-    /// </summary>
-    private static HashSet<string> ZeroALeaf(
-        string path, IEnumerable<string> keys, string apartFrom, bool isLast = true)
-    {
-        var leaves = SaveSurgery.Pages(path).Where(page => page.IsEntriesLeaf && !page.Holds(apartFrom)).ToList();
-        var leaf = isLast ? leaves[^1] : leaves[0];
-        SaveSurgery.Zero(path, leaf);
-        return keys.Where(leaf.Holds).ToHashSet();
-    }
 
     /// <returns>The keys whose values the save lost.</returns>
     private HashSet<string> Spoil(Damage damage)
@@ -226,42 +222,6 @@ public sealed class RecoveryTests : HostTest
         }
     }
 
-    private Dictionary<string, byte[]> Snapshot() =>
-        Directory.GetFiles(Folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
-
-    private void Restore(Dictionary<string, byte[]> files)
-    {
-        Array.ForEach(Directory.GetFiles(Folder), File.Delete);
-        foreach (var (name, bytes) in files)
-        {
-            File.WriteAllBytes(PathOf(name), bytes);
-        }
-    }
-
-    /// <summary>Launches, and ends the launch as a kill does once the step is on disk: what is there is all.</summary>
-    /// <returns>The folder as the kill left it.</returns>
-    private Dictionary<string, byte[]> Kill(int atStep)
-    {
-        Dictionary<string, byte[]>? left = null;
-        var step = 0;
-        try
-        {
-            using var save = Open(_ =>
-            {
-                if (step++ == atStep)
-                {
-                    left = Snapshot();
-                    throw new OperationCanceledException("killed");
-                }
-            });
-        }
-        catch (OperationCanceledException)
-        {
-        }
-
-        return left ?? throw new InvalidOperationException($"The launch took no step {atStep}.");
-    }
-
     /// <summary>Launches with a disk on which the write after the step fails, as a full one does.</summary>
     /// <returns>The folder as the launch that was turned away left it.</returns>
     private Dictionary<string, byte[]> Fail(int atStep)
@@ -285,26 +245,4 @@ public sealed class RecoveryTests : HostTest
         return Snapshot();
     }
 
-    private SqlitePreferenceStore Open(Action<string>? stepped = null) => new(Folder, this, Clock, Ours, stepped);
-
-    /// <summary>A launch that plays: every value says which visit wrote it.</summary>
-    private void Play(int visit, bool keepAsGood)
-    {
-        using var save = Open();
-        if (keepAsGood)
-        {
-            save.KeepAsGood();
-        }
-
-        save.KeepAside(new SetAsideEntry("Gems", $"rubbish of visit {visit}", Clock.GetUtcNow()));
-        save.Commit();
-        save.Set(Coins, Ours.Seal(Coins, $"visit {visit}"));
-        save.Set(Volume, Ours.Seal(Volume, $"visit {visit} 0.8"));
-        for (var room = 0; room < Rooms; room++)
-        {
-            save.Set(Room(room), Ours.Seal(Room(room), $"visit {visit} {new string('x', 30)}"));
-        }
-
-        save.Commit();
-    }
 }

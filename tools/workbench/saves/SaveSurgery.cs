@@ -27,10 +27,10 @@ public static class SaveSurgery
         return command.ExecuteScalar();
     }
 
-    /// <summary>Every row of the file's entries, as it stands, read without writing to the file.</summary>
+    /// <summary>Every row of the file's entries, as it stands.</summary>
     public static List<(string Key, string Value)> Rows(string path)
     {
-        using var connection = Connect(path, SqliteOpenMode.ReadOnly);
+        using var connection = Connect(path);
         using var command = new SqliteCommand("SELECT key, value FROM preferences", connection);
         using var rows = command.ExecuteReader();
         var all = new List<(string, string)>();
@@ -57,10 +57,9 @@ public static class SaveSurgery
         file.Write(new byte[PageBytes]);
     }
 
-    private static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWrite)
+    private static SqliteConnection Connect(string path)
     {
-        var options = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };
-        var connection = new SqliteConnection(options.ToString());
+        var connection = new SqliteConnection($"Data Source={path};Pooling=False");
         connection.Open();
         return connection;
     }
