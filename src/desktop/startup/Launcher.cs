@@ -10,9 +10,12 @@ public static class Launcher
 {
     private const int Failure = 1;
 
-    /// <param name="play">Runs the game on the host until the player quits.</param>
+    /// <param name="play">
+    /// Runs the game on the host until the player quits; what it throws once play has begun comes wrapped in a
+    /// <see cref="FaultInPlayException"/>.
+    /// </param>
     /// <param name="complaints">Where failures are told; standard error by default.</param>
-    /// <param name="refuse">Shows the line of a launch refused before play began, as a window would.</param>
+    /// <param name="refuse">Shows the line of any failure, of the launch or in play, as a window would.</param>
     /// <returns>The exit code.</returns>
     public static int Run(
         string[] arguments, Action<Host> play, TextWriter? complaints = null, Action<LaunchLine>? refuse = null)
@@ -30,46 +33,48 @@ public static class Launcher
         var error = complaints ?? Console.Error;
         command.SetAction(
             line => Launch(line.GetRequiredValue(data), line.GetValue(developer), play, error, refuse));
-        return command.Parse(arguments).Invoke(new InvocationConfiguration { Error = error });
+        var parsed = command.Parse(arguments);
+        var code = parsed.Invoke(new InvocationConfiguration { Error = error });
+
+        // A mistyped option on a shortcut is told on a terminal that its player never sees.
+        if (parsed.Errors.Count > 0 && parsed.Errors[0] is var mistake)
+        {
+            var unknown = string.Join(" ", parsed.UnmatchedTokens);
+            refuse?.Invoke(new(
+                $"Cinder Mill's command line has a mistake: {mistake.Message}",
+                unknown == "" ? $"余烬工坊的命令行有误：{mistake.Message}" : $"余烬工坊的命令行有误：无法识别“{unknown}”。"));
+        }
+
+        return code;
     }
 
     private static int Launch(
         string dataPath, bool isDeveloper, Action<Host> play, TextWriter complaints, Action<LaunchLine>? refuse)
     {
-        var hasBegun = false;
         try
         {
             using var folder = DataFolder.Claim(dataPath);
             using var log = new LogFile(folder.Path, TimeProvider.System);
-            PlayLogged(folder.Path, isDeveloper, log, Begin, complaints);
+            PlayLogged(folder.Path, isDeveloper, log, play, complaints);
             return 0;
         }
         catch (LaunchException fault)
         {
-            var line = new LaunchLine(
-                fault.Line.English.ReplaceLineEndings(" "), fault.Line.Chinese.ReplaceLineEndings(" "));
-            complaints.WriteLine(line.English);
-
-            // Once play has begun, the game's own window has shown whatever there was to see; but without its content
-            // the game shows nothing, and its window is simply gone.
-            if (!hasBegun || fault.InnerException is DamagedContentException)
+            var line = fault.Line with
             {
-                refuse?.Invoke(line);
-            }
-
+                English = fault.Line.English.ReplaceLineEndings(" "),
+                Chinese = fault.Line.Chinese.ReplaceLineEndings(" "),
+            };
+            complaints.WriteLine(line.English);
+            refuse?.Invoke(line);
             return Failure;
-        }
-
-        void Begin(Host host)
-        {
-            hasBegun = true;
-            play(host);
         }
     }
 
     private static void PlayLogged(
         string folder, bool isDeveloper, LogFile log, Action<Host> play, TextWriter complaints)
     {
+        var hasPlayed = false;
         try
         {
             log.Write(LogLevel.Info, $"Cinder Mill {StandIns.Version} starts.");
@@ -92,27 +97,34 @@ public static class Launcher
                 Language = PreferredLanguage.Find(),
                 IsDeveloper = isDeveloper,
             });
+            hasPlayed = true;
             if (!save.Flush())
             {
                 throw new LaunchException(
                     $"The latest progress could not be saved in \"{folder}\".", $"最新的进度未能保存到“{folder}”。");
             }
         }
-        catch (Exception fault)
+        catch (Exception thrown)
         {
+            var isDuringPlay = hasPlayed || thrown is FaultInPlayException;
+            var fault = thrown is FaultInPlayException { InnerException: { } cause } ? cause : thrown;
             log.Write(LogLevel.Exception, fault.ToString());
-            var line = Explain(fault, log);
-            throw new LaunchException(line.English, line.Chinese, fault);
+            var line = Explain(fault, log, isDuringPlay);
+            throw new LaunchException(line.English, line.Chinese, fault, isDuringPlay);
         }
     }
 
-    private static LaunchLine Explain(Exception fault, LogFile log) => fault switch
+    private static LaunchLine Explain(Exception fault, LogFile log, bool isDuringPlay) => fault switch
     {
         LaunchException known => known.Line,
         NoDisplayException => new(fault.Message, NoDisplayException.InChinese),
         DamagedContentException damage => new(
             $"{fault.Message} Please install the game again; the save is not affected.",
             $"游戏文件“{damage.File}”缺失或已损坏。请重新安装游戏；存档不受影响。"),
+        _ when isDuringPlay => new(
+            $"Cinder Mill had to stop: {fault.Message} Your factory is saved as it stood a moment before. "
+                + $"The details are in \"{log.Path}\".",
+            $"余烬工坊不得不停止：{fault.Message} 你的工厂已保存到停止前的一刻。详情见“{log.Path}”。"),
         _ => new(
             $"Cinder Mill had to stop: {fault.Message} The details are in \"{log.Path}\".",
             $"余烬工坊不得不停止：{fault.Message} 详情见“{log.Path}”。"),

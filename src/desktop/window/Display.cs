@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using CinderMill.Desktop.Startup;
 
 namespace CinderMill.Desktop.Windowing;
 
@@ -10,18 +11,16 @@ internal static unsafe class Display
     private static readonly string[] ContextErrors = ["Error: 65542", "Error: 65543", "Error: 65545"];
 
     private static string renderer = "";
-    private static bool isQuiet;
     private static ILogSink? log;
 
     /// <summary>
-    /// Where the display does not open or lacks OpenGL 3.3, it says so in one line and ends the process.
+    /// Where the display does not open or lacks OpenGL 3.3, it says so in one line, in the log and in a window that
+    /// needs no OpenGL, and ends the process.
     /// </summary>
-    /// <param name="isQuiet">Ends the process without a word, for one that has had its say already.</param>
     /// <param name="log">Also told the line: on Windows the game has no terminal to say it on.</param>
     /// <returns>What the graphics driver calls itself.</returns>
-    public static string OpenWindow(int width, int height, string title, bool isQuiet = false, ILogSink? log = null)
+    public static string OpenWindow(int width, int height, string title, ILogSink? log = null)
     {
-        Display.isQuiet = isQuiet;
         Display.log = log;
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -46,24 +45,24 @@ internal static unsafe class Display
         }
         else if (pattern == "GLFW: Failed to initialize GLFW")
         {
-            GiveUp("Cinder Mill needs a display, and none could be opened.");
+            GiveUp(new(
+                "Cinder Mill needs a display, and none could be opened.", "余烬工坊需要显示器，但无法打开任何显示器。"));
         }
         else if (pattern.StartsWith("GLFW: Error", StringComparison.Ordinal) && ContextErrors.Any(Line().Contains))
         {
-            GiveUp("Cinder Mill needs OpenGL 3.3, which this display's graphics driver does not offer.");
+            GiveUp(new(
+                "Cinder Mill needs OpenGL 3.3, which this display's graphics driver does not offer.",
+                "余烬工坊需要 OpenGL 3.3，但这台显示器的显卡驱动不提供。"));
         }
 
         string Line() => Rl.Logging.GetLogMessage((nint)format, (nint)arguments);
     }
 
-    private static void GiveUp(string reason)
+    private static void GiveUp(LaunchLine reason)
     {
-        if (!isQuiet)
-        {
-            log?.Write(LogLevel.Error, reason);
-            Console.Error.WriteLine(reason);
-        }
-
+        log?.Write(LogLevel.Error, reason.English);
+        Console.Error.WriteLine(reason.English);
+        RefusalWindow.Show(reason);
         Environment.Exit(1);
     }
 }

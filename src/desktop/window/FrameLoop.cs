@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using CinderMill.Desktop.Rendering;
 using CinderMill.Desktop.Sound;
+using CinderMill.Desktop.Startup;
 
 namespace CinderMill.Desktop.Windowing;
 
@@ -8,7 +9,7 @@ namespace CinderMill.Desktop.Windowing;
 /// Plays the game in a window: input, as many steps as are due, a picture, and again. Behind other windows the mill
 /// works on at the same pace, but is drawn less often; minimised, it is not drawn at all.
 /// </summary>
-internal sealed class FrameLoop(GameWindow window, Runtime run, Speaker? speaker)
+internal sealed class FrameLoop(GameWindow window, Runtime run, Speaker? speaker, PlantedFault? plant)
 {
     private const string IconName = "WindowIcon";
 
@@ -32,16 +33,29 @@ internal sealed class FrameLoop(GameWindow window, Runtime run, Speaker? speaker
         window.SetIcon(Resources.Load<Sprite>(IconName) ?? throw new DamagedContentException(Resources.FileName));
         Resources.LoadStartScene();
         Log.Info($"Drawing with {window.Renderer}; {(speaker is null ? "there is no sound device" : "sound is on")}.");
-        new FrameLoop(window, run, speaker).Run(clock);
+        var plant = PlantedFault.For(host.IsDeveloper, Environment.GetEnvironmentVariable);
+        new FrameLoop(window, run, speaker, plant).Run(clock);
     }
 
     private void Run(FrameClock clock)
     {
-        var frameBegan = Stopwatch.GetTimestamp();
         run.ScreenSize = window.Size;
         run.Step();
         PlayFrame(TimeSpan.Zero, isWatched: true);
         Log.Info(GameWindow.FirstFrameNote);
+        try
+        {
+            Play(clock);
+        }
+        catch (Exception fault)
+        {
+            throw new FaultInPlayException(fault);
+        }
+    }
+
+    private void Play(FrameClock clock)
+    {
+        var frameBegan = Stopwatch.GetTimestamp();
         while (!Raylib.WindowShouldClose() && !run.QuitRequested)
         {
             var elapsed = Stopwatch.GetElapsedTime(frameBegan);
@@ -69,6 +83,8 @@ internal sealed class FrameLoop(GameWindow window, Runtime run, Speaker? speaker
             {
                 Raylib.PollInputEvents();
             }
+
+            plant?.Check(LevelManager.IsEnterScene);
 
             Rest(FrameLength(isInSight, isWatched) - Stopwatch.GetElapsedTime(frameBegan), mayOvershoot: !isWatched);
         }

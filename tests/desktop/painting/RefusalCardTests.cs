@@ -58,6 +58,20 @@ public sealed class RefusalCardTests : HostTest
     }
 
     [Theory]
+    [InlineData("zh-CN", false, "余烬工坊无法启动", "存档𓃰无法打开。")]
+    [InlineData("zh-CN", true, "余烬工坊不得不停止", "存档𓃰无法打开。")]
+    [InlineData("en-US", true, "Cinder Mill had to stop", "The save cannot be opened.")]
+    public void A_system_window_speaks_the_players_language_in_any_letters_and_names_a_stop_in_play(
+        string language, bool isDuringPlay, string title, string shown)
+    {
+        var line = new LaunchLine("The save cannot be opened.", "存档𓃰无法打开。", isDuringPlay);
+
+        var words = RefusalWords.InSystemLetters(language, line);
+
+        Assert.Equal((title, shown), (words.Title, words.Line));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("PK\u0003\u0004 not a bundle at all")]
     public void Without_readable_fonts_there_is_no_card_and_nothing_is_thrown(string resources)

@@ -34,6 +34,9 @@ public sealed class LauncherTests : HostTest
         Assert.NotEqual(0, code);
         Assert.Contains("--fulscreen", told);
         Assert.Empty(Directory.GetFiles(Folder));
+        var line = Assert.Single(refused);
+        Assert.Contains("'--fulscreen'", line.English);
+        Assert.Equal("余烬工坊的命令行有误：无法识别“--fulscreen”。", line.Chinese);
     }
 
     [Fact]
@@ -128,7 +131,7 @@ public sealed class LauncherTests : HostTest
     }
 
     [Fact]
-    public void A_launch_refused_before_play_or_for_damaged_content_shows_its_line_in_a_window()
+    public void Every_failure_shows_its_line_in_a_window_and_one_in_play_says_that_the_factory_is_saved()
     {
         var shown = new List<LaunchLine>();
         File.WriteAllText(PathOf(SettingsFile.FileName), "{ timeHost");
@@ -136,11 +139,26 @@ public sealed class LauncherTests : HostTest
         File.Delete(PathOf(SettingsFile.FileName));
         Launcher.Run(["--data", Folder], _ => throw new DamagedContentException("boxes"), TextWriter.Null, shown.Add);
         Launcher.Run(["--data", Folder], _ => throw new InvalidOperationException("Bent"), TextWriter.Null, shown.Add);
+        Launcher.Run(
+            ["--data", Folder],
+            _ => throw new FaultInPlayException(new InvalidOperationException("Snapped")),
+            TextWriter.Null,
+            shown.Add);
 
         Assert.Collection(
             shown,
-            line => Assert.Contains("line 1", line.English),
-            line => Assert.Contains("\"boxes\" is missing or damaged", line.English));
+            line => Assert.Equal((true, false), (line.English.Contains("line 1"), line.IsDuringPlay)),
+            line => Assert.Equal(
+                (true, false), (line.English.Contains("\"boxes\" is missing or damaged"), line.IsDuringPlay)),
+            line => Assert.Equal((true, false), (line.English.Contains("Bent"), line.IsDuringPlay)),
+            line =>
+            {
+                Assert.True(line.IsDuringPlay);
+                Assert.Contains("Snapped Your factory is saved as it stood a moment before.", line.English);
+                Assert.Contains($"\"{PathOf(LogFile.FileName)}\"", line.English);
+                Assert.Contains($"你的工厂已保存到停止前的一刻。详情见“{PathOf(LogFile.FileName)}”", line.Chinese);
+            });
+        Assert.Contains("System.InvalidOperationException: Snapped", File.ReadAllText(PathOf(LogFile.FileName)));
     }
 
     [Fact]
@@ -176,6 +194,28 @@ public sealed class LauncherTests : HostTest
             using var run = new Runtime(host with { ContentFolder = Folder });
             Bundles.VerifyInstalled();
         }
+    }
+
+    [Theory]
+    [InlineData(false, "12", false)]
+    [InlineData(true, null, false)]
+    [InlineData(true, "soon", false)]
+    [InlineData(true, "12", true)]
+    public void Only_a_developer_who_names_its_time_can_plant_a_fault(bool isDeveloper, string? time, bool isPlanted)
+    {
+        var plant = PlantedFault.For(isDeveloper, name => name == PlantedFault.Variable ? time : null);
+
+        Assert.Equal(isPlanted, plant is not null);
+    }
+
+    [Fact]
+    public void A_planted_fault_waits_for_the_level()
+    {
+        var plant = PlantedFault.For(true, _ => "0")!;
+
+        plant.Check(hasEntered: false);
+
+        Assert.Throws<InvalidOperationException>(() => plant.Check(hasEntered: true));
     }
 
     [Theory]
