@@ -30,11 +30,10 @@ public class FolderTests
     private static readonly string[] Exceptions =
     [
         "cards -> progression", "cards -> tutorial",
-        "economy -> cards", "economy -> progression", "economy -> tutorial", "economy -> ui", "economy -> workers",
+        "economy -> cards", "economy -> tutorial", "economy -> ui", "economy -> workers",
         "equipment -> cards", "equipment -> progression", "equipment -> ui", "equipment -> workers",
-        "production -> economy", "production -> equipment", "production -> tutorial", "production -> ui",
+        "production -> economy", "production -> equipment", "production -> tutorial",
         "production -> workers",
-        "progression -> tutorial",
         "ui -> cards", "ui -> progression", "ui -> tutorial",
         "workers -> cards", "workers -> progression", "workers -> tutorial", "workers -> ui",
     ];

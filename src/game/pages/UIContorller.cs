@@ -5,14 +5,9 @@ public sealed class UIContorller : MonoSingleton<UIContorller>
 {
     private const float HomeNoticeSeconds = 0.5f;
 
-    private static readonly PerRun<Func<bool>> BackKeyHeld = new(() => static () => false);
-
     private readonly List<UIPage> openList = [];
     private bool isSendMessage;
     private float sendMessageTime;
-
-    /// <summary>While it says so, Escape leaves the pages alone.</summary>
-    public static Func<bool> HoldsBackKey { get => BackKeyHeld.Value; set => BackKeyHeld.Value = value; }
 
     public static bool isHomeView() => UIPage.OpenPages.Count == 0;
 
@@ -60,7 +55,8 @@ public sealed class UIContorller : MonoSingleton<UIContorller>
             }
         }
 
-        if (Input.KeyPressed(Key.Escape) && !HoldsBackKey())
+        // A guide that is leading counts on the pages it has opened.
+        if (Input.KeyPressed(Key.Escape) && !GuideLead.IsLeading)
         {
             GoBack();
         }

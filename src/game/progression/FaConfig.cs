@@ -6,10 +6,6 @@ namespace CinderMill.Game.Progression;
 /// </summary>
 public sealed class FaConfig : Singleton<FaConfig>
 {
-    /// <summary>The seconds of a speed-up that is started by tapping.</summary>
-    public const long SpeedUpTime = 30;
-    public const float SpeedUpCoefficient = 2;
-
     /// <summary>Seconds added to every purchase job.</summary>
     public const int DefaultPurchaseTime = 0;
 

@@ -37,9 +37,7 @@ public sealed class GlobalManager : Component
         ButtonWay.Init();
         NewTaskData.RefreshListData();
         _ = GuideManager.Instance;
-
-        // A guide that is leading counts on the pages it has opened.
-        UIContorller.HoldsBackKey = static () => GuideManager.Instance.IsLeading;
+        GuideLead.AnsweredBy(static () => GuideManager.Instance.IsLeading);
     }
 
     protected override void FirstFrame() => UIPage.ShowPage<UILoading>(null);

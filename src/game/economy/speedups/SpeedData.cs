@@ -5,6 +5,10 @@ namespace CinderMill.Game.Economy;
 /// <summary>A production room's speed factor. Whoever holds the record sees every later change.</summary>
 public sealed class SpeedData(int roomId)
 {
+    /// <summary>The seconds of a speed-up that is started by tapping.</summary>
+    public const long SpeedUpTime = 30;
+    public const float SpeedUpCoefficient = 2;
+
     /// <summary>An idle room whose two times are equal runs at this factor.</summary>
     private const float IdleFactor = 2;
 
@@ -31,7 +35,7 @@ public sealed class SpeedData(int roomId)
         var end = Saved.Read()?.End ?? 0;
         IsAccelerate = end > 0 && ServerTime.Now < end;
         Time = IsAccelerate ? end : 0;
-        Speed = row.Time_real / row.Time_limited * IdleFactor * (IsAccelerate ? FaConfig.SpeedUpCoefficient : 1);
+        Speed = row.Time_real / row.Time_limited * IdleFactor * (IsAccelerate ? SpeedUpCoefficient : 1);
     }
 
     /// <summary>Replaces a running speed-up rather than adding to it.</summary>
@@ -47,8 +51,8 @@ public sealed class SpeedData(int roomId)
 internal readonly record struct SpeedUp(long End, float Speed)
 {
     /// <summary>In seconds: a tap's speed-up or an ad's, whichever is longer.</summary>
-    internal const long Longest = FaConfig.SpeedUpTime > AdsManager.SpeedUpSeconds
-        ? FaConfig.SpeedUpTime
+    internal const long Longest = SpeedData.SpeedUpTime > AdsManager.SpeedUpSeconds
+        ? SpeedData.SpeedUpTime
         : AdsManager.SpeedUpSeconds;
 
     /// <summary>Only the end must read, since the speed is not used again.</summary>

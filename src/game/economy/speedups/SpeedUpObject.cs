@@ -41,7 +41,7 @@ public sealed class SpeedUpObject : BehaviourBase
         ShowChild(ClickIndex + 1);
         if (ClickIndex == list.Count)
         {
-            DataModelManager.Model<SpeedDataModel>().AddRoomSpeed(mSpeedData.RoomId, (int)FaConfig.SpeedUpTime);
+            DataModelManager.Model<SpeedDataModel>().AddRoomSpeed(mSpeedData.RoomId, (int)SpeedData.SpeedUpTime);
         }
     }
 

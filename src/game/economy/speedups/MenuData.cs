@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Economy;
 
 /// <summary>Keeps the end times of the speed-up offer and the earnings boost, and announces when they pass.</summary>
 public sealed class MenuData : Singleton<MenuData>

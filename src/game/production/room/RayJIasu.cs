@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Production;
 
 /// <summary>Passes taps to a room's speed-up object.</summary>
 public sealed class RayJIasu : RayDetection

@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Foundation;
 
 /// <summary>Something in the factory that can be tapped. It shares a node with its collider.</summary>
 public class RayDetection : BehaviourBase
