@@ -6,6 +6,7 @@ namespace CinderMill.Game.Pages;
 public partial class UIPage : BehaviourBase
 {
     private static readonly PerRun<Dictionary<Type, UIPage>> Cache = new(() => []);
+    private static readonly PerRun<int> ShownOrClosed = new();
 
     public UIPageType type;
 
@@ -23,10 +24,14 @@ public partial class UIPage : BehaviourBase
 
     internal static List<UIPage> OpenPages => CachedPages.FindAll(page => page.Node.Active && !page.isPermanent);
 
+    /// <summary>Grows with every show and close, so that what keeps track of the open pages knows when to look.</summary>
+    internal static int PageChanges => ShownOrClosed.Value;
+
     public static T ShowPage<T>(object? para = null)
         where T : UIPage
     {
         var page = GetPage<T>() ?? Load<T>();
+        ShownOrClosed.Value++;
         page.Node.Active = true;
         page.Node.Name = typeof(T).Name;
         page.Node.MoveToLastSibling();
@@ -50,6 +55,7 @@ public partial class UIPage : BehaviourBase
     public static void CloseAllPage(UIPageCloseWay closeWay = UIPageCloseWay.Destroy, bool Showtips = false)
     {
         UIContorller.Instance.ClearAll();
+        ShownOrClosed.Value++;
         CachedPages.ForEach(page => page.Node.Destroy());
         Cache.Value.Clear();
     }
@@ -93,6 +99,7 @@ public partial class UIPage : BehaviourBase
 
         var backKey = UIContorller.Instance;
         backKey.CloseUIPage(this);
+        ShownOrClosed.Value++;
         using (TapPages.Close(this))
         {
             OnClose();

@@ -10,8 +10,10 @@ public sealed partial class GuideManager
 
     private Node? shield;
 
-    /// <summary>The ways out that the guide has hidden, and so must show again.</summary>
-    private readonly HashSet<Node> hiddenWaysOut = [];
+    /// <summary>The ways out that the guide holds back, and so must give back.</summary>
+    private readonly List<Button> heldWaysOut = [];
+
+    private WayOutSight heldFor;
 
     /// <summary>A tip, by its number in the text table, so that it is in the player's language.</summary>
     public UIGuide ShowGuidePage(int textId, bool isNext)
@@ -104,27 +106,41 @@ public sealed partial class GuideManager
 
     /// <summary>
     /// While a guide leads, the pages show no way out but the one that the hand points at: a tap on any other would do
-    /// nothing. They are back once the guide lets the player go.
+    /// nothing. They are back once the guide lets the player go. They are looked for again only when the pages, the
+    /// step or the hand change, and a page's own showing and hiding of them stands throughout.
     /// </summary>
-    private void HideWaysOut()
+    private void HoldWaysOut()
     {
-        List<Node> hide = [];
+        var hand = UIPage.GetPage<UIGuideClick>() is { Node.Active: true } shown ? shown : null;
+        var now = IsLeading
+            ? new WayOutSight(UIPage.PageChanges, mCurrentGuideBase, mCurrentGuideBase!.curStep, hand?.Widgets.Count ?? -1)
+            : default;
+        if (now == heldFor)
+        {
+            return;
+        }
+
+        heldFor = now;
+        heldWaysOut.ForEach(button => button.IsWithheld = false);
+        heldWaysOut.Clear();
         if (IsLeading)
         {
-            IReadOnlyList<Node> taken = UIPage.GetPage<UIGuideClick>() is { Node.Active: true } hand ? hand.Widgets : [];
-            hide = [.. UIPage.OpenPages.SelectMany(page => page.Node.Tree()).Where(node =>
-                node.Tag == Button.WayOutTag
-                && (node.Active || hiddenWaysOut.Contains(node))
-                && !taken.Any(widget => widget.IsBelow(node)))];
+            HoldWaysOutBut(hand?.Widgets ?? []);
         }
-
-        foreach (var node in hiddenWaysOut.Except(hide).Where(node => node.Exists()))
-        {
-            node.Active = true;
-        }
-
-        hiddenWaysOut.Clear();
-        hiddenWaysOut.UnionWith(hide);
-        hide.ForEach(node => node.Active = false);
     }
+
+    // Apart, since what its lambdas hold would otherwise be made on every call of the one above.
+    private void HoldWaysOutBut(IReadOnlyList<Node> taken)
+    {
+        foreach (var page in UIPage.OpenPages)
+        {
+            heldWaysOut.AddRange(page.Node.GetAllInChildren<Button>(includeInactive: true).Where(button =>
+                button.Node.Tag == Button.WayOutTag && !taken.Any(widget => widget.IsBelow(button.Node))));
+        }
+
+        heldWaysOut.ForEach(button => button.IsWithheld = true);
+    }
+
+    /// <summary>What the held ways out were chosen by: nothing at all while no guide leads.</summary>
+    private readonly record struct WayOutSight(int PageChanges, GuideBase? Guide, int Step, int Taken);
 }

@@ -168,7 +168,7 @@ public sealed partial class GuideManager : Singleton<GuideManager>
     protected override void LateStep()
     {
         RaiseShield(IsLeading && mCurrentGuideBase!.curStep > 0);
-        HideWaysOut();
+        HoldWaysOut();
     }
 
     private bool IsRunningGuide(GuideType type) => mCurrentGuideBase?.GetGuideType() == type;

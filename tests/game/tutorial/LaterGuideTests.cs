@@ -176,7 +176,9 @@ public class LaterGuideTests
         using var game = Lessons.Begin(new GameDriver(), GuideType.BazaarGuide);
         var pupil = new Pupil(game);
         pupil.FollowUntil(() => UIPage.IsPageShow<UISelectTalent>() && Pupil.Prompt is not null, Patience);
-        Assert.False(UIPage.GetPage<UISelectTalent>()!.CloseBtn.Node.Active);
+        Assert.Null(Sight.PointOf(UIPage.GetPage<UISelectTalent>()!.CloseBtn.Node));
+        Assert.DoesNotContain(
+            new DrawList().Visible(), item => item.Graphic.Node == UIPage.GetPage<UISelectTalent>()!.CloseBtn.Node);
 
         pupil.FollowUntil(() => Pupil.HasPassed(GuideType.BazaarGuide), Patience);
         var room = RoomManager.Instance[10006];

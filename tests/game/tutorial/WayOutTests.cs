@@ -17,11 +17,13 @@ public class WayOutTests
         var pupil = new Pupil(game);
         List<string> shown = [];
         HashSet<Node> hidden = [];
+        HashSet<Button> held = [];
         pupil.Tapping += () =>
         {
             shown.AddRange(ShownWaysOut().Select(node => $"{Pupil.Lesson}: {node.Path}"));
             hidden.UnionWith(UIPage.OpenPages.SelectMany(page => page.Node.Tree())
                 .Where(node => node.Tag == Button.WayOutTag && !node.Active && !IsHiddenByItsPage(node)));
+            held.UnionWith(HeldWaysOut());
         };
 
         pupil.FollowUntil(
@@ -30,7 +32,36 @@ public class WayOutTests
 
         Assert.Empty(shown.Distinct());
         Assert.All(hidden.Where(node => node.Exists()), node => Assert.True(node.Active, $"{node.Path} stays hidden."));
+        Assert.All(held, button => Assert.False(button.IsWithheld, $"{button.Node.Path} is still held back."));
     }
+
+    [Fact]
+    public void A_way_out_that_its_page_hides_while_a_guide_leads_stays_hidden_once_the_guide_is_over()
+    {
+        const GuideType Walk = GuideType.KejiGuide;
+        using var game = Lessons.Begin(new GameDriver(), Walk);
+        var pupil = new Pupil(game);
+        Button? hiddenByPage = null;
+        pupil.Tapping += () =>
+        {
+            if (hiddenByPage is null && HeldWaysOut().FirstOrDefault(button => button.Node.Active) is { } held)
+            {
+                hiddenByPage = held;
+                held.Node.Active = false;
+            }
+        };
+
+        pupil.FollowUntil(() => Pupil.HasPassed(Walk), Patience);
+        game.Wait(2);
+
+        Assert.NotNull(hiddenByPage);
+        Assert.False(hiddenByPage.IsWithheld, $"{hiddenByPage.Node.Path} is still held back.");
+        Assert.False(hiddenByPage.Node.Active, $"{hiddenByPage.Node.Path}, which its page hid, is shown again.");
+    }
+
+    private static IEnumerable<Button> HeldWaysOut() => UIPage.OpenPages
+        .SelectMany(page => page.Node.GetAllInChildren<Button>(includeInactive: true))
+        .Where(button => button.Node.Tag == Button.WayOutTag && button.IsWithheld);
 
     /// <summary>Whether the page is made without this way out, as a dialog that must be answered is.</summary>
     private static bool IsHiddenByItsPage(Node node)

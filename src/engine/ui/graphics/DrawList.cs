@@ -61,6 +61,8 @@ public sealed class DrawList
         {
             switch (node.Components[i])
             {
+                case Button { IsWithheld: true }:
+                    return;
                 case { Enabled: false }:
                     break;
                 case Clipper found:

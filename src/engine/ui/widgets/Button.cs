@@ -7,6 +7,13 @@ public class Button : Widget
 
     public event Action? Clicked;
 
+    /// <summary>
+    /// Held back for a while by someone other than its page, such as a guide: neither drawn nor pressed, with all that
+    /// lies on it, whatever its node's <see cref="Node.Active"/> says. The page's own showing and hiding stand.
+    /// </summary>
+    [Transient]
+    public bool IsWithheld { get; set; }
+
     /// <summary>Does what a click does, even while the button is hidden or disabled.</summary>
     public void Click() => Clicked?.Invoke();
 
