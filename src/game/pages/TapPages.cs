@@ -30,10 +30,12 @@ public static class TapPages
         Action<T>? fill = null, object? data = null, Action? closed = null, Func<bool>? when = null)
         where T : UIPage
     {
+        // Only a page that the player's tap shows at once answers it; one that waited for its turn comes unasked.
+        var askedIn = Arrival.IsAskedNow ? Time.StepCount : -1;
         var request = new Request(
             () =>
             {
-                var page = UIPage.ShowPage<T>(data);
+                var page = UIPage.ShowPage<T>(data, asked: askedIn == Time.StepCount);
                 fill?.Invoke(page);
                 return page;
             },

@@ -28,10 +28,24 @@ public partial class UIPage : BehaviourBase
     internal static int PageChanges => ShownOrClosed.Value;
 
     public static T ShowPage<T>(object? para = null)
+        where T : UIPage => ShowPage<T>(para, Arrival.IsAskedNow);
+
+    /// <summary>Shows a page as one that the player asked for, or as one that comes up of its own accord.</summary>
+    /// <param name="asked">False lets the taps of its first moment through to what lies below, for which they were
+    /// meant.</param>
+    internal static T ShowPage<T>(object? para, bool asked)
         where T : UIPage
     {
-        var page = GetPage<T>() ?? Load<T>();
+        var shown = GetPage<T>();
+        var page = shown ?? Load<T>();
         ShownOrClosed.Value++;
+
+        // A page shown again while it is up has not come up anew.
+        if (shown is not { Node.Active: true })
+        {
+            page.Node.GetOrAdd<Arrival>().Arrive(asked || page.TakesTapsAtOnce);
+        }
+
         page.Node.Active = true;
         page.Node.Name = typeof(T).Name;
         page.Node.MoveToLastSibling();
@@ -80,6 +94,12 @@ public partial class UIPage : BehaviourBase
     }
 
     public virtual bool IsShowTipsCloseView() => false;
+
+    /// <summary>
+    /// Whether the page takes taps from the moment it is up, though it came of its own accord: the standing pages,
+    /// which are the level's own, and those that take every tap anyway, so that none was meant for what lies below.
+    /// </summary>
+    protected virtual bool TakesTapsAtOnce => isPermanent;
 
     /// <summary>What the back key does. The page has left the back-key stack by then.</summary>
     public virtual void OnReturnBack() => Close(UIPageCloseWay.Hide);

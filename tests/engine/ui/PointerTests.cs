@@ -32,6 +32,28 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void What_comes_up_unasked_lets_the_taps_of_its_first_moment_through_and_no_press_ends_on_what_came_later()
+    {
+        ButtonOn(Plate(new(400)), "below");
+        var above = ButtonOn(Plate(new(100)), "above");
+        var arrival = above.Node.Add<Arrival>();
+        above.Node.Active = false;
+
+        Press(Vector2.Zero);
+        above.Node.Active = true;
+        arrival.Arrive(asked: true);
+        Release(Vector2.Zero);
+        arrival.Arrive(asked: false);
+        Tap(Vector2.Zero);
+        Steps((int)(Arrival.TapSeconds * Time.StepsPerSecond));
+        Tap(Vector2.Zero);
+        arrival.Arrive(asked: true);
+        Tap(Vector2.Zero);
+
+        Assert.Equal(["below", "below", "above", "above"], Calls);
+    }
+
+    [Fact]
     public void A_press_outside_the_interface_clears_the_selection()
     {
         var button = ButtonOn(Plate(new(100)), "click");

@@ -16,12 +16,15 @@ public sealed partial class GameDriver
 
     public GameDriver Tap(Component target) => Tap(target.Node);
 
-    /// <summary>Fails when the object is hidden, off screen or covered.</summary>
-    public GameDriver Tap(Node target) => Tap(Aim(target));
+    /// <summary>
+    /// Fails when the object is hidden, off screen or covered. On a page that has just come up of its own accord, it
+    /// first waits as a player would, for the page to take taps.
+    /// </summary>
+    public GameDriver Tap(Node target) => Tap(Aim(Settled(target)));
 
     public GameDriver Tap(Vector2 point) => Hold(point, 0.05f);
 
-    public GameDriver Hold(Node target, float seconds) => Hold(Aim(target), seconds);
+    public GameDriver Hold(Node target, float seconds) => Hold(Aim(Settled(target)), seconds);
 
     public GameDriver Hold(Vector2 point, float seconds) => Press(point).Wait(seconds).Release(point);
 
@@ -87,6 +90,12 @@ public sealed partial class GameDriver
     {
         Run.InputQueue.Strike(key);
         return Wait(SettleSeconds);
+    }
+
+    private Node Settled(Node target)
+    {
+        TryWaitUntil(() => !Arrival.IsNewAt(target), Arrival.TapSeconds + SettleSeconds);
+        return target;
     }
 
     private static Vector2 Aim(Node target) =>

@@ -9,13 +9,18 @@ public sealed class DrawList
 {
     private readonly List<DrawItem> items = [];
     private bool forPointer;
+    private long pressedIn;
 
     /// <summary>What is to be drawn. The list is reused by the next call.</summary>
     public List<DrawItem> Visible() => Collect(pointer: false);
 
-    /// <summary>The topmost graphic that catches the pointer at a pixel.</summary>
-    public Graphic? At(Vector2 point)
+    /// <summary>The topmost graphic that catches the pointer at a pixel, for a press that begins now.</summary>
+    public Graphic? At(Vector2 point) => At(point, Time.StepCount);
+
+    /// <summary>The topmost graphic that catches the pointer at a pixel, for a press that began in that step.</summary>
+    public Graphic? At(Vector2 point, long pressedIn)
     {
+        this.pressedIn = pressedIn;
         Collect(pointer: true);
         for (var i = items.Count - 1; i >= 0; i--)
         {
@@ -69,6 +74,8 @@ public sealed class DrawList
                     clipper = found;
                     break;
                 case Fader { CatchesPointer: false } when forPointer:
+                    return;
+                case Arrival arrival when forPointer && !arrival.Takes(pressedIn):
                     return;
                 case Fader fader:
                     opacity *= fader.Alpha;

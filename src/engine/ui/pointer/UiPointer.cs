@@ -16,6 +16,7 @@ public sealed class UiPointer
     private Node? draggable;
     private Node? selected;
     private Vector2 pressedAt;
+    private long pressedIn;
     private bool isDragging;
     private bool hasLeft;
 
@@ -54,7 +55,14 @@ public sealed class UiPointer
 
     private void Route()
     {
-        under = At(Input.PointerPosition);
+        // A press goes on to what it began on, whatever has come up over it since.
+        if (Input.PointerPressed)
+        {
+            pressedIn = Time.StepCount;
+        }
+
+        var since = Input.PointerHeld || Input.PointerReleased ? pressedIn : Time.StepCount;
+        under = targets.At(Input.PointerPosition, since)?.Node;
         if (Input.Wheel != 0)
         {
             Tell<IWheelHandler>(Nearest<IWheelHandler>(under), static handler => handler.Wheeled(Input.Wheel));

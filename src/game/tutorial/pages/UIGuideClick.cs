@@ -35,6 +35,9 @@ public sealed class UIGuideClick : UIPage
 
     public override bool ISCloseWithEsc() => false;
 
+    /// <summary>It takes every tap while it is up, so none that it takes was meant for a page below.</summary>
+    protected override bool TakesTapsAtOnce => true;
+
     public override void AwakeSelf()
     {
         btnClick.Clicked += Take;
