@@ -28,6 +28,42 @@ public sealed class StaffTests
     }
 
     [Fact]
+    public void A_rooms_row_says_for_as_long_as_it_holds_that_the_room_lacks_machines()
+    {
+        const int RoomNotReadyText = 100439;
+        using var game = new GameDriver().Use(Preset.TutorialDone).Prepare(() =>
+        {
+            Presets.Build(LegRoom);
+            var model = RoomKeys.Items.For(LegRoom).Read()!;
+            foreach (var item in model.actorModels.Skip(6))
+            {
+                item.level = 0;
+                ItemKeys.Level.For(item.id).Write(0);
+            }
+
+            RoomKeys.Items.For(LegRoom).Write(model);
+        }).Launch();
+        var page = UIPage.ShowPage<UIRecruit>();
+        page.Hirelick();
+        var row = page.items.Single(item => item.Room.RoomId == LegRoom);
+        game.Wait(0.3f).ScrollTo(row.HireBtn.Node).Wait(3);
+
+        Assert.Equal(Texts.Get(RoomNotReadyText), row.Message.Text);
+        Assert.Contains(Sight.Labels, label => label.Path == row.Message.Node.Path);
+        Assert.False(row.HireBtn.Interactable);
+
+        foreach (var item in row.Room.actorItems.Where(item => !item.UnLockActorItem()))
+        {
+            item.UpgradePerformDebug();
+        }
+
+        game.Wait(0.5f);
+
+        Assert.Equal(Texts.Get(row.Room.room_Item.Function_id), row.Message.Text);
+        Assert.True(row.HireBtn.Interactable);
+    }
+
+    [Fact]
     public void A_notice_bubble_blinks_reddens_and_forgets_the_last_workers_notice()
     {
         using var game = GameDriver.Launched();

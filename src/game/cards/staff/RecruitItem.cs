@@ -5,6 +5,9 @@ public sealed class RecruitItem : Component
 {
     public const string PictureBundle = "uirecruit_texture";
 
+    /// <summary>The workers tab's words for a room that is built but still lacks machines.</summary>
+    private const int RoomNotReadyText = 100439;
+
     public Label Head = null!;
     public Label Message = null!;
     public Image Icon = null!;
@@ -29,7 +32,6 @@ public sealed class RecruitItem : Component
     {
         (Room, index) = (room, position);
         Head.Text = Texts.Get(room.room_Item.Name);
-        Message.Text = Texts.Get(room.room_Item.Function_id);
         Icon.Sprite = ABResourceManager.Instance.GetSprite(PictureBundle, room.RoomId.Text());
     }
 
@@ -41,6 +43,10 @@ public sealed class RecruitItem : Component
         LockMask.Active = !Room.IsBuilt();
         RedBack.Active = RedDot.Active = HireBtn.Interactable = IsUnder();
         HireGray.Active = !HireBtn.Interactable;
+
+        // As on the workers tab, a built room that takes no worker yet says why for as long as that holds.
+        var lacksMachines = Room.IsBuilt() && !Room.CanProduction();
+        Message.Text = Texts.Get(lacksMachines ? RoomNotReadyText : Room.room_Item.Function_id);
     }
 
     /// <summary>Whether the room could use another worker.</summary>

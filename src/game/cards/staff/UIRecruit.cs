@@ -41,6 +41,7 @@ public sealed class UIRecruit : UIPage
         RegistMessage(LocalMessageType.HireWorker, _ => RefreshCounts());
         RegistMessage(LocalMessageType.CardWorkEnd, _ => RefreshCounts());
         RegistMessage(LocalMessageType.FireWorker, _ => items.ForEach(row => row.Refresh()));
+        RegistMessage(LocalMessageType.RoomAndAcrotAchieve, _ => items.ForEach(row => row.Refresh()));
         RegistMessage(LocalMessageType.CC_TIME_REFRESH, _ => CardRefrsh());
         CloseBtn.Clicked += () => Close(UIPageCloseWay.Hide);
         HireBtn.Clicked += () => ShowPage<UIHireWorker>();
