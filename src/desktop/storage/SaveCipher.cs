@@ -51,12 +51,10 @@ public sealed record SaveCipher(string Key, string Vector)
     }
 
     /// <summary>
-    /// Whether the entry is whole as far as the cipher can tell: it deciphers to a value of its own key, and not to an
-    /// empty one where its family never holds one; or it is of no enciphered family and so taken as it stands.
+    /// Whether the entry is whole as far as the cipher can tell, by the rule of
+    /// <see cref="SavedEntry.IsWhole(string, string, string, string)"/>.
     /// </summary>
-    public bool IsWhole(string key, string entry) =>
-        SavedKeys.FamilyOf(key) is not { IsEnciphered: true } family
-        || (Open(key, entry) is { } value && (value != "" || family.Reads(value)));
+    public bool IsWhole(string key, string entry) => SavedEntry.IsWhole(key, entry, Key, Vector);
 
     /// <summary>The entry of this value of the key, as the game writes it.</summary>
     public string Seal(string key, string value) => new SavedEntry(key, value).Seal(Key, Vector);

@@ -19,8 +19,15 @@ internal sealed class SaveRecovery(
     private readonly string savePath = SaveFiles.Real(Path.Combine(folder, SqlitePreferenceStore.FileName));
     private readonly string copyPath = SaveFiles.Real(Path.Combine(folder, SqlitePreferenceStore.CopyName));
     private readonly RecoveryFiles files = new(stepped ?? (_ => { }));
+    private IReadOnlyDictionary<string, string>? copyAtStart;
 
     public SaveOpening Opening { get; private set; }
+
+    /// <summary>
+    /// What the copy held when this launch began, read when first asked for, and at the latest before a fresh copy is
+    /// kept; empty where there is none. The game offers its entry for a value that it finds damaged.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> CopyAtStart => copyAtStart ??= ReadCopy();
 
     /// <exception cref="LaunchException">The save was written with another cipher key.</exception>
     public SaveDatabase Open()
@@ -42,12 +49,25 @@ internal sealed class SaveRecovery(
         return Salvage();
     }
 
-    /// <summary>Makes these entries the copy to fall back on. A failure costs only the copy's freshness.</summary>
+    /// <summary>
+    /// Makes these entries the copy to fall back on; but where one is damaged and the copy holds that key whole, as the
+    /// game has not read it yet, the copy keeps its own. A failure costs only the copy's freshness.
+    /// </summary>
     public void KeepCopy(IReadOnlyDictionary<string, string> entries)
     {
+        var kept = entries.ToDictionary();
+        var salvage = new SaveSalvage(IsWhole);
+        foreach (var (key, copied) in CopyAtStart)
+        {
+            if (kept.ContainsKey(key))
+            {
+                salvage.Offer(kept, key, copied);
+            }
+        }
+
         try
         {
-            SaveDatabase.Create(copyPath, entries);
+            SaveDatabase.Create(copyPath, kept);
         }
         catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -93,6 +113,7 @@ internal sealed class SaveRecovery(
 
         var entries = saveSource is null ? [] : salvage.Read(saveSource);
         var (fromCopy, keptOfCopy, isCopyWhole) = ReadCopy(copySource, salvage);
+        copyAtStart = fromCopy;
 
         // Read with the wrong key, every entry would count as damaged and be replaced. The player needs the setting
         // mended instead, and the save left as it is; unless a whole copy of the key set stands beside it, which is
@@ -167,18 +188,28 @@ internal sealed class SaveRecovery(
         return (entries, whole?.SetAside ?? [], whole is not null);
     }
 
+    /// <summary>What the copy holds, whole or salvaged; it stays as it is.</summary>
+    private Dictionary<string, string> ReadCopy()
+    {
+        try
+        {
+            using var whole = SaveDatabase.Open(copyPath);
+            return whole?.Entries ?? new SaveSalvage(IsWhole).Read(copyPath);
+        }
+        catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            log.Write(LogLevel.Warning, $"The copy of the save cannot be read: {fault.Message}");
+            return [];
+        }
+    }
+
     /// <summary>Puts the notice of this opening into the entries, beside any that the player has yet to read.</summary>
     private void Tell(Dictionary<string, string> entries, IEnumerable<string> startedAfresh)
     {
         var key = UnreadNotices.SavedName;
         var sealing = cipher ?? SaveCipher.Default;
-        var unread = entries.TryGetValue(key, out var entry) ? sealing.Open(key, entry) : null;
-        if (entry is not null && unread is null)
-        {
-            startedAfresh = startedAfresh.Append(key);
-        }
-
-        entries[key] = sealing.Seal(key, UnreadNotices.Telling(unread, Opening, startedAfresh));
+        entries[key] = UnreadNotices.Telling(
+            entries.GetValueOrDefault(key), sealing.Key, sealing.Vector, Opening, startedAfresh);
     }
 
     /// <summary>Puts a save of these entries in the place of the damaged files, which are set aside.</summary>

@@ -74,6 +74,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     public string? Get(string key) => entries.GetValueOrDefault(key);
 
+    public string? FromCopy(string key) => recovery.CopyAtStart.GetValueOrDefault(key);
+
     public void Set(string key, string value)
     {
         if (Get(key) != value)

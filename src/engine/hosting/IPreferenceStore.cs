@@ -11,6 +11,12 @@ public interface IPreferenceStore
 
     string? Get(string key);
 
+    /// <summary>
+    /// The entry under the key in the copy kept at the last clean start, as it stood when this run began; null where
+    /// the copy holds none, or there is no copy. Offered in place of an entry that is found damaged.
+    /// </summary>
+    string? FromCopy(string key) => null;
+
     void Set(string key, string value);
 
     void Remove(string key);

@@ -125,6 +125,10 @@ public sealed class SaveWatchTests
                 var says = Texts.Get(family.Says, family.DefaultNumber ?? "");
                 Assert.DoesNotContain("{", says, StringComparison.Ordinal);
                 Assert.True(family.Says != 0 && says.Length > 4, $"{family} says \"{says}\".");
+
+                // And what it is, for one that came back from the copy.
+                var names = Texts.Get(family.Names);
+                Assert.True(names.Length > 1 && !names.Contains('{', StringComparison.Ordinal), $"{family}: {names}");
             }));
             game.Log.FailOnFault();
         }

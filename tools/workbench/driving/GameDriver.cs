@@ -76,9 +76,8 @@ public sealed partial class GameDriver(int seed = 1, string language = "en") : I
     public GameDriver Recovered(SaveOpening opening, params string[] startedAfresh) => Prepare(() =>
     {
         var key = UnreadNotices.SavedName;
-        var cipher = new SaveCipher(GameSettings.CipherKey, GameSettings.CipherVector);
-        var unread = App.Preferences.Get(key) is { } entry ? cipher.Open(key, entry) : null;
-        App.Preferences.Set(key, cipher.Seal(key, UnreadNotices.Telling(unread, opening, startedAfresh)));
+        App.Preferences.Set(key, UnreadNotices.Telling(
+            App.Preferences.Get(key), GameSettings.CipherKey, GameSettings.CipherVector, opening, startedAfresh));
     });
 
     /// <summary>Stores a text under a key as it stands, unenciphered.</summary>

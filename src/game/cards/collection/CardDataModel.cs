@@ -168,8 +168,7 @@ public partial class CardDataModel : DataModel
             return card;
         }
 
-        saved.SetAside($"It is the record of card {card.id}.");
-        return null;
+        return saved.SetAside($"It is the record of card {card.id}.") ? ReadRecord(cardId) : null;
     }
 
     private static IEnumerable<CardDataEntity> ByRank(IEnumerable<CardDataEntity> cards) => cards

@@ -89,15 +89,13 @@ public sealed class BuyCardData : DataModel
 
         if (LocalModelManager.Instance.Mysterystore_ItemTable.GetBeanById(rowId) is not { } row)
         {
-            saved.SetAside($"The store has no offer {rowId}.");
-            return null;
+            return saved.SetAside($"The store has no offer {rowId}.") ? LoadSlot(slot) : null;
         }
 
         var offer = new MysterystoreData(slot, row, card) { currentAdCount = views, isReward = claimed == 1 };
         if (offer.GivesCard && LocalModelManager.Instance.Card_info.GetBeanById(card) is null)
         {
-            saved.SetAside($"There is no card {card}.");
-            return null;
+            return saved.SetAside($"There is no card {card}.") ? LoadSlot(slot) : null;
         }
 
         return offer;

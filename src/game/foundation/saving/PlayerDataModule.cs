@@ -6,7 +6,7 @@ namespace CinderMill.Game.Foundation;
 /// <summary>
 /// The save store: one entry a fact, enciphered together with its key and written when the fact changes. An entry that
 /// does not decipher, belongs to another key or is no value of its reader's type is damaged: it is set aside in the
-/// save, its key is left absent, and its reader gets the default.
+/// save, and its reader gets the value as the copy of the last clean start holds it, or else the default.
 /// </summary>
 public static class PlayerDataModule
 {
@@ -15,6 +15,9 @@ public static class PlayerDataModule
     // Valid only while the store still holds that very entry, so a read gives the same with or without it.
     private static readonly PerRun<Dictionary<string, (string Entry, string Value)>> Deciphered = new(() => []);
     private static readonly PerRun<int> SetAsideInRun = new();
+
+    // Each key's copy is offered once a run, so that a copy that is no better than the save is not offered for ever.
+    private static readonly PerRun<HashSet<string>> OfferedCopy = new(() => []);
 
     /// <summary>How many damaged entries this run has set aside.</summary>
     internal static int SetAsideCount => SetAsideInRun.Value;
@@ -53,7 +56,7 @@ public static class PlayerDataModule
 
             if (SavedKeys.FamilyOf(key) is { } family && !family.Reads(held))
             {
-                SetAside(key, $"\"{held}\" is no {family.Type}, and was about to be written over.", value);
+                SetAsideForNew(key, $"\"{held}\" is no {family.Type}, and was about to be written over.", value);
             }
         }
 
@@ -107,16 +110,40 @@ public static class PlayerDataModule
             reason = $"\"{text}\" is no {typeof(T).Name}: {fault.Message}";
         }
 
-        SetAside(key, reason);
-        return defaultValue;
+        return SetAside(key, reason) ? GetParsed(key, defaultValue, parse) : defaultValue;
     }
 
     /// <summary>
-    /// Takes a damaged entry out of the store and keeps it aside, as it stood, so that the key reads as absent from now
-    /// on. Logged once, with the reason, and kept to be told to the player.
+    /// Takes a damaged entry out of the store and keeps it aside, as it stood; logged once, with the reason. Where the
+    /// copy of the last clean start holds the key whole, its entry takes the damaged one's place, for the value to be
+    /// read again; else the key reads as absent from now on, and the value starts afresh. The player is told which.
     /// </summary>
     /// <param name="resetTo">The number that the value goes back to, where it is a number and that is known.</param>
-    internal static void SetAside(string key, string reason, string? resetTo = null)
+    /// <returns>Whether the copy's entry is in the store now. Each key's is offered once a run.</returns>
+    internal static bool SetAside(string key, string reason, string? resetTo = null)
+    {
+        var damaged = App.Preferences.Get(key);
+        if (!SetAsideUntold(key, reason))
+        {
+            return false;
+        }
+
+        if (OfferedCopy.Value.Add(key) && App.Preferences.FromCopy(key) is { } copied && copied != damaged
+            && SavedEntry.IsWhole(key, copied))
+        {
+            App.Preferences.Set(key, copied);
+            Log.Warning($"The saved value {key} is back as the copy of the last clean start holds it.");
+            UnreadNotices.TellOfComingBack(key);
+            return true;
+        }
+
+        UnreadNotices.TellOfReset(key, resetTo);
+        return false;
+    }
+
+    /// <summary>As <see cref="SetAside"/>, for a value that the game writes anew at once, which the copy's would not
+    /// be better than.</summary>
+    internal static void SetAsideForNew(string key, string reason, string? resetTo = null)
     {
         if (SetAsideUntold(key, reason))
         {
@@ -137,22 +164,8 @@ public static class PlayerDataModule
         App.Preferences.Remove(key);
         Deciphered.Value.Remove(key);
         SetAsideInRun.Value++;
-        Log.Error($"The saved value {key} cannot be read, and was set aside and reset: {reason}");
+        Log.Error($"The saved value {key} cannot be read, and was set aside: {reason}");
         return true;
-    }
-
-    /// <summary>The text under the key, deciphered, without setting aside one that is damaged.</summary>
-    /// <param name="damage">Why the entry is damaged; null for one that is whole or absent.</param>
-    /// <returns>Null where there is no entry, or it is damaged.</returns>
-    internal static string? Opened(string key, out string? damage)
-    {
-        damage = null;
-        if (App.Preferences.Get(key) is not { Length: > 0 } entry)
-        {
-            return null;
-        }
-
-        return Known(key, entry) ?? Decipher(key, entry, out damage);
     }
 
     /// <summary>
@@ -183,8 +196,9 @@ public static class PlayerDataModule
             return defaultValue;
         }
 
-        SetAside(key, $"数据解析错误 :\"{text}\" is no {typeof(T).Name}.", fallback);
-        return defaultValue;
+        return SetAside(key, $"数据解析错误 :\"{text}\" is no {typeof(T).Name}.", fallback)
+            ? GetNumber(key, defaultValue, style)
+            : defaultValue;
     }
 
     private static string? Known(string key, string? entry) =>
@@ -205,7 +219,17 @@ public static class PlayerDataModule
             return defaultValue;
         }
 
-        return Known(key, entry) ?? Decipher(key, entry, resetTo) ?? defaultValue;
+        if (Known(key, entry) is { } known)
+        {
+            return known;
+        }
+
+        if (Decipher(key, entry, out var damage) is { } value)
+        {
+            return value;
+        }
+
+        return SetAside(key, damage!, resetTo) ? CheckKey(key, defaultValue, resetTo) : defaultValue;
     }
 
     /// <summary>
@@ -215,12 +239,13 @@ public static class PlayerDataModule
     private static bool IsPlainlyEmpty(string key, string entry) =>
         entry == "" && SavedKeys.FamilyOf(key) is not { IsEnciphered: true };
 
-    private static string? Decipher(string key, string entry, string? resetTo)
+    /// <summary>Deciphers an entry about to be written over, which is set aside if it is damaged.</summary>
+    private static string? Decipher(string key, string entry, string newValue)
     {
         var value = Decipher(key, entry, out var damage);
         if (damage is not null)
         {
-            SetAside(key, damage, resetTo);
+            SetAsideForNew(key, damage, newValue);
         }
 
         return value;

@@ -20,6 +20,19 @@ public readonly record struct SavedEntry(string Key, string Value)
 
     public static SavedEntry? Open(string entry) => Open(entry, GameSettings.CipherKey, GameSettings.CipherVector);
 
+    /// <summary>
+    /// Whether an entry is whole as far as its cipher can tell: it deciphers as its own key's, and not to an empty
+    /// value where its family never holds one; or its key is of no enciphered family, and it is taken as it stands. Of
+    /// two readings of a key, a salvage keeps one that is whole, and so does the game where it finds a value damaged.
+    /// </summary>
+    public static bool IsWhole(string key, string entry, string cipherKey, string vector) =>
+        SavedKeys.FamilyOf(key) is not { IsEnciphered: true } family
+        || (Open(entry, cipherKey, vector) is { } opened && opened.Key == key
+            && (opened.Value != "" || family.Reads(opened.Value)));
+
+    public static bool IsWhole(string key, string entry) =>
+        IsWhole(key, entry, GameSettings.CipherKey, GameSettings.CipherVector);
+
     /// <summary>The text that an entry deciphers to; the entry as it stands where it does not decipher.</summary>
     public static string Decipher(string entry, string cipherKey, string vector) =>
         SystemSafety.StringDecryptByDES(entry, cipherKey, vector);

@@ -33,6 +33,16 @@ public abstract class SavedFamily
     /// </summary>
     public int Says { get; }
 
+    /// <summary>
+    /// What its values are, in the player's words, for one that came back as the copy of the last clean start held it,
+    /// such as "Coins": the text that follows <see cref="Says"/> by <see cref="NamesAfterSays"/> ids; 0 with no
+    /// <see cref="Says"/>.
+    /// </summary>
+    public int Names => Says == 0 ? 0 : Says + NamesAfterSays;
+
+    /// <summary>How far a family's <see cref="Names"/> follows its <see cref="Says"/> in the table of texts.</summary>
+    public const int NamesAfterSays = 100;
+
     /// <summary>Whether a saved text would read as one of its values.</summary>
     public abstract bool Reads(string text);
 
@@ -98,7 +108,9 @@ public sealed class SavedKey<T> : SavedFamily
     }
 
     /// <summary>Keeps a value that read but makes no sense aside, as a damaged one is.</summary>
-    public void SetAside(string reason) => PlayerDataModule.SetAside(Name, reason);
+    /// <returns>Whether the copy of the last clean start held it whole, and so it is back as the copy holds it, to be
+    /// read again.</returns>
+    public bool SetAside(string reason) => PlayerDataModule.SetAside(Name, reason);
 
     public override string ToString() => Name;
 }

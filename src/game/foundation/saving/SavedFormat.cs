@@ -56,9 +56,9 @@ public sealed class SavedFormat<T>
     private Func<T, (T Kept, string? Dropped)>? Prune { get; init; }
 
     /// <summary>
-    /// The value under the key; the fallback where there is none or it is damaged. A value that names no row is set
-    /// aside as a damaged one is; of one in parts, only the parts that name nothing are dropped. A time in it that lies
-    /// further ahead than its family allows is brought back, and saved so.
+    /// The value under the key; where it is damaged, the copy's, or else the fallback, as where there is none. A value
+    /// that names no row is set aside as a damaged one is; of one in parts, only the parts that name nothing are
+    /// dropped. A time in it that lies further ahead than its family allows is brought back, and saved so.
     /// </summary>
     public T Read(string key, T fallback)
     {
@@ -70,14 +70,13 @@ public sealed class SavedFormat<T>
 
         if (Fault?.Invoke(value) is { } fault)
         {
-            PlayerDataModule.SetAside(key, fault);
-            return fallback;
+            return PlayerDataModule.SetAside(key, fault) ? Read(key, fallback) : fallback;
         }
 
         if (Prune is not null && Prune(value) is (var kept, { } dropped))
         {
             // The entry is kept aside as it stood, and what names rows is saved again.
-            PlayerDataModule.SetAside(key, dropped + " The rest of it is kept.");
+            PlayerDataModule.SetAsideForNew(key, dropped + " The rest of it is kept.");
             write(key, kept);
             value = kept;
         }

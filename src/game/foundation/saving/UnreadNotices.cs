@@ -4,7 +4,8 @@ using static CinderMill.Game.Foundation.SavedKeys;
 namespace CinderMill.Game.Foundation;
 
 /// <summary>
-/// What the player has yet to be told of the save: how its file opened, and which values were set back. It is kept in
+/// What the player has yet to be told of the save: how its file opened, and which values were found damaged and either
+/// came back as the copy of the last clean start held them or were set back. It is kept in
 /// the save from the moment it is known until the player has read it, so a game that ends first tells it at the next
 /// launch. The host writes how the file opened into the very file that it recovers; the game adds what it finds later.
 /// </summary>
@@ -24,6 +25,9 @@ public sealed partial class UnreadNotices
     /// <summary>The values set back, each at most once, in the order found.</summary>
     public List<ResetValue> Reset { get; set; } = [];
 
+    /// <summary>The values found damaged that are back as the copy of the last clean start held them.</summary>
+    public List<ResetValue> CameBack { get; set; } = [];
+
     /// <summary>
     /// The values that a salvage of the file found in no reading whole, and so started afresh, told together with it.
     /// </summary>
@@ -35,17 +39,18 @@ public sealed partial class UnreadNotices
     /// <summary>What is still unread, as the save holds it; read at the first call of a run.</summary>
     public static UnreadNotices Current => Loaded.Value ?? Load();
 
-    public bool IsEmpty => Openings.Count == 0 && Reset.Count == 0;
+    public bool IsEmpty => Openings.Count == 0 && Reset.Count == 0 && CameBack.Count == 0;
 
     /// <summary>
-    /// The text of the record for a save that the host has just recovered: what was unread in it before, with how it
-    /// opened and what started afresh.
+    /// The entry of the record for a save that the host has just recovered: what was unread in it before, with how it
+    /// opened and what started afresh, sealed with the cipher that the save is written with.
     /// </summary>
-    /// <param name="unread">The record's text as it was, if there was one; a damaged one is counted as started afresh.
-    /// </param>
-    public static string Telling(string? unread, SaveOpening opening, IEnumerable<string> startedAfresh)
+    /// <param name="entry">The record's entry as the save held it, if it held one; a damaged one is counted as started
+    /// afresh.</param>
+    public static string Telling(
+        string? entry, string cipherKey, string vector, SaveOpening opening, IEnumerable<string> startedAfresh)
     {
-        var (record, reason) = Parse(unread ?? "");
+        var (record, reason) = Open(entry, cipherKey, vector);
         List<string> afresh = [.. startedAfresh];
         if (reason is not null)
         {
@@ -60,7 +65,7 @@ public sealed partial class UnreadNotices
         record.StartedAfresh.AddRange(afresh
             .Where(key => !record.StartedAfresh.Exists(value => value.Key == key))
             .Select(key => new ResetValue { Key = key }));
-        return SavedJson.Write(record);
+        return new SavedEntry(SavedName, SavedJson.Write(record)).Seal(cipherKey, vector);
     }
 
     /// <summary>
@@ -69,8 +74,7 @@ public sealed partial class UnreadNotices
     /// </summary>
     internal static UnreadNotices Load()
     {
-        var (record, reason) = Parse(PlayerDataModule.Opened(SavedName, out var damage) ?? "");
-        reason ??= damage;
+        var (record, reason) = Open(App.Preferences.Get(SavedName), GameSettings.CipherKey, GameSettings.CipherVector);
         Loaded.Value = record;
         if (reason is not null)
         {
@@ -92,17 +96,34 @@ public sealed partial class UnreadNotices
             return;
         }
 
+        // A value that came back from the copy and is then found damaged there too starts afresh after all.
+        unread.CameBack.RemoveAll(value => value.Key == key);
         unread.Reset.Add(new ResetValue { Key = key, To = to });
         Saved.Write(unread);
     }
 
-    /// <summary>The player has read these, which are not told again.</summary>
-    public static void Read(IEnumerable<SaveOpening> openings, IEnumerable<ResetValue> reset)
+    /// <summary>Keeps a notice that a damaged value is back as the copy of the last clean start held it.</summary>
+    public static void TellOfComingBack(string key)
     {
         var unread = Current;
-        var keys = reset.Select(value => value.Key).ToHashSet();
+        if (unread.CameBack.Exists(value => value.Key == key))
+        {
+            return;
+        }
+
+        unread.CameBack.Add(new ResetValue { Key = key });
+        Saved.Write(unread);
+    }
+
+    /// <summary>The player has read these, which are not told again.</summary>
+    /// <param name="values">Values set back or come back from the copy.</param>
+    public static void Read(IEnumerable<SaveOpening> openings, IEnumerable<ResetValue> values)
+    {
+        var unread = Current;
+        var keys = values.Select(value => value.Key).ToHashSet();
         var read = unread.Openings.RemoveAll(openings.Contains);
         read += unread.Reset.RemoveAll(value => keys.Contains(value.Key));
+        read += unread.CameBack.RemoveAll(value => keys.Contains(value.Key));
         if (!unread.Openings.Contains(SaveOpening.Salvaged))
         {
             read += unread.StartedAfresh.RemoveAll(_ => true);
@@ -114,9 +135,24 @@ public sealed partial class UnreadNotices
         }
     }
 
-    /// <returns>The record, fresh where the text holds none; and why, where the text is damaged.</returns>
-    private static (UnreadNotices Record, string? Damage) Parse(string text)
+    /// <summary>
+    /// The one judge of the record's entry, for the host that recovers a save and for the game alike: an entry that
+    /// does not decipher as the record's, or holds no record, is damaged.
+    /// </summary>
+    /// <returns>The record, fresh where there is no entry or it is damaged; and why, where it is.</returns>
+    private static (UnreadNotices Record, string? Damage) Open(string? entry, string cipherKey, string vector)
     {
+        if (entry is null)
+        {
+            return (new UnreadNotices(), null);
+        }
+
+        if (SavedEntry.Open(entry, cipherKey, vector) is not { } opened || opened.Key != SavedName)
+        {
+            return (new UnreadNotices(), $"{SavedName}校验失败 出现不匹配: It does not decipher as the record's.");
+        }
+
+        var text = opened.Value;
         if (text == "")
         {
             return (new UnreadNotices(), null);

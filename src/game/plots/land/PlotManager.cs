@@ -19,17 +19,14 @@ public sealed class PlotManager : BehaviourBase
         Current.Value = this;
 
         // All records come first, because a plot's state depends on its neighbours'.
-        var saved = PlotKeys.Records.Read();
-        var records = saved.Split('|').Select(PlotMessage.Parse).ToList();
+        var (records, isDamaged) = ReadRecords();
         foreach (var (i, plot) in plotItems.Index())
         {
             plot.Restore(records.ElementAtOrDefault(i) ?? new PlotMessage(i + 1, 0, PlotMessage.Price));
         }
 
-        // A plot that does not read starts afresh; the others keep what they had, and the whole text is kept aside.
-        if (saved != "" && records.Contains(null))
+        if (isDamaged)
         {
-            PlotKeys.Records.SetAside($"\"{saved}\" holds a plot that does not read.");
             SaveRecords();
         }
 
@@ -42,6 +39,24 @@ public sealed class PlotManager : BehaviourBase
         RegistMessage(LocalMessageType.Unlock_plot, StatisticsPlot);
         RegistMessage(LocalMessageType.Strat_Unlockeding, StatisticsPlot);
         LevelManager.Enter(this);
+    }
+
+    /// <summary>
+    /// The saved plots. Where one does not read, the whole text is kept aside, and the copy's is read in its place if
+    /// the copy holds one; else that plot starts afresh, and the others keep what they had.
+    /// </summary>
+    private static (List<PlotMessage?> Records, bool IsDamaged) ReadRecords()
+    {
+        var saved = PlotKeys.Records.Read();
+        var records = saved.Split('|').Select(PlotMessage.Parse).ToList();
+        if (saved == "" || !records.Contains(null))
+        {
+            return (records, false);
+        }
+
+        return PlotKeys.Records.SetAside($"\"{saved}\" holds a plot that does not read.")
+            ? ReadRecords()
+            : (records, true);
     }
 
     private void SaveRecords() => PlotKeys.Records.Write(

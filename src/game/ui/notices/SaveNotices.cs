@@ -18,6 +18,10 @@ internal static class SaveNotices
     private const int MoreResetsText = 102302;
     private const int UnknownResetText = 102303;
     private const int SeveralResetText = 102304;
+    private const int OneCameBackText = 102305;
+    private const int CameBackText = 102306;
+    private const int SomeCameBackText = 102307;
+    private const int UnknownValueText = 102308;
 
     /// <summary>The values named one by one; the rest are counted.</summary>
     private const int MostNamed = 3;
@@ -54,29 +58,44 @@ internal static class SaveNotices
         }
 
         List<ResetValue> reset = [.. unread.Reset];
-        Ask(SetAsideTitleText, Describe(reset), () => UnreadNotices.Read([], reset));
+        List<ResetValue> cameBack = [.. unread.CameBack];
+        Ask(SetAsideTitleText, Describe(reset, cameBack), () => UnreadNotices.Read([], [.. reset, .. cameBack]));
     }
 
-    /// <summary>What a notice of values set back says: each in the player's words, the first few by name.</summary>
-    internal static string Describe(IReadOnlyList<ResetValue> reset)
+    /// <summary>
+    /// What a notice of damaged values says: which are back as the copy of the last clean start held them, and which
+    /// were set back, each in the player's words, the first few of each by name.
+    /// </summary>
+    private static string Describe(IReadOnlyList<ResetValue> reset, IReadOnlyList<ResetValue> cameBack)
     {
-        var list = Named(reset);
-        return reset.Count == 1 ? Texts.Get(OneResetText, list) : Texts.Get(ResetsText, reset.Count, list);
+        var back = Named(cameBack, Name);
+        var afresh = Named(reset, Sentence);
+        return (reset.Count, cameBack.Count) switch
+        {
+            (1, 0) => Texts.Get(OneResetText, afresh),
+            (_, 0) => Texts.Get(ResetsText, reset.Count, afresh),
+            (0, 1) => Texts.Get(OneCameBackText, back),
+            (0, _) => Texts.Get(CameBackText, cameBack.Count, back),
+            _ => Texts.Get(SomeCameBackText, reset.Count + cameBack.Count, back, afresh),
+        };
     }
 
     /// <summary>
     /// A line for each of the first few things that the values say, with how many say it where several do, and then
     /// how many values are left.
     /// </summary>
-    private static string Named(IReadOnlyList<ResetValue> reset)
+    private static string Named(IReadOnlyList<ResetValue> values, Func<ResetValue, string> says)
     {
-        var alike = reset.GroupBy(Sentence).ToList();
+        var alike = values.GroupBy(says).ToList();
         var lines = alike.Take(MostNamed)
             .Select(group => group.Count() == 1 ? group.Key : Texts.Get(SeveralResetText, group.Key, group.Count()))
             .ToList();
         var more = alike.Skip(MostNamed).Sum(group => group.Count());
         return string.Join("\n", more > 0 ? [.. lines, Texts.Get(MoreResetsText, more)] : lines);
     }
+
+    private static string Name(ResetValue value) =>
+        Texts.Get(SavedKeys.FamilyOf(value.Key) is { Names: not 0 } family ? family.Names : UnknownValueText);
 
     private static string Sentence(ResetValue value)
     {
@@ -87,7 +106,8 @@ internal static class SaveNotices
     private static string OpeningText(SaveOpening opening, IReadOnlyList<ResetValue> startedAfresh) => opening switch
     {
         SaveOpening.RestoredFromCopy => Texts.Get(RestoredText),
-        SaveOpening.Salvaged when startedAfresh.Count > 0 => Texts.Get(SalvagedNamingText, Named(startedAfresh)),
+        SaveOpening.Salvaged when startedAfresh.Count > 0 =>
+            Texts.Get(SalvagedNamingText, Named(startedAfresh, Sentence)),
         SaveOpening.Salvaged => Texts.Get(SalvagedText),
         _ => Texts.Get(LostText),
     };
