@@ -91,6 +91,43 @@ public sealed class SaveFolderTests : PlayedSaveTest
         Assert.StartsWith("visit 3", Values(kept)[Coins], StringComparison.Ordinal);
     }
 
+    /// <summary>A launch ended after any change that it makes to such a folder leaves the next the same play.</summary>
+    [Theory]
+    [InlineData(Leftover.EmptyPlanAndOldDraft)]
+    [InlineData(Leftover.PlanOfATakenNumber)]
+    [InlineData(Leftover.PlannedNumberTaken)]
+    [InlineData(Leftover.PlanBesideAnotherDraft)]
+    [InlineData(Leftover.PlanOverASaveItDoesNotSetAside)]
+    [InlineData(Leftover.LatestUnderTheLowerNumber)]
+    [InlineData(Leftover.DamagedBesideEarlierOnes)]
+    [InlineData(Leftover.JournalOfAnotherSave)]
+    public void A_launch_ended_after_any_step_beside_what_was_left_loses_nothing(Leftover leftover)
+    {
+        Play(visit: 1, keepAsGood: false);
+        var older = File.ReadAllBytes(SavePath);
+        Play(visit: 2, keepAsGood: true);
+        var latest = Lines(Leave(leftover, older)).ToList();
+        var found = Snapshot();
+        List<string> steps = [];
+        using (Open(steps.Add))
+        {
+        }
+
+        Assert.NotEmpty(steps);
+        for (var step = 0; step < steps.Count; step++)
+        {
+            Restore(found);
+            Restore(Kill(atStep: step));
+
+            using var next = Open();
+            var at = $"killed after \"{steps[step]}\"";
+            var values = Values(next).Where(entry => entry.Key != UnreadNotices.SavedName).ToDictionary();
+            Assert.Equal([at, .. latest], [at, .. Lines(values)]);
+            var kept = Snapshot().Values.ToList();
+            Assert.All(found, file => Assert.Contains(kept, bytes => bytes.AsSpan().SequenceEqual(file.Value)));
+        }
+    }
+
     [Theory]
     [InlineData(Leftover.EmptyPlanAndOldDraft)]
     [InlineData(Leftover.PlanOfATakenNumber)]
