@@ -71,7 +71,8 @@ internal sealed class SaveRecovery(
         }
         catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
         {
-            log.Write(LogLevel.Warning, $"No fresh copy of the save could be kept: {fault.Message}");
+            var why = FullDisk.Why(fault, folder);
+            log.Write(LogLevel.Warning, $"No fresh copy of the save could be kept: {why}");
         }
     }
 

@@ -11,6 +11,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
 
+    private readonly string folder;
     private readonly SaveRecovery recovery;
     private readonly SaveDatabase database;
     private readonly Dictionary<string, string> entries;
@@ -41,7 +42,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     internal SqlitePreferenceStore(
         string folder, ILogSink log, TimeProvider clock, SaveCipher? cipher, Action<string>? stepped)
     {
-        (this.log, this.clock) = (log, clock);
+        (this.folder, this.log, this.clock) = (folder, log, clock);
         recovery = new SaveRecovery(folder, log, clock, cipher, stepped);
         try
         {
@@ -55,9 +56,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
         {
             database?.Dispose();
+            var (why, whyInChinese) = FullDisk.Explains(fault, folder)
+                ? (FullDisk.English, FullDisk.Chinese)
+                : (fault.Message, fault.Message);
             throw new LaunchException(
-                $"The save in \"{folder}\" cannot be opened for writing: {fault.Message}",
-                $"“{folder}”中的存档无法打开来写入：{fault.Message}",
+                $"The save in \"{folder}\" cannot be opened for writing: {why}",
+                $"“{folder}”中的存档无法打开来写入：{whyInChinese}",
                 fault);
         }
 
@@ -146,7 +150,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         {
             if (failedAt is null)
             {
-                log.Write(LogLevel.Error, $"The game cannot be saved, and will keep trying: {fault.Message}");
+                var why = FullDisk.Why(fault, folder);
+                log.Write(LogLevel.Error, $"The game cannot be saved, and will keep trying: {why}");
             }
 
             failedAt = clock.GetTimestamp();
