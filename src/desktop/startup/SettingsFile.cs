@@ -10,12 +10,11 @@ public static class SettingsFile
 
     private const int CipherBytes = 8;
 
-    private static readonly JsonSerializerOptions HandWritten = new()
+    private static readonly PlainJson HandWritten = new(new JsonSerializerOptions
     {
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
-        TypeInfoResolver = PlainJson.Default,
-    };
+    });
 
     /// <exception cref="LaunchException">The file is there, but cannot be used as it is.</exception>
     public static IReadOnlyDictionary<string, string> Read(string folder)
@@ -39,7 +38,7 @@ public static class SettingsFile
         try
         {
             return File.Exists(path)
-                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path), HandWritten) ?? []
+                ? JsonSerializer.Deserialize(File.ReadAllText(path), HandWritten.DictionaryStringString) ?? []
                 : [];
         }
         catch (JsonException fault)
