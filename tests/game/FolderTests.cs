@@ -29,13 +29,12 @@ public class FolderTests
     /// </summary>
     private static readonly string[] Exceptions =
     [
-        "cards -> progression", "cards -> tutorial",
-        "economy -> cards", "economy -> tutorial", "economy -> ui", "economy -> workers",
+        "cards -> progression",
+        "economy -> cards", "economy -> ui", "economy -> workers",
         "equipment -> cards", "equipment -> progression", "equipment -> ui", "equipment -> workers",
-        "production -> economy", "production -> equipment", "production -> tutorial",
-        "production -> workers",
-        "ui -> cards", "ui -> progression", "ui -> tutorial",
-        "workers -> cards", "workers -> progression", "workers -> tutorial", "workers -> ui",
+        "production -> economy", "production -> equipment", "production -> workers",
+        "ui -> cards", "ui -> progression",
+        "workers -> cards", "workers -> progression", "workers -> ui",
     ];
 
     /// <summary>The only source folders whose code may reach the store by a key of its own spelling.</summary>

@@ -56,7 +56,7 @@ public sealed class UIContorller : MonoSingleton<UIContorller>
         }
 
         // A guide that is leading counts on the pages it has opened.
-        if (Input.KeyPressed(Key.Escape) && !GuideLead.IsLeading)
+        if (Input.KeyPressed(Key.Escape) && !Guides.IsLeading)
         {
             GoBack();
         }

@@ -26,6 +26,7 @@ public sealed class GlobalManager : Component
 
     protected override void Created()
     {
+        Guides.AnsweredBy(new GuideAnswers());
         GameStart.Begin();
         Node.KeepAcrossScenes();
         Node.Add<SaveWatch>();
@@ -37,7 +38,6 @@ public sealed class GlobalManager : Component
         ButtonWay.Init();
         NewTaskData.RefreshListData();
         _ = GuideManager.Instance;
-        GuideLead.AnsweredBy(static () => GuideManager.Instance.IsLeading);
     }
 
     protected override void FirstFrame() => UIPage.ShowPage<UILoading>(null);

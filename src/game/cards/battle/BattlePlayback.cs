@@ -69,7 +69,7 @@ internal sealed class BattlePlayback(UISelectTalent page)
         }
 
         page.tweens.Add(page.JIList.MoveTo(page.JiLIstPos.Position, RowSeconds))
-            .OnComplete(() => page.BackBtn.Node.Active = GuideManager.Instance.mCurrentGuideBase is null);
+            .OnComplete(() => page.BackBtn.Node.Active = !Guides.IsStartGuide);
         page.tweens.Add(page.DILIst.MoveTo(page.DiLIstPos.Position, RowSeconds));
         page.StartRoutine(StartCombat(CardFight.Fight(page.l, page.R)));
     }

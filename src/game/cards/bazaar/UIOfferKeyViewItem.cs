@@ -48,9 +48,7 @@ public sealed class UIOfferKeyViewItem : BehaviourBase
     // The bazaar's guide shows keys of its own here, and is counted as passed from its first step on.
     private void ShowStore()
     {
-        var guides = GuideManager.Instance;
-        if (!guides.IsPassGuide(GuideType.BazaarGuide)
-            || guides.mCurrentGuideBase?.GetGuideType() == GuideType.BazaarGuide)
+        if (!Guides.IsPassGuide(GuideType.BazaarGuide) || Guides.Shown == GuideType.BazaarGuide)
         {
             return;
         }

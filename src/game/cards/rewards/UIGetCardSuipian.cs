@@ -44,7 +44,7 @@ public sealed class UIGetCardSuipian : UIPage
         var received = cards;
         TapPages.Show<UIBoxRewardView>(summary =>
         {
-            if (GuideManager.Instance.mCurrentGuideBase?.GetGuideType() == GuideType.GetCardGuide)
+            if (Guides.Shown == GuideType.GetCardGuide)
             {
                 summary.UINewOpen(received);
             }

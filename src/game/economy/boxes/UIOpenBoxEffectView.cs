@@ -23,7 +23,7 @@ public sealed class UIOpenBoxEffectView : UIPage
         Close();
         TapPages.Show<UIGetCardSuipian>(fragments =>
         {
-            if (GuideManager.Instance.mCurrentGuideBase is GetCardGuide)
+            if (Guides.Shown == GuideType.GetCardGuide)
             {
                 fragments.GetNewCard();
             }

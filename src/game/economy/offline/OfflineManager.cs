@@ -27,7 +27,7 @@ public sealed class OfflineManager : Singleton<OfflineManager>
 
     public void InitData()
     {
-        if (GuideManager.IsNewUser())
+        if (Guides.IsNewUser())
         {
             isRecord = false;
             return;

@@ -32,12 +32,12 @@ public sealed class UIOffline : UIPage
     public override void Close(UIPageCloseWay closeWay = UIPageCloseWay.Hide)
     {
         base.Close(closeWay);
-        GuideManager.Instance.StartGuide();
+        Guides.StartGuide();
     }
 
     public override void OnClose()
     {
-        GuideManager.Instance.RestartGudie();
+        Guides.RestartGudie();
         if (WorkerManager.Self is { FireCount: > 0 and var resigned })
         {
             TapPages.Show<UIFirePeopleCount>(page => page.SetCount(resigned));

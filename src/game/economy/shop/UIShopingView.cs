@@ -44,7 +44,7 @@ public sealed class UIShopingView : UIPage
     public override void Refresh()
     {
         base.Refresh();
-        CardGuide(!GuideManager.Instance.IsNotStartGuide(GuideType.GetCardGuide));
+        CardGuide(!Guides.IsNotStartGuide(GuideType.GetCardGuide));
         keyCountText.Text = $"{MoneyManager.Instance.GetKey()}";
 
         var top = ShowPage<UITop>();
@@ -131,7 +131,7 @@ public sealed class UIShopingView : UIPage
 
     private void RefreshFirstBox()
     {
-        if (GuideManager.IsNewUser())
+        if (Guides.IsNewUser())
         {
             KeyIcon.Active = AdsIcon.Active = false;
             return;

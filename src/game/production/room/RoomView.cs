@@ -66,7 +66,7 @@ internal sealed class RoomView
         floor.Active = isBuilt;
         nextRoom?.Active = false;
         jiahao.Active = state == RoomStates.Locked
-            && !(room.RoomCanBuild() && GuideManager.Instance.IsNotStartGuide(GuideType.BuildRoomGuide));
+            && !(room.RoomCanBuild() && Guides.IsNotStartGuide(GuideType.BuildRoomGuide));
         ShowSite(isOpen: isBuilt || room.RoomCanBuild());
         if (isBuilt)
         {

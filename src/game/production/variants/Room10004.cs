@@ -15,7 +15,7 @@ public sealed class Room1Group() : LogFedLine(MaterialType.Mutou1)
 
     protected override void EnterSence(NotificationMessage message)
     {
-        if (CanStart() && (!GameStart.IsOPen || GuideManager.Instance.IsPassGuide(GuideType.NeedWoodGuide)))
+        if (CanStart() && (!GameStart.IsOPen || Guides.IsPassGuide(GuideType.NeedWoodGuide)))
         {
             RunLine();
         }

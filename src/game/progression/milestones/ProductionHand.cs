@@ -6,7 +6,7 @@ public sealed class ProductionHand : Component
     public void ShowHand(Vector3 position)
     {
         // A guide that leads takes no tap but on its own hand, which it shows where it wants one.
-        if (GuideLead.IsLeading)
+        if (Guides.IsLeading)
         {
             return;
         }

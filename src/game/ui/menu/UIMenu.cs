@@ -56,7 +56,7 @@ public sealed class UIMenu : UIPage
     private static CardWorkRecruit? RunningRecruitJob =>
         CardWorkController.Instance.GetCardWorkRecruit() is { IsStartWork: true } job ? job : null;
 
-    private static bool IsGuideRunning => GuideManager.Instance.mCurrentGuideBase is not null;
+    private static bool IsGuideRunning => Guides.IsStartGuide;
 
     /// <summary>Whether some room that can produce is short of workers.</summary>
     public static bool HireRedShow() =>
@@ -72,7 +72,7 @@ public sealed class UIMenu : UIPage
         NoAdBtn.Node.Active = !PropUtil.NoAds;
         HireBtn.Node.Active = TongjiBtn.Node.Active = Rooms.IsUnlocked(HiringRoom);
         KejiButton.Node.Active = Rooms.IsUnlocked(ResearchRoom);
-        GongyinshiButton.Node.Active = GuideManager.Instance.IsPassGuide(GuideType.GongyinshangGuide);
+        GongyinshiButton.Node.Active = Guides.IsPassGuide(GuideType.GongyinshangGuide);
         HireDuihao.Active = false;
         KejiCountDownTime.Node.Active = false;
         FangDaJing.Active = false;
@@ -110,7 +110,7 @@ public sealed class UIMenu : UIPage
             HireTime.Text = TimeTools.SecToHMS1(recruiting.GetNeedTime());
         }
 
-        WorkshopBtn.Node.Active = !GuideManager.IsNewUser();
+        WorkshopBtn.Node.Active = !Guides.IsNewUser();
         WorkshopBtn.Interactable = !IsGuideRunning;
     }
 

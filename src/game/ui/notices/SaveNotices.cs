@@ -126,6 +126,6 @@ internal static class SaveNotices
                 (IsAsked.Value, ShownOn.Value) = (false, null);
                 read();
             },
-            when: () => !GuideManager.Instance.IsStartGuide);
+            when: () => !Guides.IsStartGuide);
     }
 }

@@ -8,7 +8,7 @@ public sealed class RayBaseRoom : RayDetection
     public override void OperationalProcedure()
     {
         var room = Require<BaseRoom>();
-        if (room.RoomId == TutorialRoom && GuideManager.Instance.IsNotStartGuide(GuideType.BuildRoomGuide))
+        if (room.RoomId == TutorialRoom && Guides.IsNotStartGuide(GuideType.BuildRoomGuide))
         {
             return;
         }

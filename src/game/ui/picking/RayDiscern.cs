@@ -24,7 +24,7 @@ public sealed class RayDiscern : Component
         && !CommonUtils.OnPointUI()
         && UiPointer.Selected is null
         && !UIPage.IsPageShow<UIUp>()
-        && GuideManager.IsCanClick();
+        && Guides.IsCanClick();
 
     protected override void Step()
     {

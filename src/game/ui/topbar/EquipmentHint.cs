@@ -34,10 +34,8 @@ internal static class EquipmentHint
 
     private static void PointAt(BaseRoom room, ActorItem item, UITop sender)
     {
-        var page = UIPage.ShowPage<UIGuideClick>().Require<Box>();
-        var point = page.ScreenToLocal(CameraMoveBase.self.cam.WorldToScreen(room.Node.Position));
         CameraMoveBase.self.StopFollowTarget();
-        GuideManager.Instance.ShowGuideItemWith3D(new Vector3(point, 0), () =>
+        Guides.PointAt(room.Node.Position, () =>
         {
             var panel = UIPage.ShowPage<UIUp>();
             panel.OpenUI(room);

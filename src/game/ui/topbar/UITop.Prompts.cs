@@ -42,7 +42,7 @@ public sealed partial class UITop
     /// <summary>Slides a prompt in, unless the tutorial still keeps the player's hands off.</summary>
     public void GetAddEvent(PromptMessage message)
     {
-        if (GuideManager.IsCanClick())
+        if (Guides.IsCanClick())
         {
             column.Add(buttons[(int)message]);
         }
@@ -76,7 +76,7 @@ public sealed partial class UITop
 
         var jobs = DataModelManager.Model<CardWorkDataModel>();
         GetAddEvent(jobs.HasWork(CardWorkType.Purchase) ? PromptMessage.PurTime : PromptMessage.Purchase);
-        if (!GuideManager.IsNewUser())
+        if (!Guides.IsNewUser())
         {
             Investor();
             Speed(isAd: false);

@@ -49,7 +49,7 @@ public sealed partial class UITop
     public void UIToggle()
     {
         var tab = Toggles.FindIndex(toggle => toggle.IsOn);
-        if (GuideManager.IsNewUser())
+        if (Guides.IsNewUser())
         {
             // A new player cannot change tabs, yet reaches the shop by the "+" button and needs a way out.
             if (tab == HomeTab)
@@ -82,8 +82,8 @@ public sealed partial class UITop
         Toggles[HomeTab].Clicked += () => CameraMoveBase.self.GetToStartPos();
         lockLIst[ShopTab].Active = false;
         lockLIst[HomeTab].Active = false;
-        SetTabUnlocked(CardTab, GuideManager.Instance.IsPassGuide(GuideType.GetCardGuide));
-        SetTabUnlocked(BazaarTab, GuideManager.Instance.IsPassGuide(GuideType.BazaarGuide));
+        SetTabUnlocked(CardTab, Guides.IsPassGuide(GuideType.GetCardGuide));
+        SetTabUnlocked(BazaarTab, Guides.IsPassGuide(GuideType.BazaarGuide));
     }
 
     private void OnToggleChanged(bool isOn)

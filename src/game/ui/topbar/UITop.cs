@@ -89,7 +89,7 @@ public sealed partial class UITop : UIPage
 
     private static Action WhenTapsAllowed(Action action) => () =>
     {
-        if (GuideManager.IsCanClick())
+        if (Guides.IsCanClick())
         {
             action();
         }

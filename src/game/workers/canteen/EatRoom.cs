@@ -51,7 +51,7 @@ public class EatRoom : BehaviourBase
     private void CountDown()
     {
         var isOpen = LevelManager.IsEnterScene
-            && !GuideManager.IsNewUser()
+            && !Guides.IsNewUser()
             && BaseRoom.IsUnlocked;
         if (isOpen && --CountDownTIME <= 0)
         {

@@ -58,7 +58,7 @@ public class CarBuyManager : BehaviourBase
 
     public void ShowContentInfo(bool show)
     {
-        if (GuideManager.IsNewUser())
+        if (Guides.IsNewUser())
         {
             return;
         }

@@ -16,7 +16,7 @@ internal static class PurchaseLesson
     public static void ReadyIfDue()
     {
         // The lesson points at the truck's bubble, which a new player does not have yet.
-        if (GuideManager.IsNewUser() || LogsTaken <= LogsBeforeLesson)
+        if (Guides.IsNewUser() || LogsTaken <= LogsBeforeLesson)
         {
             return;
         }
@@ -26,7 +26,7 @@ internal static class PurchaseLesson
         if (!jobs.HasWork(CardWorkType.Purchase))
         {
             DebugTools.DreskLog("运送木头大于40个了开始引导");
-            GuideManager.Instance.OfferGuide(GuideType.MaterialBuyGuide);
+            Guides.OfferGuide(GuideType.MaterialBuyGuide);
         }
     }
 }

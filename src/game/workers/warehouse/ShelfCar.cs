@@ -165,10 +165,9 @@ public class ShelfCar : Component
         BatchKey.Clear();
         Manager.AddSaveMoneyCount(SaleValue.Of(shelf, count));
         Manager.EndWork();
-        if (GuideManager.Instance.mCurrentGuideBase is { isGuideStart: true } guide
-            && guide.GetGuideType() == GuideType.FirshRunCar)
+        if (Guides.HasBegun(GuideType.FirshRunCar))
         {
-            guide.Next();
+            Guides.Advance(GuideType.FirshRunCar);
         }
     }
 }

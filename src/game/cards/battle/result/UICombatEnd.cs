@@ -144,13 +144,7 @@ public sealed class UICombatEnd : UIPage
         ShowSection(fail);
     }
 
-    private static void Advance(GuideType waiting)
-    {
-        if (GuideManager.Instance.mCurrentGuideBase is { } guide && guide.GetGuideType() == waiting)
-        {
-            guide.Next();
-        }
-    }
+    private static void Advance(GuideType waiting) => Guides.Advance(waiting);
 
     // The first reward is the generator's, which counts it once the stage is passed.
     private static void Pay(Bazaar_info stage)

@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Tutorial;
+namespace CinderMill.Game.Foundation;
 
 /// <summary>The guides. Each name is also the end of a saved key, and the event sent when the guide ends.</summary>
 public enum GuideType
