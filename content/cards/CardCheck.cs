@@ -1,3 +1,8 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Content.Cards;
 
 /// <summary>What the card, battle and bazaar code and their guides take for granted.</summary>

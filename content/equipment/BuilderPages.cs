@@ -1,3 +1,6 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Content.Equipment;
 
 /// <summary>The list of builders, and the dials that hang over the equipment they work on.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Content.Equipment;
 
 /// <summary>The pages that a room passes through: on offer, under construction, and opened.</summary>

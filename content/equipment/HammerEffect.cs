@@ -1,3 +1,5 @@
+using CinderMill.Game.Equipment;
+
 namespace CinderMill.Content.Equipment;
 
 /// <summary>The hammer that taps an item three times when it gains a star.</summary>

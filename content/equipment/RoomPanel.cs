@@ -1,3 +1,6 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Content.Equipment;
 
 /// <summary>The sheet of a built room: its heading, its tabs, and the tab of its equipment.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Content.Equipment;
 
 /// <summary>The room panel's tabs for its workers and for its storage manager.</summary>

@@ -1,3 +1,8 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Content.Equipment;
 
 /// <summary>The pop-up that shows an item's next star, and the stage out of sight on which its models stand.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Content.Goals;
 
 /// <summary>The tech tree can be drawn and finished, and every level and task can be reached.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Content.Goals;
 
 /// <summary>The road of rooms, and the dialog with a room's two milestones.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Content.Goals;
 
 /// <summary>The table of player levels. Its bonuses are totals, which rise evenly from level to level.</summary>

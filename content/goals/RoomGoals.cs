@@ -1,3 +1,6 @@
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Content.Goals;
 
 /// <summary>Ties the rooms to the techs that open them, and gives each its milestones.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Content.Goals;
 
 /// <summary>The task page. Its rows are dark, for the pale highlights in the tasks' words.</summary>

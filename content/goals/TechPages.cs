@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Content.Goals;
 
 /// <summary>The tech tree, the dialog that starts a research, and the news of its end.</summary>

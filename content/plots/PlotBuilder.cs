@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Plots;
 using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Content.Plots;

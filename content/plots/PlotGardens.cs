@@ -1,3 +1,4 @@
+using CinderMill.Game.Plots;
 using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Content.Plots;

@@ -1,3 +1,4 @@
+using CinderMill.Game.Economy;
 using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Content.Plots;

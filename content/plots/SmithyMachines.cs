@@ -1,3 +1,4 @@
+using CinderMill.Game.Economy;
 using static CinderMill.Kits.Models.Movements;
 using static CinderMill.Kits.Models.Palette;
 using static CinderMill.Kits.Models.Shapes;

@@ -1,3 +1,5 @@
+using CinderMill.Game.Plots;
+
 namespace CinderMill.Content.Plots;
 
 /// <summary>The workshop's plots have what the game looks up, and its chain can be played through.</summary>

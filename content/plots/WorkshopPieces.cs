@@ -1,5 +1,8 @@
 using CinderMill.Content.Rooms;
 using CinderMill.Content.Screens;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Plots;
 
 namespace CinderMill.Content.Plots;
 

@@ -1,3 +1,10 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Ui;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Content.Screens;
 
 /// <summary>The bubbles over the factory. The origin of each is the point that it is held at.</summary>

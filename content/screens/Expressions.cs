@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
 using static CinderMill.Content.Screens.Face;
 
 namespace CinderMill.Content.Screens;

@@ -1,4 +1,6 @@
 using CinderMill.Content.Rooms;
+using CinderMill.Game.Startup;
+using CinderMill.Game.Ui;
 
 namespace CinderMill.Content.Screens;
 

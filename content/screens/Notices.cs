@@ -1,3 +1,7 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Plots;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Content.Screens;
 
 /// <summary>The notice feed with the buttons for broken equipment, and the amounts that rise over the world.</summary>

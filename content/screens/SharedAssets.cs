@@ -1,3 +1,6 @@
+using CinderMill.Game.Progression;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Content.Screens;
 
 /// <summary>The pictures, materials and effects that the code of several features asks for by name.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Content.Screens;
 
 /// <summary>The buttons down the left side, the earnings boost on the right, and the task line.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Ui;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Content.Screens;
 
 /// <summary>The column of prompts down the right side of the main screen, below the side menu's boost button.</summary>

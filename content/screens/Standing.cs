@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Content.Screens;
 
 /// <summary>What the pages that stay open over the factory have in common.</summary>

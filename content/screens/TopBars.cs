@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Content.Screens;
 
 /// <summary>The main screen with its tabs, and the two smaller currency bars.</summary>

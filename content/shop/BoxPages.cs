@@ -1,4 +1,7 @@
 using CinderMill.Content.Cards;
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
 
 namespace CinderMill.Content.Shop;
 

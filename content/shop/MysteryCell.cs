@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Content.Shop;
 
 /// <summary>One offer of the mystery store: a card's fragment or a bunch of keys, and its price.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Content.Shop;
 
 /// <summary>The pages that offer one thing each, for an ad or for a purchase.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Content.Shop;
 
 /// <summary>The pop-ups for diamonds, keys, parts and shop keys.</summary>

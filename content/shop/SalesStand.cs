@@ -1,4 +1,6 @@
 using CinderMill.Content.Rooms;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Ui;
 using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Content.Shop;

@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Content.Shop;
 
 /// <summary>The pictures that the shop's pages share, rendered once.</summary>

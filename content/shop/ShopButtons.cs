@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Content.Shop;
 
 public static class ShopButtons

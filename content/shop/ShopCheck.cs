@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Content.Shop;
 
 /// <summary>What the shop's code takes for granted.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Content.Shop;
 
 /// <summary>The shop's one long page.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Startup;
+
 namespace CinderMill.Content.Startup;
 
 /// <summary>The developers' pages. Nothing opens them in play, so they are not translated.</summary>

@@ -1,4 +1,6 @@
 using CinderMill.Content.Story;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Startup;
 
 namespace CinderMill.Content.Startup;
 

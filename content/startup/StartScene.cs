@@ -1,3 +1,7 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Startup;
+
 namespace CinderMill.Content.Startup;
 
 /// <summary>What lives for the whole run: the page layers, the back key, the store and the start-up itself.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Tutorial;
+
 namespace CinderMill.Content.Story;
 
 /// <summary>Ember's tips, the hand, and the arrow that hangs over things in the world.</summary>

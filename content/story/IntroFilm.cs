@@ -1,3 +1,6 @@
+using CinderMill.Game.Tutorial;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Content.Story;
 
 /// <summary>

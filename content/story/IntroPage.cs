@@ -1,3 +1,5 @@
+using CinderMill.Game.Tutorial;
+
 namespace CinderMill.Content.Story;
 
 /// <summary>Shows the <see cref="IntroFilm"/> like a picture in a storybook, with a caption for each beat.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Cards;
+
 namespace CinderMill.Content;
 
 /// <summary>The parts that pages showing a card share.</summary>

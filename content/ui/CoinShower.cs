@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Content.Ui;
 
 /// <summary>The screen effect of a payout: coins burst from the middle and fly up into the top bar.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Content.Ui;
 
 /// <summary>The general dialog, and the one that leads to more diamonds.</summary>

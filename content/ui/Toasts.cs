@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Content.Ui;
 
 public sealed class Toasts : IContentModule

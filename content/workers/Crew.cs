@@ -1,4 +1,6 @@
 using CinderMill.Content.Rooms;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Workers;
 using CinderMill.Kits.Landscape;
 
 namespace CinderMill.Content.Workers;

@@ -1,4 +1,7 @@
 using CinderMill.Content.Rooms;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Plots;
+using CinderMill.Game.Production;
 using CinderMill.Kits.Models;
 
 namespace CinderMill.Content.Tests;

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using CinderMill.Game.Pages;
 
 namespace CinderMill.Game.Tests;
 

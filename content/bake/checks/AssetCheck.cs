@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using CinderMill.Game.Ui;
 
 namespace CinderMill.Content.Baking;
 

@@ -1,3 +1,9 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Plots;
+using CinderMill.Game.Startup;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Content.Baking;
 
 /// <summary>Every page has its template, and those that stand over the world neither close nor cover it.</summary>

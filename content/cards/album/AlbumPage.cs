@@ -1,3 +1,6 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Content.Cards;
 
 /// <summary>The album, and the card cell that the battle page uses too.</summary>

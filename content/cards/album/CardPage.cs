@@ -1,3 +1,6 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Content.Cards;
 
 /// <summary>The page of one card, and the tips that explain its skills.</summary>

@@ -1,3 +1,4 @@
+using CinderMill.Game.Cards;
 using SkiaSharp;
 
 namespace CinderMill.Content.Cards;

@@ -1,3 +1,5 @@
+using CinderMill.Game.Cards;
+
 namespace CinderMill.Content.Cards;
 
 /// <summary>The pictures that the card pages ask for by name.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Cards;
+
 namespace CinderMill.Content.Cards;
 
 /// <summary>The cards' figures, and the two small 3-D sets on which pages show them.</summary>

@@ -1,4 +1,6 @@
 using CinderMill.Content.Goals;
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
 
 namespace CinderMill.Content.Cards;
 

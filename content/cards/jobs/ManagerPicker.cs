@@ -1,3 +1,6 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Content.Cards;
 
 public sealed class ManagerPicker : IContentModule

@@ -1,4 +1,7 @@
 using CinderMill.Content.Goals;
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Workers;
 
 namespace CinderMill.Content.Cards;
 

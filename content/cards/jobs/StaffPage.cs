@@ -1,3 +1,6 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Content.Cards;
 
 /// <summary>The staff page with its two tabs, and the rows of both.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Cards;
+
 namespace CinderMill.Content.Cards;
 
 /// <summary>Turns the roster into the rows and texts of the card and skill tables.</summary>

@@ -1,3 +1,4 @@
+using CinderMill.Game.Cards;
 using static CinderMill.Content.Cards.Skill;
 using static CinderMill.Game.Cards.CardQuality;
 using static CinderMill.Game.Cards.Occupation;

@@ -1,3 +1,5 @@
+using CinderMill.Game.Cards;
+
 namespace CinderMill.Content.Cards;
 
 /// <summary>A skill that cards can have. Each use has three, from the weakest to the strongest.</summary>

@@ -1,3 +1,4 @@
+using CinderMill.Game.Production;
 using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Content.Rooms;

@@ -1,3 +1,5 @@
+using CinderMill.Game.Equipment;
+
 namespace CinderMill.Content.Rooms;
 
 /// <summary>How an item differs from the usual. What is left unset is as its room says.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Content.Rooms;
 
 /// <summary>The mouth of the pneumatic tube that takes workers to lunch.</summary>

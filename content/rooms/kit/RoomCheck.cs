@@ -1,3 +1,4 @@
+using CinderMill.Game.Production;
 using CinderMill.Kits.Landscape;
 
 namespace CinderMill.Content.Rooms;

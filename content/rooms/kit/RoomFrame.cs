@@ -1,3 +1,5 @@
+using CinderMill.Game.Production;
+using CinderMill.Game.Ui;
 using CinderMill.Kits.Landscape;
 
 namespace CinderMill.Content.Rooms;

@@ -1,3 +1,5 @@
+using CinderMill.Game.Equipment;
+
 namespace CinderMill.Content.Rooms;
 
 /// <summary>An equipment item, declared once: its scene node, its star models, its table row and its picture.</summary>

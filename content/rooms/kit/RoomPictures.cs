@@ -1,3 +1,6 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Equipment;
+
 namespace CinderMill.Content.Rooms;
 
 /// <summary>Photographs rooms and their items for the pages, at about twice the size that they are shown.</summary>

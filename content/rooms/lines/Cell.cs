@@ -1,4 +1,5 @@
 using CinderMill.Content.Workers;
+using CinderMill.Game.Production;
 
 namespace CinderMill.Content.Rooms;
 

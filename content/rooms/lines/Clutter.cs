@@ -1,3 +1,5 @@
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Content.Rooms;
 
 /// <summary>Fills what a production room has left of its walls with stores, so that no corner looks bare.</summary>

@@ -1,4 +1,6 @@
 using CinderMill.Content.Workers;
+using CinderMill.Game.Production;
+using CinderMill.Game.Workers;
 using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Content.Rooms;

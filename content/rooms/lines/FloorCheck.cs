@@ -1,3 +1,7 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Production;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Content.Rooms;
 
 /// <summary>Nobody in a production room stands in, or drives through, anything that is in the way.</summary>

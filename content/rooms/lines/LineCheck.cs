@@ -1,3 +1,5 @@
+using CinderMill.Game.Production;
+
 namespace CinderMill.Content.Rooms;
 
 /// <summary>What every production line must satisfy to keep running and to count rightly.</summary>

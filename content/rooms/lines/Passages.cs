@@ -1,3 +1,5 @@
+using CinderMill.Game.Production;
+
 namespace CinderMill.Content.Rooms;
 
 /// <summary>A short belt through a curtained hood, with the movers that show pieces passing.</summary>

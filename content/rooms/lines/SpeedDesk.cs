@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Production;
+using CinderMill.Game.Ui;
 using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Content.Rooms;

@@ -1,3 +1,4 @@
+using CinderMill.Game.Production;
 using static CinderMill.Kits.Models.Palette;
 using Table = CinderMill.Game.Production.Room10006CaozuotaiMachine;
 

@@ -1,4 +1,5 @@
 using CinderMill.Content.Rooms;
+using CinderMill.Game.Workers;
 
 namespace CinderMill.Content.Workers;
 

@@ -1,4 +1,6 @@
 using CinderMill.Content.Rooms;
+using CinderMill.Game.Ui;
+using CinderMill.Game.Workers;
 using CinderMill.Kits.Landscape;
 using static CinderMill.Kits.Models.Palette;
 

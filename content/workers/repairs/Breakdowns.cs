@@ -1,4 +1,6 @@
 using CinderMill.Content.Rooms;
+using CinderMill.Game.Production;
+using CinderMill.Game.Workers;
 
 namespace CinderMill.Content.Workers;
 

@@ -1,4 +1,5 @@
 using CinderMill.Content.Rooms;
+using CinderMill.Game.Workers;
 using static CinderMill.Kits.Models.Palette;
 
 namespace CinderMill.Content.Workers;

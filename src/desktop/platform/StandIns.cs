@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Desktop.Platform;
 
 /// <summary>What a desktop has in place of a phone's services. None needs a window or touches the network.</summary>

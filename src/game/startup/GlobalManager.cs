@@ -1,3 +1,11 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Tutorial;
+using CinderMill.Game.Ui;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Startup;
 
 /// <summary>Starts the run's services, opens the loading page, and restarts the level when asked.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Tutorial;
+
 namespace CinderMill.Game.Startup;
 
 /// <summary>A page for watching the intro on its own.</summary>

@@ -1,5 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
 
 namespace CinderMill.Game.Startup;
 

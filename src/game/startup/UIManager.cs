@@ -1,3 +1,9 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Plots;
+using CinderMill.Game.Tutorial;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Startup;
 
 /// <summary>Opens the standing pages of a level scene.</summary>

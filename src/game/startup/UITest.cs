@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Startup;
 
 /// <summary>A page for trying the wallet and the save store: three things whose price grows with their level.</summary>

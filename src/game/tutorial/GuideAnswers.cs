@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>The guides' answers to the rest of the game, as <see cref="GuideManager"/> knows them at each question.</summary>

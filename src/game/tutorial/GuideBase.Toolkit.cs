@@ -1,3 +1,7 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Tutorial;
 
 // The words that the scripts are written in. Whatever they put off is dropped once the guide has moved on.

@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Tutorial;
 
 // What a guide shows: tips, the hand, the arrow, and the shield that catches every other tap.

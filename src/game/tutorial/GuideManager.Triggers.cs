@@ -1,3 +1,5 @@
+using CinderMill.Game.Cards;
+
 namespace CinderMill.Game.Tutorial;
 
 // What readies the guides: entering the factory, in whatever state it was left, and finishing a room.

@@ -1,3 +1,8 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>The rooms that the guides visit, or that set one off.</summary>

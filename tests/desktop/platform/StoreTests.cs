@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using CinderMill.Game.Economy;
 
 namespace CinderMill.Desktop.Tests;
 

@@ -1,3 +1,9 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Ui;
 using static CinderMill.Game.Tests.Cards.CardPlay;
 
 namespace CinderMill.Game.Tests.Cards;

@@ -1,3 +1,4 @@
+using CinderMill.Game.Cards;
 using static CinderMill.Game.Tests.Cards.CardPlay;
 
 namespace CinderMill.Game.Tests.Cards;

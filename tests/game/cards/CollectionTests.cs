@@ -1,3 +1,7 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
 using static CinderMill.Game.Tests.Cards.CardPlay;
 
 namespace CinderMill.Game.Tests.Cards;

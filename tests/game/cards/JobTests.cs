@@ -1,3 +1,10 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Ui;
+using CinderMill.Game.Workers;
 using static CinderMill.Game.Tests.Cards.CardPlay;
 
 namespace CinderMill.Game.Tests.Cards;

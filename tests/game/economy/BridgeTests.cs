@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Game.Tests.Economy;
 
 /// <summary>The other end of each wire is not ours, so what goes over it must not change.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Game.Tests;
 
 public sealed class MysteryStoreTests : ShopTest

@@ -1,3 +1,8 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Tests;
 
 /// <summary>A game past its tutorial, and the ways about its shop by pointer.</summary>

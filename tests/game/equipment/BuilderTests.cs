@@ -1,3 +1,6 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Tests.Equipment;
 
 public class BuilderTests : EquipmentTest

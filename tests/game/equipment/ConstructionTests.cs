@@ -1,3 +1,9 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Game.Tests.Equipment;
 
 public sealed class ConstructionTests : EquipmentTest

@@ -1,3 +1,8 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Tests.Equipment;
 
 public sealed class LargePriceTests

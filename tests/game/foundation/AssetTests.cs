@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Tutorial;
+
 namespace CinderMill.Game.Tests.Foundation;
 
 public class AssetTests : BareRun

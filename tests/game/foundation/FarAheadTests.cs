@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Tests.Foundation;
 
 /// <summary>A session far ahead, from a time host's reply or a clock set forward, then at the right time.</summary>

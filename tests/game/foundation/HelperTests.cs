@@ -1,3 +1,9 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Startup;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Tests.Foundation;
 
 public sealed class HelperTests : IDisposable

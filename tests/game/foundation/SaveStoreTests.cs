@@ -1,4 +1,8 @@
 using System.Globalization;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Workers;
 
 namespace CinderMill.Game.Tests.Foundation;
 

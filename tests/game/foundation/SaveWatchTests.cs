@@ -1,3 +1,8 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Tutorial;
+
 namespace CinderMill.Game.Tests.Foundation;
 
 public sealed class SaveWatchTests

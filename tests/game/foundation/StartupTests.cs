@@ -1,3 +1,10 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Plots;
+using CinderMill.Game.Production;
+using CinderMill.Game.Startup;
+using CinderMill.Game.Ui;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Tests.Foundation;
 
 public class StartupTests

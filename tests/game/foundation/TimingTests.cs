@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using CinderMill.Game.Workers;
 
 namespace CinderMill.Game.Tests.Foundation;
 

@@ -1,4 +1,6 @@
 using CinderMill.Desktop.Storage;
+using CinderMill.Game.Startup;
+using CinderMill.Game.Ui;
 
 namespace CinderMill.Game.Tests.Foundation;
 

@@ -1,3 +1,8 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Plots;
+using CinderMill.Game.Ui;
+using CinderMill.Game.Workers;
 using static CinderMill.Workbench.Driving.WorkshopDriving;
 
 namespace CinderMill.Game.Tests;

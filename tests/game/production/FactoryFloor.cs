@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Production;
+using CinderMill.Game.Workers;
 using static CinderMill.Game.Tests.Workers.Mill;
 
 namespace CinderMill.Game.Tests.Production;

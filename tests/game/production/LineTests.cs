@@ -1,3 +1,5 @@
+using CinderMill.Game.Production;
+using CinderMill.Game.Workers;
 using static CinderMill.Game.Tests.Production.FactoryFloor;
 using static CinderMill.Game.Tests.Workers.Mill;
 

@@ -1,3 +1,4 @@
+using CinderMill.Game.Production;
 using static CinderMill.Game.Tests.Production.FactoryFloor;
 
 namespace CinderMill.Game.Tests.Production;

@@ -1,4 +1,8 @@
 using CinderMill.Desktop.Storage;
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Workers;
 
 namespace CinderMill.Game.Tests.Robustness;
 

@@ -1,6 +1,12 @@
 using System.Text.Json;
-using CinderMill.Desktop.Storage;
 using System.Text.RegularExpressions;
+using CinderMill.Desktop.Storage;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Startup;
+using CinderMill.Game.Tutorial;
+using CinderMill.Game.Ui;
 using CinderMill.Workbench.Playthrough;
 
 namespace CinderMill.Game.Tests.Robustness;

@@ -1,4 +1,10 @@
 using System.Runtime.CompilerServices;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Ui;
 using CinderMill.Workbench.Robustness;
 
 namespace CinderMill.Game.Tests.Robustness;

@@ -1,4 +1,5 @@
 using CinderMill.Desktop.Storage;
+using CinderMill.Game.Economy;
 
 namespace CinderMill.Game.Tests.Robustness;
 

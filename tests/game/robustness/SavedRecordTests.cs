@@ -1,4 +1,9 @@
 using System.Text.Json;
+using CinderMill.Game.Cards;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Ui;
+using CinderMill.Game.Workers;
 
 namespace CinderMill.Game.Tests.Robustness;
 

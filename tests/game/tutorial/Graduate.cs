@@ -1,3 +1,8 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Ui;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Tests.Tutorial;
 
 /// <summary>What every player must have at the end of the chain, however they got there.</summary>

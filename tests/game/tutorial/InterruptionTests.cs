@@ -1,3 +1,9 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Tutorial;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Tests.Tutorial;
 
 public class InterruptionTests

@@ -1,3 +1,11 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Tutorial;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Tests.Tutorial;
 
 public class LaterGuideTests

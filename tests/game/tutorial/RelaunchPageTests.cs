@@ -1,3 +1,10 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Tutorial;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Tests.Tutorial;
 
 public class RelaunchPageTests

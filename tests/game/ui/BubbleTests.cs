@@ -1,3 +1,7 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Ui;
 using static CinderMill.Game.Tests.Ui.Playing;
 
 namespace CinderMill.Game.Tests.Ui;

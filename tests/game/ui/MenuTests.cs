@@ -1,3 +1,8 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Ui;
+using CinderMill.Game.Workers;
 using static CinderMill.Game.Tests.Ui.Playing;
 
 namespace CinderMill.Game.Tests.Ui;

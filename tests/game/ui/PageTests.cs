@@ -1,3 +1,11 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Plots;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Startup;
+using CinderMill.Game.Ui;
+using CinderMill.Game.Workers;
 using static CinderMill.Game.Tests.Ui.Playing;
 
 namespace CinderMill.Game.Tests.Ui;

@@ -1,3 +1,7 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Tests.Ui;
 
 /// <summary>Short ways to the standing pages, for tests that play.</summary>

@@ -1,3 +1,11 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Tests.Ui;
 
 /// <summary>A pop-up that comes up of its own accord, just as the player taps the page below it.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
 using CinderMill.Workbench.Scripts;
 
 namespace CinderMill.Game.Tests.Scripting;

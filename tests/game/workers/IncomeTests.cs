@@ -1,3 +1,4 @@
+using CinderMill.Game.Workers;
 using static CinderMill.Game.Tests.Workers.Mill;
 
 namespace CinderMill.Game.Tests.Workers;

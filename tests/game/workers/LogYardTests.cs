@@ -1,3 +1,8 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Tutorial;
+using CinderMill.Game.Workers;
 using static CinderMill.Game.Tests.Workers.Mill;
 
 namespace CinderMill.Game.Tests.Workers;

@@ -1,3 +1,5 @@
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Tests.Workers;
 
 /// <summary>The rooms of the first factory, and short ways to set them up and watch them.</summary>

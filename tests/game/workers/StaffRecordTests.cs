@@ -1,3 +1,6 @@
+using CinderMill.Game.Production;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Tests.Workers;
 
 /// <summary>A placed worker is kept through damage to the saved staff: in its room, or else back in the reserve.</summary>

@@ -1,5 +1,7 @@
 using CinderMill.Desktop.Storage;
 using CinderMill.Desktop.Windowing;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Production;
 using CinderMill.Workbench.Exhibition;
 
 namespace CinderMill.Workbench.Benchmarks;

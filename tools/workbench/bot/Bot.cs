@@ -1,3 +1,9 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Tutorial;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Workbench.Playthrough;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Tutorial;
+
 namespace CinderMill.Workbench.Playthrough;
 
 /// <summary>The errand cannot go on as planned: a guide has taken over, or what it wants to tap is not there.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Production;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Workbench.Playthrough;
 
 /// <summary>What the warehouses have lately received and earned, as a watchful player would know it.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Tutorial;
+
 namespace CinderMill.Workbench.Driving;
 
 /// <summary>Sets the game up for a guide that comes after the new player's chain.</summary>

@@ -1,3 +1,10 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Tutorial;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Workbench.Driving;
 
 public enum Preset

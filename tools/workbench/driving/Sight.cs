@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Workbench.Driving;
 
 /// <summary>What a player could see and tap in the current run. Points are pixels from the top left.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Plots;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Workbench.Driving;
 
 /// <summary>Plays the workshop as a player does: by its buttons and its stick.</summary>

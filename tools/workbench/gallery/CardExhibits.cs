@@ -1,3 +1,8 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Workbench.Exhibition;
 
 /// <summary>The pages of cards, staff, purchases, battles and the bazaar.</summary>

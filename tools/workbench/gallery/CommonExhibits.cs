@@ -1,3 +1,8 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Tutorial;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Workbench.Exhibition;
 
 /// <summary>

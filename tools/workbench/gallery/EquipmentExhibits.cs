@@ -1,3 +1,8 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+
 namespace CinderMill.Workbench.Exhibition;
 
 /// <summary>The room panel, the pages of a building site, and the builders.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Workbench.Exhibition;
 
 /// <summary>Says how one feature's pages are opened with real data. Every implementation is found by itself.</summary>

@@ -1,4 +1,7 @@
 using System.Text.RegularExpressions;
+using CinderMill.Game.Production;
+using CinderMill.Game.Ui;
+using CinderMill.Game.Workers;
 
 namespace CinderMill.Workbench.Exhibition;
 

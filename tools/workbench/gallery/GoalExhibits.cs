@@ -1,3 +1,9 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Workbench.Exhibition;
 
 public sealed class GoalExhibits : IExhibitor

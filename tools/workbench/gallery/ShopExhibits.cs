@@ -1,3 +1,7 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Workbench.Exhibition;
 
 internal sealed class ShopExhibits : IExhibitor

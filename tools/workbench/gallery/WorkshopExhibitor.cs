@@ -1,3 +1,6 @@
+using CinderMill.Game.Plots;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Workbench.Exhibition;
 
 internal sealed class WorkshopExhibitor : IExhibitor

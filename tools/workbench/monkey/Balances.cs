@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Workbench.Robustness;
 
 /// <summary>Everything that the player owns by the number.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>A skill's icon, which explains the skill when tapped.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>The album: owned cards in colour, and below them the others in grey.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>One card in full, with the button that levels it up or claims it.</summary>

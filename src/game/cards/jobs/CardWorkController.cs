@@ -1,3 +1,7 @@
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>Starts manager jobs, rebuilds them at every load, advances them each second and drops them.</summary>

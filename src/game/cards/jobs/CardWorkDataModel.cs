@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using CinderMill.Game.Production;
+using CinderMill.Game.Workers;
 
 namespace CinderMill.Game.Cards;
 

@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>Brings in reserve workers. Their number was drawn when the job began.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>Raises a tech by one level.</summary>

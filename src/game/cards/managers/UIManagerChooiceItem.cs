@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>The slot for the choice of a manager. A tap opens the picker; the slot's page fills it.</summary>

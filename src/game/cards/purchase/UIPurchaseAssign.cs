@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>Sends a manager to buy the material that is the page's argument.</summary>

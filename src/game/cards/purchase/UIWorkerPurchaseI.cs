@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>The purchase overview: a row for each kind of log.</summary>

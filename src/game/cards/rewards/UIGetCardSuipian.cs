@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>Shows received card fragments (suipian), one card at a time. Whoever opens it has granted them.</summary>

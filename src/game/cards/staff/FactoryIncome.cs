@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>The statistics tab's estimate of what the factory earns.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>A room's row on the staff tab: its workers, and the button that adds one from the reserve.</summary>

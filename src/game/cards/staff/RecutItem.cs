@@ -1,3 +1,8 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>A room's row on the statistics tab: its effect, its equipment, and the way to it.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Production;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>The staff page's figures: income, logs, workers, and a row for every room.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>Says how many workers resigned while the player was away, and leads to the staff page.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>The bubble over a worker who has given notice: a filling bar that takes turns with a warning.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>Says that no reserve worker is left, and leads to the hiring dialog.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>Sends a manager to recruit, or shows the one who is out doing so.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>Tells what a recruit job brought, and the keys that it paid. Its argument is (workers, seconds).</summary>

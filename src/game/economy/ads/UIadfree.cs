@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>Offers the no-ads product through the <see cref="BuyButton"/> in its template.</summary>

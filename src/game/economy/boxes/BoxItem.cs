@@ -1,3 +1,5 @@
+using CinderMill.Game.Cards;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>One card of a box's reward list.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Cards;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>An album cell that shows fragments won instead of the card's progress, and takes no tap.</summary>

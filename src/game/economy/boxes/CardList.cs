@@ -1,3 +1,5 @@
+using CinderMill.Game.Cards;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>An entry of a draw pool: a card and the fragments it still lacks.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>Lists the fragments that a box held; its button goes on to the keys.</summary>

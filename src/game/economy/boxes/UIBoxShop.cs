@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>Shows a box and the ways to open it. Other purchases borrow its moment of suspense.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>The box bursts open, and the fragments follow.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>The sales manager in the yard. Once hired, a tap on him doubles the income for a while.</summary>

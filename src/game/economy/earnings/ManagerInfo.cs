@@ -1,3 +1,5 @@
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>The bubble over the sales manager. It stays for the whole level and times his work and his rest.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>Offers a timed boost of every room's earnings for an ad.</summary>

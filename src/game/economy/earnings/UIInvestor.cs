@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>Offers money for an ad: a random multiple of what the production lines are worth.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Cards;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>The mystery store's stock: six offers of fragments and keys, drawn anew every eight hours.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>The mystery store's section of the shop. Each child is the cell of one offer.</summary>

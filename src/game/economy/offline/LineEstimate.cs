@@ -1,3 +1,5 @@
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>Works out from the tables alone what a chain of rooms makes when nobody is watching.</summary>

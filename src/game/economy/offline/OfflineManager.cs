@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>Remembers when the player was last seen in a factory, and rewards coming back.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>The welcome-back reward: as it is, raised by an ad, or doubled for gems.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>The product catalogue: what is owned, what it costs, and granting what the store has sold.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>A shop cell that sells parts or a key.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>The texts, pictures and ways back into the shop that its pages share.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>The shop: one scrolling page of diamond packs, parts, the mystery store, keys and card boxes.</summary>

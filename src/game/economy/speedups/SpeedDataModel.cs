@@ -1,3 +1,5 @@
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>The speed records of all production rooms.</summary>

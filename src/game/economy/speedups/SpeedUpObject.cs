@@ -1,3 +1,6 @@
+using CinderMill.Game.Ui;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>A room's speed-up desk: each tap lights a lamp, and the last lamp speeds the room up.</summary>

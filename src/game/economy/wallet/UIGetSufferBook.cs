@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Economy;
 
 /// <summary>The pop-up that shows keys which the player has earned.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Equipment;
 
 /// <summary>What a builder slot is busy with: a room or, if an item is named, one star of that item.</summary>

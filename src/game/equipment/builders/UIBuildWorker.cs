@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Equipment;
 
 /// <summary>The page of builders. It can be handed one build for the player to give to a free builder.</summary>

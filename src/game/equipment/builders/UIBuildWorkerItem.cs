@@ -1,3 +1,7 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Equipment;
 
 public enum BuilderState

@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Equipment;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Equipment;
 
 /// <summary>The page that holds the progress overlays of items under a timed build.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Equipment;
 
 /// <summary>Hangs over an item under a timed build and fills up as the build goes on.</summary>

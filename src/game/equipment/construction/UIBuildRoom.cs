@@ -1,3 +1,8 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Equipment;
 
 /// <summary>The page of a building site: the room can be paid for, or won in a card battle.</summary>

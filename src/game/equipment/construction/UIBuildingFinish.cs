@@ -1,3 +1,7 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Game.Equipment;
 
 /// <summary>Celebrates a new room's first production, and leads on to its milestone.</summary>

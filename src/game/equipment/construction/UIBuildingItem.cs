@@ -1,3 +1,7 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Game.Equipment;
 
 /// <summary>One condition for building a room: another room, or a piece of research.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Equipment;
 
 // The model that goes with the item's star, and the marks on it.

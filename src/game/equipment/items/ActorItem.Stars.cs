@@ -1,3 +1,7 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Game.Equipment;
 
 // The three ways to a star: bought at once, given by a tutorial, or built by a builder over time.

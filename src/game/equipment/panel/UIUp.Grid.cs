@@ -1,3 +1,5 @@
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Equipment;
 
 // The grid of equipment cells, and which of them is selected.

@@ -1,3 +1,9 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Ui;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Equipment;
 
 // The workers tab and the storage manager's tab.

@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Equipment;
 
 /// <summary>An item's cell in the room panel's grid.</summary>

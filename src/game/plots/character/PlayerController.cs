@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Game.Plots;
 
 /// <summary>The character of the workshop. The stick walks it; standing still in a zone does that zone's job.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Game.Plots;
 
 /// <summary>One good in the air.</summary>

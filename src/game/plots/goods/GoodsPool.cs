@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Game.Plots;
 
 /// <summary>Flies goods between the character and the plots.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Plots;
 
 /// <summary>The stack of finished goods on a plot. The children of the plot's "End" show it.</summary>

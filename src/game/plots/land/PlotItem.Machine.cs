@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Game.Plots;
 
 // The machine on a plot. The character loads and runs it; its clip's events say when it is done.

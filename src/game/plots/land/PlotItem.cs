@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Game.Plots;
 
 /// <summary>One hexagon of the workshop. It is open from the start or is bought coin by coin.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Plots;
 
 /// <summary>Holds the tip of each stack of goods.</summary>

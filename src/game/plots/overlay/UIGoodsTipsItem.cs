@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Plots;
 
 /// <summary>Floats over a plot and shows its goods, their count and the machine's progress.</summary>

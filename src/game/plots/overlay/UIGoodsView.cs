@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Plots;
 
 /// <summary>The workshop's own screen: the goods that the character holds, the stick, and the way back.</summary>

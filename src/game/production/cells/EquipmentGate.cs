@@ -1,3 +1,5 @@
+using CinderMill.Game.Equipment;
+
 namespace CinderMill.Game.Production;
 
 public static class EquipmentGate

@@ -1,3 +1,5 @@
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Production;
 
 public enum GroupState

@@ -1,3 +1,5 @@
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Production;
 
 /// <summary>The last cell of a line: calls a driver whenever its pile holds a full load.</summary>

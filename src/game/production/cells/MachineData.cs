@@ -1,3 +1,5 @@
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Production;
 
 /// <summary>A work slot: one cell of one line.</summary>

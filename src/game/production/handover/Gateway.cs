@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Production;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Equipment;
+
 namespace CinderMill.Game.Production;
 
 /// <summary>

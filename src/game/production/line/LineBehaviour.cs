@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Game.Production;
 
 /// <summary>Something that moves at its line's speed, and stands still while the room is broken.</summary>

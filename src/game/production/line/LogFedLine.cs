@@ -1,3 +1,5 @@
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Production;
 
 /// <summary>The first line of a factory: it asks the claw car for logs whenever its pile runs low.</summary>

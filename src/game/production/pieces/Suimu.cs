@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Game.Production;
 
 /// <summary>An offcut (suimu) that is flung from the saw, falls through the floor and is gone after a while.</summary>

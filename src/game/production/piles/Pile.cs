@@ -1,3 +1,5 @@
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Production;
 
 /// <summary>A count with a visible stack of ready-made models.</summary>

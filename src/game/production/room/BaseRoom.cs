@@ -1,3 +1,8 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Production;
 
 /// <summary>A room: whether it is built, whether it may produce, and the figures that pages read from it.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Game.Production;
 
 /// <summary>Passes taps to a room's speed-up object.</summary>

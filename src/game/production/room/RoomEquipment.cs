@@ -1,3 +1,5 @@
+using CinderMill.Game.Equipment;
+
 namespace CinderMill.Game.Production;
 
 /// <summary>The saved levels of a room's equipment.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Equipment;
+
 namespace CinderMill.Game.Production;
 
 /// <summary>The level's registry of rooms and equipment. It runs the start sequence that begins play.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Equipment;
+
 namespace CinderMill.Game.Production;
 
 /// <summary>The countdown over a room that is being built.</summary>

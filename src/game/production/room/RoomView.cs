@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Game.Production;
 
 /// <summary>What a room shows in each of its states. Making one fails if the room lacks a node that it needs.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Production;
 
 // The table assembly: four legs (lane "zt", cells 1 and 2) and a top (lane "zm", cells 3 to 5) meet at cell 6.

@@ -1,3 +1,5 @@
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Production;
 
 // The oak saw room. Its spawner and its output cell are those of other rooms.

@@ -1,3 +1,5 @@
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Production;
 
 // The birch saw room, whose beams two rooms share. Its spawner and its output cell are those of other rooms.

@@ -1,3 +1,6 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Production;
 
 // The bed-head room: each block is cut into five slabs, which make a head board and a foot board.

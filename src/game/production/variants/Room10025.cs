@@ -1,3 +1,5 @@
+using CinderMill.Game.Equipment;
+
 namespace CinderMill.Game.Production;
 
 // The bed assembly: two end boards (pile "ct") and a frame (pile "cs") start as one piece.

@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Progression;
 
 /// <summary>What a level reward pays: ordinary keys, or shop keys of one of the four tiers.</summary>

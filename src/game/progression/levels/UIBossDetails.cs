@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Progression;
 
 /// <summary>The player-level page: a strip of all levels, and the bonuses and rewards of the selected one.</summary>

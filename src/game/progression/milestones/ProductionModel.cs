@@ -1,3 +1,6 @@
+using CinderMill.Game.Production;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Progression;
 
 /// <summary>A room's two milestones, and which of them have been claimed.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Progression;
 
 /// <summary>The milestones of the factory's rooms, and which rooms have one to claim.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Progression;
 
 /// <summary>One milestone. Its button claims the diamonds, or else leads to the room.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Progression;
 
 /// <summary>One room on the road of the milestones page.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Progression;
 
 /// <summary>Presents a product that has been made for the first time, among the others of its line.</summary>

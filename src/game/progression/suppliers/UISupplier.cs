@@ -1,3 +1,7 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Progression;
 
 /// <summary>The suppliers' page: six offers of parts, of which one at a time can be ordered.</summary>

@@ -1,3 +1,9 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Progression;
 
 /// <summary>The task registry. It also counts the products that the lines finish.</summary>

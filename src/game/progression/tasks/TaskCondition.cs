@@ -1,3 +1,8 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Production;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Progression;
 
 /// <summary>What a task asks for, how far the player is with it, and how to put that in words.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Progression;
 
 /// <summary>The task page: a row for each kind of task, showing the one that is due.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Cards;
+
 namespace CinderMill.Game.Progression;
 
 /// <summary>A tech and the level it has reached. It is saved as JSON.</summary>

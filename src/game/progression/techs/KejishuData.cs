@@ -1,4 +1,6 @@
 using System.Text.Json;
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
 
 namespace CinderMill.Game.Progression;
 

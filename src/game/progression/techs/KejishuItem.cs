@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Progression;
 
 /// <summary>One tech on the tree page. Its origin is the middle of its top edge.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Progression;
 
 /// <summary>The dialog that sends a manager to research a tech. Its argument is the <see cref="KejiEntity"/>.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Progression;
 
 /// <summary>Tells of a finished research and the keys it has earned. Its argument is the job.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>Opens a free box, claims the card in it and levels a card up.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>Chooses a manager for hiring ("guren") on the staff page. Nothing readies it at present.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>Starts the first research ("keji"), free of charge.</summary>

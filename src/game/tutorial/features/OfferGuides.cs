@@ -1,3 +1,7 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Tutorial;
 
 // Three guides that lead to a rewarded offer and back. Nothing readies them at present.

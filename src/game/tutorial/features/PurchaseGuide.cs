@@ -1,3 +1,8 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>Sends a manager to buy logs. The two guides differ in how they reach the purchase page.</summary>

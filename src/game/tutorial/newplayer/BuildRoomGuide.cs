@@ -1,3 +1,8 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>Starts the building of the second room.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>The sales cart's first run: hires its driver, follows it and collects the money.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>A guide that gives a room's items a free star each.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>The first guide: builds every item ("actor") of the first room.</summary>

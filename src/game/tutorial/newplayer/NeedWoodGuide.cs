@@ -1,3 +1,5 @@
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>Orders the first logs and rides along with the claw car.</summary>

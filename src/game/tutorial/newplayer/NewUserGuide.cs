@@ -1,3 +1,6 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>Staffs the first room and watches its first log go in.</summary>

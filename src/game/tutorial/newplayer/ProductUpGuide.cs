@@ -1,3 +1,8 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>Buys the first paid star and claims the first task. From its end on, the world takes taps.</summary>

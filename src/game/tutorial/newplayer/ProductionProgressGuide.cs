@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>Claims the first room's first milestone.</summary>

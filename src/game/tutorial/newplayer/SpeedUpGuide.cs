@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>Speeds the first room up, then follows its planks to the warehouse.</summary>

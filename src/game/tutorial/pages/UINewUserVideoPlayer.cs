@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Tutorial;
 
 /// <summary>Plays the intro, stopping for a tap after each beat. However it ends, the running guide goes on.</summary>

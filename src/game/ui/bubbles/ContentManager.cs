@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>Hands out bubbles. One that is hidden is free for the next request of its kind.</summary>

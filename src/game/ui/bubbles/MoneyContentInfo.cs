@@ -1,3 +1,8 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>The bubble over a warehouse that shows its takings. A tap collects them.</summary>

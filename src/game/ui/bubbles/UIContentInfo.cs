@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>The page that the bubbles of <see cref="ContentManager"/> live on.</summary>

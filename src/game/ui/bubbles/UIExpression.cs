@@ -1,3 +1,6 @@
+using CinderMill.Game.Pages;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>A page with its own pools of bubbles: expressions, one per raw material and one per room's money.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>One bubble of <see cref="UIExpression"/>.</summary>

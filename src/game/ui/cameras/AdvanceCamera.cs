@@ -1,3 +1,5 @@
+using CinderMill.Game.Equipment;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>A stage away from the factory that shows a piece of equipment at its present and its next star.</summary>

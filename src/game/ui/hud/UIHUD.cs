@@ -1,3 +1,5 @@
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>Amounts that rise and fade over the place where they were earned.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Economy;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>The side menu's earnings boost: an offer while idle, a dimmed countdown while it runs.</summary>

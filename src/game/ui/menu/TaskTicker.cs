@@ -1,3 +1,5 @@
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>The line on the side menu's task button. One that is too long for its window scrolls through it.</summary>

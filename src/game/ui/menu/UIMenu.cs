@@ -1,3 +1,9 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>The side menu: the ways to the management pages, each showing how its matter stands.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Equipment;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>A button that takes the camera to a broken piece of equipment.</summary>

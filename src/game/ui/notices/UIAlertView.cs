@@ -1,3 +1,7 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>The notice feed, and the buttons that lead to broken equipment.</summary>

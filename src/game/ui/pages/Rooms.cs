@@ -1,3 +1,5 @@
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>What pages ask about the factory's rooms. In the workshop there are none.</summary>

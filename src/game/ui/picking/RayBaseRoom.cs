@@ -1,3 +1,5 @@
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>Opens a room's page, once the room that must come before it stands.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>The sign over a room that could work and has nobody: a tap opens the room's panel on its workers.</summary>

@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>The sales manager's figure: a tap offers his services or, once he is hired, sets him to work.</summary>

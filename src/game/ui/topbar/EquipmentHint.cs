@@ -1,3 +1,8 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>Finds unbuilt equipment that the player has the coins for, and shows the way to it.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>The countdowns of the running log purchases, stacked in the slots that are children of a prompt.</summary>

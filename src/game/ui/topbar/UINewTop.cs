@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>The currency bar that stands in for the main screen while the room panel is open.</summary>

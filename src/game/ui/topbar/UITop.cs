@@ -1,3 +1,9 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>

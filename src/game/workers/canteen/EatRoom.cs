@@ -1,3 +1,5 @@
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>A canteen: calls its factory's rooms to lunch and turns each worker who arrives into a diner.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>A canteen table with two seats. Each seat has a figure of its own that does the eating.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>A diner: stands in for a worker from the canteen's tube to a table and back. Diners are reused.</summary>

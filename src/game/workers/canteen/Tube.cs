@@ -1,3 +1,5 @@
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>The pneumatic tube between a room and its canteen.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>

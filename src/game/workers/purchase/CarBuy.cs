@@ -1,3 +1,6 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>The log truck, which is away while a purchase runs. A tap opens the purchase page.</summary>

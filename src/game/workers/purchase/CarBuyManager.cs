@@ -1,3 +1,8 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>A purchase point: the truck, log pile and claw car that keep one factory's first room in logs.</summary>

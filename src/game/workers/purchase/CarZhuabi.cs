@@ -1,3 +1,5 @@
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>The claw car, which carries logs from the pile to a factory's first room.</summary>

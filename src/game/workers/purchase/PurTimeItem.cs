@@ -1,3 +1,6 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>A row of the top bar that counts a purchase down. A tap opens the purchase page.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Cards;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>Calls for the tutorial on buying logs once most of the starting pine is used up.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Workers;
 
 public enum PurchaseWorkerState

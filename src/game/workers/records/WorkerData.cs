@@ -1,3 +1,5 @@
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>The saved workers of the factory: who is placed in which room, and how many wait in reserve.</summary>

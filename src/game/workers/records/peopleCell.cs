@@ -1,3 +1,6 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>One of a room's places for a worker on the room panel: filled, or free with a hire button.</summary>

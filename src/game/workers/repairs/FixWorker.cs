@@ -1,3 +1,5 @@
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>The flying mechanic: mends broken items in the order they broke. Never eats or resigns.</summary>

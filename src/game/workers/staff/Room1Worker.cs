@@ -1,3 +1,5 @@
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>The worker of a production room: walks to whichever cell of the line needs a hand.</summary>

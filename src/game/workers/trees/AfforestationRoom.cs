@@ -1,3 +1,6 @@
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Equipment;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>The plots that wait for one machine of a tree room. The first is the one being served.</summary>

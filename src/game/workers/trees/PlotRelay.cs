@@ -1,3 +1,5 @@
+using CinderMill.Game.Equipment;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>Sits beside an animator and turns its clip events into messages about a tree plot.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>What a batch of goods fetches, before research and the player's level add their share.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>The sales cart: loads a batch, takes it down in the elevator and comes back with the money.</summary>

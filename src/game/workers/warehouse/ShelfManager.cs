@@ -1,3 +1,10 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>A warehouse: shelves what the forklifts bring, sends its cart to sell it and keeps the takings.</summary>

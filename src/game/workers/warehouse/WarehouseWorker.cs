@@ -1,3 +1,6 @@
+using CinderMill.Game.Production;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>Drives the sales cart. The worker itself is seen only on the way to and from a meal.</summary>

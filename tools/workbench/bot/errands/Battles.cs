@@ -1,3 +1,9 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Workbench.Playthrough;
 
 /// <summary>The collection and what it is for: boxes, new cards, their levels, and the bazaar.</summary>

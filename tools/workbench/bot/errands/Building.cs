@@ -1,3 +1,8 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Production;
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Workbench.Playthrough;
 
 /// <summary>Spending coins: rooms, their equipment and research.</summary>

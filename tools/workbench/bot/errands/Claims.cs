@@ -1,3 +1,5 @@
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Workbench.Playthrough;
 
 /// <summary>Taking what has been earned: tasks, milestones, levels and deliveries of parts.</summary>

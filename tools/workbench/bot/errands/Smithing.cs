@@ -1,3 +1,6 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Plots;
 using static CinderMill.Workbench.Driving.WorkshopDriving;
 
 namespace CinderMill.Workbench.Playthrough;

@@ -1,3 +1,9 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Equipment;
+using CinderMill.Game.Production;
+using CinderMill.Game.Workers;
+
 namespace CinderMill.Workbench.Playthrough;
 
 /// <summary>Keeping the factory going: takings, staff, logs and the free boosts.</summary>

@@ -1,3 +1,7 @@
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>Previews a bazaar stage, shows how any battle ended, and grants what a victory brings.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Progression;
+
 namespace CinderMill.Game.Cards;
 
 /// <summary>A fighter of either side: a card at a level, with the skills of its table row.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>The diner takes a seat, walks to it and eats.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Ui;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>Away at the canteen. The worker keeps its cell meanwhile.</summary>

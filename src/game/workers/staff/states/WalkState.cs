@@ -1,3 +1,5 @@
+using CinderMill.Game.Production;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>Gives up the old cell, claims the new one and walks to it.</summary>

@@ -1,3 +1,5 @@
+using CinderMill.Game.Equipment;
+
 namespace CinderMill.Game.Workers;
 
 /// <summary>A tree room's machine: drives to a plot and plays its work clip, whose events move the room on.</summary>
