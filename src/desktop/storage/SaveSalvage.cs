@@ -5,7 +5,7 @@ namespace CinderMill.Desktop.Storage;
 /// <summary>
 /// Reads what can still be read of a damaged save: every row that a query still reaches, and then every other entry
 /// that is whole on its page. Of the values found for a key, the first that is whole is kept, and the first found
-/// where none is.
+/// where none is. A file that is whole without the journal beside it, but not with it, is read without it.
 /// </summary>
 /// <param name="isWhole">Whether a key's value is whole, as one that deciphers under its own key is.</param>
 internal sealed class SaveSalvage(Func<string, string, bool> isWhole)
@@ -51,8 +51,11 @@ internal sealed class SaveSalvage(Func<string, string, bool> isWhole)
         }
     }
 
-    // SQLite checkpoints its journal into the file it opens, so it opens a copy.
-    /// <returns>Whether the file is whole without its journal, and the entries are all read.</returns>
+    /// <summary>
+    /// Reads every row that a query still reaches. SQLite plays a journal into the file that it opens, so it opens a
+    /// copy.
+    /// </summary>
+    /// <returns>Whether the file is whole without its journal, and so all its entries are read.</returns>
     private bool ReadQueried(string path, Dictionary<string, string> entries)
     {
         DirectoryInfo scratch;
@@ -75,9 +78,7 @@ internal sealed class SaveSalvage(Func<string, string, bool> isWhole)
                 // A journal of this file only ever holds whole commits of it, so one that damages a file that is whole
                 // without it was left by another, as when a player puts a save back from a backup: the file is read
                 // as it stands.
-                var alone = Path.Combine(scratch.FullName, "alone-" + Path.GetFileName(path));
-                File.Copy(path, alone);
-                using (var whole = SaveDatabase.Open(alone))
+                using (var whole = SaveDatabase.Open(copy))
                 {
                     if (whole is not null)
                     {
