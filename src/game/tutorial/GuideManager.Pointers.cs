@@ -38,14 +38,15 @@ public sealed partial class GuideManager
         ShowHand(page => page.Node.PointToWorld(localPosition), action);
 
     /// <summary>
-    /// Shows the hand on a widget. It stays on it while its page slides in or the window is resized, and a tap anywhere
-    /// on the widget counts; on a picture that lies on a button, anywhere on that button.
+    /// Shows the hand on a widget, beside its words. It stays on it while its page slides in or the window is resized,
+    /// and a tap anywhere on the widget counts; on a picture that lies on a button, anywhere on that button.
     /// </summary>
     public UIGuideClick ShowHandOn(Node widget, Action action)
     {
-        var box = widget.Get<Box>();
-        var page = ShowHand(_ => widget.PointToWorld(new Vector3(box?.Rect.Centre ?? default, 0)), action);
+        var page = UIPage.ShowPage<UIGuideClick>();
+        page.clickEvent = action;
         var button = widget.Get<Widget>() is null ? widget.GetInParents<Widget>() : null;
+        page.PointBeside(button?.Node ?? widget);
         page.TakeTapsOn(button is null ? [widget] : [widget, button.Node]);
         return page;
     }

@@ -16,6 +16,9 @@ public class HandTests
     private const float Inset = 3;
     private const float Beside = 12;
 
+    /// <summary>How far the hand's fingertip keeps from the words of what it points at, in canvas units.</summary>
+    private const float WordClearance = 20;
+
     /// <summary>How long a player's press lasts.</summary>
     private const float FingerSeconds = 0.12f;
 
@@ -129,6 +132,43 @@ public class HandTests
         }
 
         Assert.True(taps >= (isOfChain ? 60 : 1), $"Only {taps} steps pointed at a widget.");
+    }
+
+    /// <summary>Every hand on a widget, in the chain and in each later guide, leaves the widget's words to be read.</summary>
+    [Theory]
+    [MemberData(nameof(Guides))]
+    public void The_hand_points_at_a_widget_from_beside_its_words(GuideType guide)
+    {
+        var isOfChain = Lessons.Chain.Contains(guide);
+        using var game = isOfChain ? GameDriver.Launched(Preset.Fresh) : Lessons.Begin(new GameDriver(), guide);
+        var pupil = new Pupil(game);
+        List<string> covered = [];
+        var worded = 0;
+        pupil.Tapping += () =>
+        {
+            if (UIPage.GetPage<UIGuideClick>() is not { Node.Active: true, Widgets: [var widget, ..] } hand)
+            {
+                return;
+            }
+
+            var (canvas, target) = (UIRoot.Instance.canvas, Tappable(widget));
+            var tip = canvas.WorldToScreen(hand.mHand.Position);
+            var words = new DrawList().Visible()
+                .Where(item => item.Graphic is Label { Text: not "" } && item.Graphic.Node.IsBelow(target))
+                .Select(item => ((Label)item.Graphic).TextRect.Transformed(item.ToScreen)).ToList();
+            worded += words.Count > 0 ? 1 : 0;
+            Assert.True(target.Require<Box>().VisibleScreenRect.Contains(tip), $"At {Pupil.Lesson}, the hand is off it.");
+            if (words.Exists(word => Vector2.Distance(tip, Vector2.Clamp(tip, word.Min, word.Max))
+                < WordClearance * canvas.PixelsPerUnit))
+            {
+                covered.Add($"{Pupil.Lesson}: {target.Path}");
+            }
+        };
+
+        pupil.FollowUntil(() => Pupil.HasPassed(guide), isOfChain ? TwelveMinutes : Patience);
+
+        Assert.Empty(covered);
+        Assert.True(worded > 0 || !isOfChain, "No hand pointed at a widget with words.");
     }
 
     /// <summary>

@@ -13,6 +13,9 @@ public sealed class UIGuideClick : UIPage
 
     private const float HandLength = 160;
 
+    /// <summary>How far inside a widget's corner the hand points, at most, so that a tap there is still on it.</summary>
+    private const float CornerInset = 16;
+
     /// <summary>The tap target. It lies below <see cref="mHand"/> and so moves with it.</summary>
     public Button btnClick = null!;
 
@@ -25,6 +28,9 @@ public sealed class UIGuideClick : UIPage
     internal Action? clickEvent;
 
     private Func<UIGuideClick, Vector3>? place;
+
+    /// <summary>The widget whose words the hand keeps clear of, if it points at one.</summary>
+    private Node? beside;
 
     private readonly List<Node> widgets = [];
 
@@ -56,7 +62,7 @@ public sealed class UIGuideClick : UIPage
     public override void Refresh()
     {
         base.Refresh();
-        place = null;
+        (place, beside) = (null, null);
         signs.Clear();
         widgets.Clear();
         mHand.Active = ShowHand = data is not false;
@@ -73,6 +79,17 @@ public sealed class UIGuideClick : UIPage
     {
         place = position;
         MoveHand();
+    }
+
+    /// <summary>
+    /// Keeps the hand on a widget, though not on its middle: it points at a corner on the side that it reaches in from,
+    /// whichever of those on the side it reaches in from is clearest of the widget's words, so that the player can read
+    /// what they tap.
+    /// </summary>
+    internal void PointBeside(Node widget)
+    {
+        beside = widget;
+        PointAt(_ => widget.PointToWorld(new Vector3(widget.Get<Box>()?.Rect.Centre ?? default, 0)));
     }
 
     /// <summary>Lets a tap anywhere on a thing in the factory count, besides one on the ring. Null adds nothing.</summary>
@@ -114,16 +131,41 @@ public sealed class UIGuideClick : UIPage
         }
 
         var reach = UIRoot.Instance.canvas.ScreenToWorld(App.ScreenSize) - new Vector3(EdgeMargin, EdgeMargin, 0);
-        mHand.Position = Vector3.Clamp(place(this), -reach, reach);
+        var aim = Vector3.Clamp(place(this), -reach, reach);
 
         // It reaches in from the lower right, unless the screen ends there.
-        mHand.LocalEuler = Vector3.UnitZ
-            * (mHand.Position.X > reach.X - HandLength, mHand.Position.Y < HandLength - reach.Y) switch
-            {
-                (true, true) => 180,
-                (true, false) => -90,
-                (false, true) => 90,
-                _ => 0,
-            };
+        var (isRightEdge, isBottomEdge) = (aim.X > reach.X - HandLength, aim.Y < HandLength - reach.Y);
+        mHand.LocalEuler = Vector3.UnitZ * (isRightEdge, isBottomEdge) switch
+        {
+            (true, true) => 180,
+            (true, false) => -90,
+            (false, true) => 90,
+            _ => 0,
+        };
+        var shown = beside is { } widget && widget.Exists() ? widget.Get<Box>()?.VisibleScreenRect : null;
+        mHand.Position = shown is { IsEmpty: false } part
+            ? Vector3.Clamp(ClearOfWords(beside!, part, !isRightEdge, !isBottomEdge), -reach, reach)
+            : aim;
+    }
+
+    /// <summary>
+    /// Of the two corners on the side that the hand reaches in from, a little inside them, and the middle of that side,
+    /// the one farthest from the widget's words; of equals, the corner nearer to the hand, then the other.
+    /// </summary>
+    private static Vector3 ClearOfWords(Node widget, Rect shown, bool isFromRight, bool isFromBelow)
+    {
+        var inset = Vector2.Min(shown.Size / 2, new Vector2(CornerInset * UIRoot.Instance.canvas.PixelsPerUnit));
+        var x = isFromRight ? shown.Max.X - inset.X : shown.Min.X + inset.X;
+        var (near, far) = isFromBelow
+            ? (new Vector2(x, shown.Min.Y + inset.Y), new Vector2(x, shown.Max.Y - inset.Y))
+            : (new Vector2(x, shown.Max.Y - inset.Y), new Vector2(x, shown.Min.Y + inset.Y));
+        var side = new Vector2(x, shown.Centre.Y);
+        var words = widget.GetAllInChildren<Label>().FindAll(label => label.Text != "" && label.Node.ActiveInTree)
+            .ConvertAll(label => label.Box.ScreenRect);
+        Vector2[] spots = [near, far, side];
+        return UIRoot.Instance.canvas.ScreenToWorld(spots.MaxBy(ClearanceOf));
+
+        float ClearanceOf(Vector2 spot) =>
+            words.Count == 0 ? 0 : words.Min(box => Vector2.Distance(spot, Vector2.Clamp(spot, box.Min, box.Max)));
     }
 }
