@@ -170,12 +170,14 @@ public class PageTests
         Assert.Equal((!wipes, wipes ? null : "1234"), (game.IsRunning, game.Read("Money_1")));
     }
 
-    [Fact]
-    public void The_cheat_page_and_all_it_says_are_in_the_players_language()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    public void The_cheat_page_and_all_it_says_are_in_the_players_language(string language)
     {
-        using var game = LaunchedWith();
+        using var game = new GameDriver(language: language).Use(Preset.TutorialDone).Launch().Wait(0.5f);
         var page = UIPage.ShowPage<UIDebugView>();
-        List<string> chinese = [];
+        List<string> foreign = [];
         game.Wait(0.5f);
         LookAround();
 
@@ -188,11 +190,15 @@ public class PageTests
             UIPage.GetPage<AlertView>()?.Close();
         }
 
-        Assert.Empty(chinese.Distinct());
+        Assert.Empty(foreign.Distinct());
 
-        void LookAround() => chinese.AddRange(
-            Sight.Labels.Where(label => label.Text.Any(letter => letter is >= '\u4e00' and <= '\u9fff'))
-                .Select(label => $"{label.Path}: {label.Text}"));
+        // A word of English is two letters together; a number's "x" or "X" may stand alone in either language.
+        void LookAround() => foreign.AddRange(Sight.Labels
+            .Where(label => language == "en"
+                ? label.Text.Any(letter => letter is >= '\u4e00' and <= '\u9fff')
+                : label.Text.Zip(label.Text.Skip(1)).Any(pair => char.IsAsciiLetter(pair.First)
+                    && char.IsAsciiLetter(pair.Second)))
+            .Select(label => $"{label.Path}: {label.Text}"));
     }
 
     [Fact]
