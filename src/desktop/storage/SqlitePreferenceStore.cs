@@ -74,6 +74,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     public bool IsFailing => failedAt is not null;
 
+    public bool IsFull { get; private set; }
+
     public IReadOnlyList<SetAsideEntry> SetAside => setAside;
 
     public string? Get(string key) => entries.GetValueOrDefault(key);
@@ -148,6 +150,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
         catch (SqliteException fault)
         {
+            IsFull = FullDisk.Explains(fault, folder);
             if (failedAt is null)
             {
                 var why = FullDisk.Why(fault, folder);
@@ -163,7 +166,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             log.Write(LogLevel.Warning, "The game is being saved again; nothing was lost.");
         }
 
-        failedAt = null;
+        (failedAt, IsFull) = (null, false);
         unwritten.Clear();
         setAsideUnwritten.Clear();
         return true;

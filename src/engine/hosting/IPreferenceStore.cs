@@ -6,6 +6,9 @@ public interface IPreferenceStore
     /// <summary>Whether what was committed is failing to reach the disk. It stays true until a write succeeds.</summary>
     bool IsFailing => false;
 
+    /// <summary>Whether what is failing to reach the disk fails for want of room on it.</summary>
+    bool IsFull => false;
+
     /// <summary>Damaged entries that were taken out of the store, oldest first. Apart from the entries.</summary>
     IReadOnlyList<SetAsideEntry> SetAside { get; }
 

@@ -157,6 +157,19 @@ public sealed class SaveWatchTests
         Assert.True(Sight.Shows("being saved again"));
     }
 
+    [Theory]
+    [InlineData("en", "Cannot save: the disk is full!")]
+    [InlineData("zh", "无法存档：磁盘已满！")]
+    public void A_warning_of_saves_that_fail_for_want_of_room_says_that_the_disk_is_full(string language, string told)
+    {
+        using var game = new GameDriver(language: language) { Store = store }.Use(Preset.TutorialDone).Launch();
+
+        (store.IsFailing, store.IsFull) = (true, true);
+        game.Wait(0.5f);
+
+        Assert.True(Sight.Shows(told));
+    }
+
     [Fact]
     public void Only_a_start_without_faults_is_kept_as_the_copy_and_only_once_a_run()
     {
@@ -204,6 +217,8 @@ public sealed class SaveWatchTests
         private readonly MemoryPreferenceStore entries = new();
 
         public bool IsFailing { get; set; }
+
+        public bool IsFull { get; set; }
 
         public int KeptAsGood { get; private set; }
 

@@ -10,6 +10,7 @@ public sealed class SaveWatch : Component
 {
     private const int FailingText = 102120;
     private const int SavedAgainText = 102121;
+    private const int FullText = 102126;
 
     private const float RepeatSeconds = 30;
 
@@ -43,14 +44,15 @@ public sealed class SaveWatch : Component
     }
 
     // The warning stands for as long as the trouble lasts, since a player who quits then loses what was played since.
-    // It is put up again now and then, in case a page that was opened since has covered it.
+    // It is put up again now and then, in case a page that was opened since has covered it, and says what is known of
+    // the trouble then.
     private void WatchWrites()
     {
         var isFailing = App.Preferences.IsFailing;
         sinceTold += Time.Delta;
         if (isFailing && (!wasFailing || sinceTold >= RepeatSeconds))
         {
-            UIPage.ShowPage<UITips>().ShowWarning(Texts.Get(FailingText));
+            UIPage.ShowPage<UITips>().ShowWarning(Texts.Get(App.Preferences.IsFull ? FullText : FailingText));
             sinceTold = 0;
         }
         else if (wasFailing && !isFailing)
