@@ -25,7 +25,7 @@ public sealed class Arrival : UiComponent
     /// <summary>Whether it has yet to take a tap begun now, as one that came up unasked and is still new.</summary>
     public bool IsNew => !Takes(Time.StepCount);
 
-    /// <summary>Whether something below this node has yet to take a tap begun now.</summary>
+    /// <summary>Whether the node lies on something that has yet to take a tap begun now.</summary>
     public static bool IsNewAt(Node node)
     {
         for (var parent = node; parent is not null; parent = parent.Parent)

@@ -82,9 +82,8 @@ public sealed class UIGuideClick : UIPage
     }
 
     /// <summary>
-    /// Keeps the hand on a widget, though not on its middle: it points at a corner on the side that it reaches in from,
-    /// whichever of those on the side it reaches in from is clearest of the widget's words, so that the player can read
-    /// what they tap.
+    /// Keeps the hand on a widget, though not on its middle: it points at a corner or the middle of the side that it
+    /// reaches in from, whichever is clearest of the widget's words, so that the player can read what they tap.
     /// </summary>
     internal void PointBeside(Node widget)
     {
