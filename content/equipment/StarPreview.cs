@@ -1,7 +1,7 @@
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Cards;
 using CinderMill.Game.Equipment;
 using CinderMill.Game.Pages;
-using CinderMill.Game.Ui;
 
 namespace CinderMill.Content.Equipment;
 

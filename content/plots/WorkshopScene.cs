@@ -1,7 +1,7 @@
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Economy;
 using CinderMill.Game.Plots;
 using CinderMill.Game.Startup;
-using CinderMill.Game.Ui;
 using static CinderMill.Content.Plots.PlotFloors;
 using static CinderMill.Kits.Models.Palette;
 

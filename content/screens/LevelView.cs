@@ -1,4 +1,5 @@
 using CinderMill.Content.Rooms;
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Startup;
 using CinderMill.Game.Ui;
 

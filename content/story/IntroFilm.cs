@@ -1,5 +1,5 @@
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Tutorial;
-using CinderMill.Game.Ui;
 
 namespace CinderMill.Content.Story;
 

@@ -13,13 +13,13 @@ public class FolderTests
     private const string Pages = "pages";
 
     /// <summary>
-    /// From the bottom up: the store, messages and tables; the page framework; the features; the composition, which
-    /// puts the game together and which nothing uses.
+    /// From the bottom up: the store, messages and tables; the page framework; the cameras; the features; the
+    /// composition, which puts the game together and which nothing uses.
     /// </summary>
     private static readonly string[] Layers =
     [
-        Foundation, Pages, "production", "economy", "equipment", "workers", "ui", "cards", "progression", "tutorial",
-        "plots", "startup",
+        Foundation, Pages, "cameras", "production", "economy", "equipment", "workers", "ui", "cards", "progression",
+        "tutorial", "plots", "startup",
     ];
 
     /// <summary>
@@ -31,7 +31,7 @@ public class FolderTests
     [
         "cards -> progression",
         "economy -> cards", "economy -> ui", "economy -> workers",
-        "equipment -> cards", "equipment -> progression", "equipment -> ui", "equipment -> workers",
+        "equipment -> cards", "equipment -> progression", "equipment -> workers",
         "production -> economy", "production -> equipment", "production -> workers",
         "ui -> cards", "ui -> progression",
         "workers -> cards", "workers -> progression", "workers -> ui",

@@ -1,3 +1,4 @@
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Cards;
 using CinderMill.Game.Pages;
 using CinderMill.Game.Ui;

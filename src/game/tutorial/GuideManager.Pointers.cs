@@ -1,5 +1,5 @@
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Pages;
-using CinderMill.Game.Ui;
 
 namespace CinderMill.Game.Tutorial;
 

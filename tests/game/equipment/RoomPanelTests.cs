@@ -1,9 +1,9 @@
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Cards;
 using CinderMill.Game.Economy;
 using CinderMill.Game.Equipment;
 using CinderMill.Game.Pages;
 using CinderMill.Game.Production;
-using CinderMill.Game.Ui;
 using CinderMill.Game.Workers;
 
 namespace CinderMill.Game.Tests.Equipment;

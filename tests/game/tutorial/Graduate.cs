@@ -1,3 +1,4 @@
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Pages;
 using CinderMill.Game.Production;
 using CinderMill.Game.Ui;

@@ -1,3 +1,4 @@
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Cards;
 using CinderMill.Game.Economy;
 using CinderMill.Game.Pages;

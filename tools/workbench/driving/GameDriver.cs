@@ -1,7 +1,7 @@
 using CinderMill.Desktop.Platform;
 using CinderMill.Desktop.Storage;
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Production;
-using CinderMill.Game.Ui;
 
 namespace CinderMill.Workbench.Driving;
 

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Production;
-using CinderMill.Game.Ui;
 using CinderMill.Game.Workers;
 
 namespace CinderMill.Workbench.Exhibition;

@@ -1,4 +1,6 @@
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Economy;
+using CinderMill.Game.Equipment;
 using CinderMill.Game.Pages;
 using CinderMill.Game.Production;
 using CinderMill.Game.Progression;

@@ -1,7 +1,7 @@
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Equipment;
 using CinderMill.Game.Pages;
 using CinderMill.Game.Production;
-using CinderMill.Game.Ui;
 
 namespace CinderMill.Game.Cards;
 

@@ -1,7 +1,6 @@
 using CinderMill.Game.Cards;
 using CinderMill.Game.Economy;
 using CinderMill.Game.Pages;
-using CinderMill.Game.Ui;
 
 namespace CinderMill.Game.Equipment;
 

@@ -1,4 +1,4 @@
-using CinderMill.Game.Ui;
+using CinderMill.Game.Cameras;
 
 namespace CinderMill.Game.Equipment;
 

@@ -1,7 +1,7 @@
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Cards;
 using CinderMill.Game.Pages;
 using CinderMill.Game.Production;
-using CinderMill.Game.Ui;
 using CinderMill.Game.Workers;
 
 namespace CinderMill.Game.Equipment;

@@ -1,6 +1,6 @@
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Pages;
 using CinderMill.Game.Production;
-using CinderMill.Game.Ui;
 
 namespace CinderMill.Game.Equipment;
 

@@ -138,4 +138,5 @@ public enum LocalMessageType
     Start_UnlockedPlot, // PlotItem
     Strat_Unlockeding, // the posting PlotItem
     KeysTaken, // bool: whether the keys came from a log purchase
+    ShopAsked, // ShopTitle: the tab of the shop to open
 }

@@ -1,3 +1,5 @@
+using CinderMill.Game.Cameras;
+
 namespace CinderMill.Game.Ui;
 
 /// <summary>A bubble: a widget that stays over an object of the factory and grows as the camera zooms in.</summary>

@@ -1,3 +1,4 @@
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Equipment;
 
 namespace CinderMill.Game.Ui;

@@ -1,3 +1,4 @@
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Economy;
 using CinderMill.Game.Equipment;
 using CinderMill.Game.Pages;

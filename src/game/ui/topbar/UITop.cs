@@ -103,6 +103,7 @@ public sealed partial class UITop : UIPage
 
     private void Subscribe()
     {
+        RegistMessage(LocalMessageType.ShopAsked, message => OpenShop(message.Payload<ShopTitle>()));
         RegistMessage(LocalMessageType.CC_Money_Change, _ => ShowMoney());
         RegistMessage(LocalMessageType.CC_Gems_Change, _ => ShowDiamonds());
         RegistMessage(LocalMessageType.CC_Lingjian_Change, _ => lingjianText.Text = Wallet.GetMaterial().Text());

@@ -1,6 +1,4 @@
-using CinderMill.Game.Equipment;
-
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Equipment;
 
 /// <summary>A stage away from the factory that shows a piece of equipment at its present and its next star.</summary>
 public sealed class AdvanceCamera : Component

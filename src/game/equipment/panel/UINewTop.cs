@@ -1,7 +1,7 @@
 using CinderMill.Game.Economy;
 using CinderMill.Game.Pages;
 
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Equipment;
 
 /// <summary>The currency bar that stands in for the main screen while the room panel is open.</summary>
 public sealed class UINewTop : UIPage
@@ -19,7 +19,7 @@ public sealed class UINewTop : UIPage
         AddDiamond.Clicked += () =>
         {
             Close(UIPageCloseWay.Hide);
-            GetPage<UITop>()?.OpenShop(ShopTitle.DiamondTitle);
+            NotificationCenter.Post(LocalMessageType.ShopAsked, this, ShopTitle.DiamondTitle);
         };
     }
 

@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Cameras;
 
 /// <summary>
 /// Widens a camera's view on a screen that is taller than the one the game is laid out for, so that such a screen

@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Cameras;
 
 /// <summary>The workshop's camera: it trails its target at the distance it started with.</summary>
 public sealed class CameraMove : Component

@@ -1,6 +1,6 @@
 using CinderMill.Game.Pages;
 
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Cameras;
 
 /// <summary>
 /// The factory camera. A drag moves an unseen pan target within the bounds, and the camera glides after it. The game

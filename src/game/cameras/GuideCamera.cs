@@ -1,4 +1,4 @@
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Cameras;
 
 /// <summary>A camera that is moved by its animation until it is given something to follow.</summary>
 public sealed class GuideCamera : Component
