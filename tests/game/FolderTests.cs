@@ -18,7 +18,7 @@ public class FolderTests
     /// </summary>
     private static readonly string[] Layers =
     [
-        Foundation, Pages, "cameras", "production", "economy", "equipment", "workers", "ui", "cards", "progression",
+        Foundation, Pages, "cameras", "production", "economy", "equipment", "progression", "workers", "ui", "cards",
         "tutorial", "plots", "startup",
     ];
 
@@ -29,12 +29,12 @@ public class FolderTests
     /// </summary>
     private static readonly string[] Exceptions =
     [
-        "cards -> progression",
         "economy -> cards", "economy -> ui", "economy -> workers",
         "equipment -> cards", "equipment -> progression", "equipment -> workers",
         "production -> economy", "production -> equipment", "production -> workers",
-        "ui -> cards", "ui -> progression",
-        "workers -> cards", "workers -> progression", "workers -> ui",
+        "progression -> cards", "progression -> ui",
+        "ui -> cards",
+        "workers -> cards", "workers -> ui",
     ];
 
     /// <summary>The only source folders whose code may reach the store by a key of its own spelling.</summary>

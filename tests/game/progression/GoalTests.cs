@@ -1,9 +1,11 @@
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Cards;
 using CinderMill.Game.Economy;
 using CinderMill.Game.Equipment;
 using CinderMill.Game.Pages;
 using CinderMill.Game.Production;
 using CinderMill.Game.Progression;
+using CinderMill.Game.Workers;
 using static CinderMill.Game.Tests.Ui.Playing;
 
 namespace CinderMill.Game.Tests.Progression;
@@ -106,6 +108,18 @@ public class GoalTests
 
         Assert.Contains(page, Sight.Pages);
         Assert.Equal(page == nameof(UITask), UIPage.IsPageShow<UITask>());
+    }
+
+    [Fact]
+    public void An_open_task_to_collect_takings_takes_the_camera_to_the_first_warehouses_lift()
+    {
+        using var game = LaunchedWith(("GetCommodityMoney", 0));
+        game.Tap(Menu.TaskBtn).Wait(1);
+
+        game.ScrollTo(Row(TaskKind.CollectMoney).GetBtn.Node).Tap(Row(TaskKind.CollectMoney).GetBtn).Wait(2);
+
+        var lift = ShelfManager.GetRoomShelfManager(10001)!.mDianTi.Position;
+        Assert.True(Vector3.Distance(CameraMoveBase.ViewpointOf(lift), CameraMoveBase.self.Node.Position) < 0.01f);
     }
 
     [Fact]

@@ -139,4 +139,5 @@ public enum LocalMessageType
     Strat_Unlockeding, // the posting PlotItem
     KeysTaken, // bool: whether the keys came from a log purchase
     ShopAsked, // ShopTitle: the tab of the shop to open
+    ElevatorAsked, // int: the warehouse whose elevator the camera is to travel to
 }

@@ -91,8 +91,7 @@ internal sealed class TaskGuidance(TaskCondition task, TaskItem sender)
                 UIPage.ShowPage<UIWorkerPurchaseI>();
                 break;
             case TaskKind.CollectMoney:
-                var elevator = ShelfManager.GetRoomShelfManager(FirstWarehouse)!.mDianTi;
-                View.StartFollowTarget(elevator, View.StopFollowTarget, TravelSeconds);
+                NotificationCenter.Post(LocalMessageType.ElevatorAsked, sender, FirstWarehouse);
                 break;
             case TaskKind.BuildRoom:
                 OpenBuildRoom(task.Room!);

@@ -1,3 +1,4 @@
+using CinderMill.Game.Cameras;
 using CinderMill.Game.Economy;
 using CinderMill.Game.Equipment;
 using CinderMill.Game.Pages;
@@ -22,6 +23,9 @@ public class ShelfManager : BehaviourBase
     private const int ReviewMessageText = 101871;
     private const int CollectionsBeforeReview = 5;
     private const float ShortDelay = 0.1f;
+
+    /// <summary>The camera's travel to the elevator, where the takings are collected, when a task asks for it.</summary>
+    private const float TravelSeconds = 1;
 
     private readonly List<Shelf> shelves = [];
     private SalesTimer salesTimer = null!;
@@ -187,6 +191,7 @@ public class ShelfManager : BehaviourBase
         OnThisRoom(LocalMessageType.RoomBuildAchieve, RefreshShelves);
         OnThisRoom(LocalMessageType.HireWorker, () => DOVirtualHelper.DelayedCall(ShortDelay, ShowFakeWorker, true));
         OnThisRoom(LocalMessageType.FireWorker, OnWorkerLeft);
+        OnThisRoom(LocalMessageType.ElevatorAsked, ShowElevator);
     }
 
     protected override void Step() => salesTimer.Step();
@@ -206,6 +211,12 @@ public class ShelfManager : BehaviourBase
     }
 
     private void SaveMoney(long total) => MoneyKey.Write(total);
+
+    private void ShowElevator()
+    {
+        var view = CameraMoveBase.self;
+        view.StartFollowTarget(mDianTi, view.StopFollowTarget, TravelSeconds);
+    }
 
     private void OnThisRoom(LocalMessageType type, Action action) => RegistMessage(type, message =>
     {
