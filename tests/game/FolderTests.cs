@@ -29,7 +29,7 @@ public class FolderTests
     /// </summary>
     private static readonly string[] Exceptions =
     [
-        "economy -> cards", "economy -> ui", "economy -> workers",
+        "economy -> cards", "economy -> ui",
         "equipment -> cards", "equipment -> progression", "equipment -> workers",
         "production -> economy", "production -> equipment", "production -> workers",
         "progression -> cards", "progression -> ui",

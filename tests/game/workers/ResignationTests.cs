@@ -1,3 +1,6 @@
+using CinderMill.Game.Cards;
+using CinderMill.Game.Economy;
+using CinderMill.Game.Pages;
 using CinderMill.Game.Production;
 using CinderMill.Game.Workers;
 using static CinderMill.Game.Tests.Workers.Mill;
@@ -46,6 +49,21 @@ public class ResignationTests
         Assert.Equal((1, 4), (WorkerManager.Self.FireCount, Staff(SawRoom).Count));
         Assert.Equal(stillHere, Assert.Single(WorkerManager.Self.UnderNotice).workerID);
         game.WaitUntil(() => Staff(SawRoom).Count == 3, 90);
+    }
+
+    [Fact]
+    public void Who_resigned_while_away_is_told_once_the_takings_are_claimed()
+    {
+        using var game = Launch();
+        game.Wait(2);
+        Staff(SawRoom)[0].ToFire();
+
+        game.Away(90).WaitUntil(() => UIPage.IsPageShow<UIOffline>(), 5);
+        Assert.False(UIPage.IsPageShow<UIFirePeopleCount>());
+        game.Tap(UIPage.GetPage<UIOffline>()!.ReceiveAwardBtn).Wait(1);
+
+        Assert.True(UIPage.IsPageShow<UIFirePeopleCount>());
+        Assert.Equal(Texts.Get(101924, 1), UIPage.GetPage<UIFirePeopleCount>()!.info.Text);
     }
 
     [Fact]

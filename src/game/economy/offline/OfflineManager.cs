@@ -1,5 +1,4 @@
 using CinderMill.Game.Pages;
-using CinderMill.Game.Workers;
 
 namespace CinderMill.Game.Economy;
 
@@ -19,9 +18,6 @@ public sealed class OfflineManager : Singleton<OfflineManager>
 
     public int CurrentOfflineMoney { get; private set; }
 
-    /// <summary>The logs of each kind that were used up while away. A claim takes them from the yards.</summary>
-    public Dictionary<int, int> ConsumeproductCount { get; } = [];
-
     public void MsgAddObserver()
     {
         RegistMessage(LocalMessageType.EnterSence, OnEnterScene);
@@ -36,7 +32,6 @@ public sealed class OfflineManager : Singleton<OfflineManager>
             return;
         }
 
-        ConsumeproductCount.Clear();
         var lastSeen = GetLastFaQuitTime();
         if (lastSeen == 0)
         {
@@ -55,11 +50,6 @@ public sealed class OfflineManager : Singleton<OfflineManager>
     public void ClickOfflineMoney(float buff)
     {
         isRecord = true;
-        foreach (var (material, amount) in ConsumeproductCount)
-        {
-            PurchaseRoomManager.self.GetCarBuyManager(material)?.mShelf.SetCount(-amount);
-        }
-
         Rewards.PayMoney((int)(CurrentOfflineMoney * buff));
     }
 

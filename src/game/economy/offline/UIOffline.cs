@@ -1,6 +1,4 @@
-using CinderMill.Game.Cards;
 using CinderMill.Game.Pages;
-using CinderMill.Game.Workers;
 
 namespace CinderMill.Game.Economy;
 
@@ -42,11 +40,7 @@ public sealed class UIOffline : UIPage
     public override void OnClose()
     {
         Guides.RestartGudie();
-        if (WorkerManager.Self is { FireCount: > 0 and var resigned })
-        {
-            TapPages.Show<UIFirePeopleCount>(page => page.SetCount(resigned));
-            NotificationCenter.Post(LocalMessageType.ShowAddWorker, this);
-        }
+        NotificationCenter.Post(LocalMessageType.AwayPageClosed, this);
     }
 
     public void SetData(int money) => MoneyText.Text = MoneyManager.NumberToDispose(money);

@@ -1,5 +1,4 @@
 using CinderMill.Game.Ui;
-using CinderMill.Game.Workers;
 
 namespace CinderMill.Game.Economy;
 

@@ -140,4 +140,6 @@ public enum LocalMessageType
     KeysTaken, // bool: whether the keys came from a log purchase
     ShopAsked, // ShopTitle: the tab of the shop to open
     ElevatorAsked, // int: the warehouse whose elevator the camera is to travel to
+    AwayPageClosed, // the page of the takings while away has closed
+    TabAsked, // int: the top bar's tab to toggle
 }

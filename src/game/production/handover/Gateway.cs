@@ -1,5 +1,4 @@
 using CinderMill.Game.Economy;
-using CinderMill.Game.Workers;
 
 namespace CinderMill.Game.Production;
 

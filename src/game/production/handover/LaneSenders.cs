@@ -1,4 +1,3 @@
-using CinderMill.Game.Workers;
 
 namespace CinderMill.Game.Production;
 

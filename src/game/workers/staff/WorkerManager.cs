@@ -1,3 +1,4 @@
+using CinderMill.Game.Cards;
 using CinderMill.Game.Pages;
 using CinderMill.Game.Production;
 using CinderMill.Game.Ui;
@@ -160,6 +161,7 @@ public class WorkerManager : Component
         bus.AddObserver(this, LocalMessageType.GroupEnd, OnGroupEnd);
         bus.AddObserver(this, LocalMessageType.AddFireWorker, AddFireList);
         bus.AddObserver(this, LocalMessageType.RemoveFireWorker, RemoveFireList);
+        bus.AddObserver(this, LocalMessageType.AwayPageClosed, _ => TellOfResignationsWhileAway());
     }
 
     protected override void Step()
@@ -181,10 +183,24 @@ public class WorkerManager : Component
 
     protected override void Destroyed()
     {
-        Unsubscribe([.. LevelMessages, LocalMessageType.AddFireWorker, LocalMessageType.RemoveFireWorker]);
+        Unsubscribe(
+        [
+            .. LevelMessages, LocalMessageType.AddFireWorker, LocalMessageType.RemoveFireWorker,
+            LocalMessageType.AwayPageClosed,
+        ]);
         if (Self == this)
         {
             Current.Value = null;
+        }
+    }
+
+    /// <summary>Once the player has seen what the factory earned while away, who resigned meanwhile.</summary>
+    private void TellOfResignationsWhileAway()
+    {
+        if (FireCount is > 0 and var resigned)
+        {
+            TapPages.Show<UIFirePeopleCount>(page => page.SetCount(resigned));
+            NotificationCenter.Post(LocalMessageType.ShowAddWorker, this);
         }
     }
 

@@ -1,5 +1,6 @@
-namespace CinderMill.Game.Workers;
+namespace CinderMill.Game.Foundation;
 
+/// <summary>Moves that walkers, cars and pieces make in the scene.</summary>
 internal static class AgentTrips
 {
     private const float StoppingDistance = 0.1f;
