@@ -32,7 +32,7 @@ public class FolderTests
         "economy -> cards", "economy -> ui",
         "equipment -> cards", "equipment -> progression", "equipment -> workers",
         "production -> economy", "production -> equipment", "production -> workers",
-        "progression -> cards", "progression -> ui",
+        "progression -> cards",
         "ui -> cards",
         "workers -> cards", "workers -> ui",
     ];

@@ -1,6 +1,7 @@
 using CinderMill.Game.Economy;
 using CinderMill.Game.Pages;
 using CinderMill.Game.Plots;
+using CinderMill.Game.Production;
 using CinderMill.Game.Tutorial;
 using CinderMill.Game.Ui;
 

@@ -123,6 +123,19 @@ public class GoalTests
     }
 
     [Fact]
+    public void Renewing_the_offers_without_the_diamonds_for_it_leads_to_the_shop_in_place_of_the_offers()
+    {
+        using var game = LaunchedWith(("Gems", 10));
+        game.Tap(Menu.GongyinshiButton).Wait(0.5f);
+
+        game.Tap(Page<UISupplier>().RefreshBtn).Wait(0.5f).Tap(Page<AlertView>().okBtn).Wait(0.5f);
+        game.Tap(Page<AlertView>().okBtn).Wait(1);
+
+        Assert.Equal((true, false), (UIPage.IsPageShow<UIShopingView>(), UIPage.IsPageShow<UISupplier>()));
+        Assert.Equal(10, Wallet.GetGems());
+    }
+
+    [Fact]
     public void An_order_costs_its_price_keeps_its_slot_and_is_delivered_by_the_side_menu()
     {
         using var game = LaunchedWith(("Money_1", 50_000), ("Gems", 100));

@@ -141,5 +141,5 @@ public enum LocalMessageType
     ShopAsked, // ShopTitle: the tab of the shop to open
     ElevatorAsked, // int: the warehouse whose elevator the camera is to travel to
     AwayPageClosed, // the page of the takings while away has closed
-    TabAsked, // int: the top bar's tab to toggle
+    CardTabAsked, // the top bar is to open its tab of the cards
 }

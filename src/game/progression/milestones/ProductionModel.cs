@@ -1,5 +1,4 @@
 using CinderMill.Game.Production;
-using CinderMill.Game.Ui;
 
 namespace CinderMill.Game.Progression;
 

@@ -1,6 +1,6 @@
 using CinderMill.Game.Economy;
 using CinderMill.Game.Pages;
-using CinderMill.Game.Ui;
+using CinderMill.Game.Production;
 
 namespace CinderMill.Game.Progression;
 

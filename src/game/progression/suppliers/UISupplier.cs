@@ -1,6 +1,5 @@
 using CinderMill.Game.Economy;
 using CinderMill.Game.Pages;
-using CinderMill.Game.Ui;
 
 namespace CinderMill.Game.Progression;
 
@@ -140,7 +139,10 @@ public sealed class UISupplier : UIPage
         if (MoneyManager.Instance.GetGems() < RenewalPrice)
         {
             ShowAlertType2(
-                RenewalTitleText, TooFewDiamondsText, null, () => ShowPage<UITop>().OpenShop(ShopTitle.DiamondTitle));
+                RenewalTitleText,
+                TooFewDiamondsText,
+                null,
+                () => NotificationCenter.Post(LocalMessageType.ShopAsked, this, ShopTitle.DiamondTitle));
             return;
         }
 

@@ -2,7 +2,6 @@ using CinderMill.Game.Cards;
 using CinderMill.Game.Economy;
 using CinderMill.Game.Pages;
 using CinderMill.Game.Production;
-using CinderMill.Game.Ui;
 
 namespace CinderMill.Game.Progression;
 

@@ -1,7 +1,6 @@
 using CinderMill.Game.Cards;
 using CinderMill.Game.Equipment;
 using CinderMill.Game.Production;
-using CinderMill.Game.Ui;
 
 namespace CinderMill.Game.Progression;
 

@@ -4,7 +4,6 @@ using CinderMill.Game.Economy;
 using CinderMill.Game.Equipment;
 using CinderMill.Game.Pages;
 using CinderMill.Game.Production;
-using CinderMill.Game.Ui;
 using CinderMill.Game.Workers;
 
 namespace CinderMill.Game.Progression;
@@ -100,10 +99,10 @@ internal sealed class TaskGuidance(TaskCondition task, TaskItem sender)
                 View.SetTarget(Rooms.All.Last(room => room.room_Item.Itemid == task.Subject).Node);
                 break;
             case TaskKind.OwnCards:
-                UIPage.ShowPage<UITop>().OpenShop(ShopTitle.BagTitle);
+                NotificationCenter.Post(LocalMessageType.ShopAsked, sender, ShopTitle.BagTitle);
                 break;
             case TaskKind.LevelCard:
-                UIPage.ShowPage<UITop>().ToggleOnClickByIndex(UITop.CardTab);
+                NotificationCenter.Post(LocalMessageType.CardTabAsked, sender);
                 break;
             case TaskKind.Research:
                 UIPage.ShowPage<UIKejishuView>();

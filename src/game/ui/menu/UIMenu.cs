@@ -2,6 +2,7 @@ using CinderMill.Game.Cards;
 using CinderMill.Game.Economy;
 using CinderMill.Game.Equipment;
 using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
 using CinderMill.Game.Progression;
 
 namespace CinderMill.Game.Ui;

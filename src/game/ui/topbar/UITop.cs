@@ -1,6 +1,7 @@
 using CinderMill.Game.Economy;
 using CinderMill.Game.Equipment;
 using CinderMill.Game.Pages;
+using CinderMill.Game.Production;
 using CinderMill.Game.Progression;
 using CinderMill.Game.Workers;
 
@@ -104,6 +105,7 @@ public sealed partial class UITop : UIPage
     private void Subscribe()
     {
         RegistMessage(LocalMessageType.ShopAsked, message => OpenShop(message.Payload<ShopTitle>()));
+        RegistMessage(LocalMessageType.CardTabAsked, _ => ToggleOnClickByIndex(CardTab));
         RegistMessage(LocalMessageType.CC_Money_Change, _ => ShowMoney());
         RegistMessage(LocalMessageType.CC_Gems_Change, _ => ShowDiamonds());
         RegistMessage(LocalMessageType.CC_Lingjian_Change, _ => lingjianText.Text = Wallet.GetMaterial().Text());

@@ -1,6 +1,4 @@
-using CinderMill.Game.Production;
-
-namespace CinderMill.Game.Ui;
+namespace CinderMill.Game.Production;
 
 /// <summary>What pages ask about the factory's rooms. In the workshop there are none.</summary>
 internal static class Rooms
